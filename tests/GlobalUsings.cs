@@ -1,0 +1,4 @@
+global using Yardbird.Engine;
+global using Yardbird.Engine.Audio;
+global using Yardbird.Engine.Tweening;
+global using Yardbird.Tools;
