@@ -20,12 +20,15 @@ public static class World
     {
         if (SceneObject.Descend(RootList, path.AsSpan().TrimStart('/'), activeOnly: true) is { } fromRoot)
             return fromRoot;
-        return path.StartsWith('/') ? null : RootList.Select(root => root.FindBelow(path)).FirstOrDefault(Liveness.Exists);
+        return path.StartsWith('/')
+            ? null
+            : RootList.Select(root => root.FindBelow(path)).FirstOrDefault(Liveness.Exists);
     }
 
     public static SceneObject? FindWithTag(string tag) => All().FirstOrDefault(o => o.IsActiveInWorld && o.Tag == tag);
 
     /// <summary>The components of a kind on all active objects.</summary>
     public static List<T> FindAll<T>()
-        where T : class => [.. RootList.Where(root => root.IsActiveInWorld).SelectMany(root => root.GetAllInChildren<T>())];
+        where T : class =>
+        [.. RootList.Where(root => root.IsActiveInWorld).SelectMany(root => root.GetAllInChildren<T>())];
 }
