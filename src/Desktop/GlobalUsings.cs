@@ -1,3 +1,5 @@
 global using Yardbird.Engine;
+global using Yardbird.Engine.Animation;
 global using Yardbird.Engine.Audio;
+global using Yardbird.Engine.Graphics;
 global using Yardbird.Engine.Tweening;
