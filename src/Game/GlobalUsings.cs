@@ -3,3 +3,4 @@ global using Yardbird.Engine.Animation;
 global using Yardbird.Engine.Audio;
 global using Yardbird.Engine.Graphics;
 global using Yardbird.Engine.Tweening;
+global using Yardbird.Engine.UI;

@@ -1,4 +1,5 @@
 using Yardbird.Engine.Tweening;
+using Yardbird.Engine.UI;
 
 namespace Yardbird.Engine;
 
@@ -17,11 +18,13 @@ public static class FrameLoop
         Scenes.Advance();
         Schedule.StartNewcomers();
         RunFixedSteps();
+        Pointer.SendEvents();
         Schedule.Frame.Run();
         Routines.Resume(Phase.AfterUpdates);
         Tweens.Advance(Time.Delta);
         Schedule.Late.Run();
         Schedule.StartNewcomers();
+        Layout.SettleAll();
         draw?.Invoke();
         Routines.Resume(Phase.EndOfFrame);
         Graveyard.BuryDue();

@@ -6,6 +6,9 @@ public sealed partial class SceneObject
 
     public IReadOnlyList<Component> Components => _components;
 
+    /// <summary>The object's rectangle when it is part of a screen.</summary>
+    public UI.Rectangle? Rectangle { get; internal set; }
+
     /// <summary>Adds a component. On an active object it wakes and is enabled before this returns.</summary>
     public T Add<T>()
         where T : Component, new() => Add(new T());
