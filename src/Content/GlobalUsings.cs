@@ -6,3 +6,5 @@ global using Yardbird.Engine.Graphics;
 global using Yardbird.Engine.Navigation;
 global using Yardbird.Engine.Tweening;
 global using Yardbird.Engine.UI;
+global using Yardbird.Content.Buildings;
+global using Yardbird.Content.Stage;

@@ -26,20 +26,20 @@ internal static class PunishmentRooms
     }
 
     private static Model Ward(Masonry walls, Color floor, Color otherFloor, Color cross) =>
-        walls.Cutaway(TreatmentRoom.Bounds, 4.2f, TreatmentRoom.Door)
-        + walls.Frame(TreatmentRoom.Door, 3.8f)
-        + TreatmentRoom.Bounds.Tiled(1.6f, floor, otherFloor)
-        + Furniture.Pane(2.4f, 1.6f, walls.Coping).Row(4, 4).South(TreatmentRoom.Floor.Centre.X + 0.5f, TreatmentRoom.Floor.North, 2)
-        + (Extrude(Outline.Circle(1.4f), 0.4f, White) + (Box(1.8f, 0.6f, 0.5f, cross).Up(-0.3f) + Box(0.6f, 1.8f, 0.52f, cross).Up(-0.9f)).Glow(0.5f)).South(TreatmentRoom.Bounds.Centre.X, TreatmentRoom.Bounds.North - 0.5f, 5.4f);
+        walls.Cutaway(Infirmary.Bounds, 4.2f, Infirmary.Door)
+        + walls.Frame(Infirmary.Door, 3.8f)
+        + Infirmary.Bounds.Tiled(1.6f, floor, otherFloor)
+        + Furniture.Pane(2.4f, 1.6f, walls.Coping).Row(4, 4).South(Infirmary.Floor.Centre.X + 0.5f, Infirmary.Floor.North, 2)
+        + (Extrude(Outline.Circle(1.4f), 0.4f, White) + (Box(1.8f, 0.6f, 0.5f, cross).Up(-0.3f) + Box(0.6f, 1.8f, 0.52f, cross).Up(-0.9f)).Glow(0.5f)).South(Infirmary.Bounds.Centre.X, Infirmary.Bounds.North - 0.5f, 5.4f);
 
     private static Model LockedWard()
     {
-        var door = TreatmentRoom.Door;
+        var door = Infirmary.Door;
         var boards = Box(door.Width + 0.8f, 0.55f, 0.15f, Plank).Centered().Tilt(z: 28).MirrorX().At(0, 1.9f, -0.6f) + Props.Padlock.At(0, 1.2f, -0.8f);
         var dustSheet = Box(2.3f, 1.3f, 4.2f, Linen, bevel: 0.35f).Taper(0.85f, 0.92f).Jitter(0.1f);
         return Ward(new(Rock, Concrete, Color.Hex(0x8d97ad)), Color.Hex(0xc6c8cf), Color.Hex(0xbcbfc9), Rock)
             + (Box(door.Width, 3.8f, 0.3f, Color.Hex(0x7b8499)) + boards).Put(door.Spot)
-            + Group(TreatmentRoom.Beds.Select(bed => dustSheet.At(bed.Inside with { Y = 0 })))
+            + Group(Infirmary.Beds.Select(bed => dustSheet.At(bed.Inside with { Y = 0 })))
             + Props.Crate.AtEach([(55, 62), (56.6f, 62.3f)])
             + Props.Crate.Turn(20).At(55.7f, 1.3f, 62.1f)
             + Props.Barrier(4).At(48.5f, 62)
@@ -54,10 +54,10 @@ internal static class PunishmentRooms
         var cabinet = Box(3, 3, 1.2f, White, bevel: 0.1f) + Panel(1.2f, 1.3f, Palette.Window).Row(2, 1.4f).At(0, 1.4f, 0.62f) + Panel(2.6f, 0.2f, Red).At(0, 0.9f, 0.62f);
         var model =
             Ward(new(Mint, White, Mint), White, Color.Hex(0xd3f1ea), Red)
-            + Group(TreatmentRoom.Beds.Select(bed => bay.South(bed.Inside.X, bed.Inside.Z)))
+            + Group(Infirmary.Beds.Select(bed => bay.South(bed.Inside.X, bed.Inside.Z)))
             + cabinet.East(41.7f, 66.8f)
             + Furniture.PottedPlant.At(59.3f, 65.3f);
-        return new SceneObject("TreatmentRoomOpen", model.Scenery(), Doors.Swinging(PrisonDoorType.TreatmentRoom1, TreatmentRoom.Door, Doors.GlazedLeaf(TreatmentRoom.Door, Mint)));
+        return new SceneObject("TreatmentRoomOpen", model.Scenery(), Doors.Swinging(PrisonDoorType.TreatmentRoom1, Infirmary.Door, Doors.GlazedLeaf(Infirmary.Door, Mint)));
     }
 
     private static SceneObject Guardhouse()

@@ -63,7 +63,7 @@ internal static class Yard
             .. CellBlock.Both.Select(block => block.Bounds),
             VisitingRoom.Bounds,
             GuardHouse.Bounds,
-            TreatmentRoom.Bounds,
+            Infirmary.Bounds,
             MonitorRoom.Bounds,
             Offices.Warden,
             Offices.Studio,

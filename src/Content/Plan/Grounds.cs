@@ -52,7 +52,7 @@ public sealed class Grounds(int areaCount)
                 new(west + LaneWidth, Inside.South, 2, 3), // to the guard house
                 new(22, 15, east - LaneWidth, 18.5f), // behind the offices
                 new(west + LaneWidth, Square.Bounds.North, east - LaneWidth, Checkpoint.Z - 0.5f),
-                new(west + LaneWidth, Checkpoint.Z + 0.5f, TreatmentRoom.Bounds.West, Checkpoint.Hall.North),
+                new(west + LaneWidth, Checkpoint.Z + 0.5f, Infirmary.Bounds.West, Checkpoint.Hall.North),
                 new(west, Inside.South, west + LaneWidth, Checkpoint.Z - 0.5f), // the dogs' lanes
                 new(east - LaneWidth, Inside.South, east, Checkpoint.Z - 0.5f),
             ];
@@ -70,7 +70,7 @@ public sealed class Grounds(int areaCount)
             .. Checkpoint.Gates.Select(gate => gate.Passage),
             Forecourt.Pavement,
             VisitingRoom.Floor,
-            TreatmentRoom.Floor,
+            Infirmary.Floor,
             GuardHouse.Floor,
             MonitorRoom.Floor,
         ];
@@ -91,7 +91,7 @@ public sealed class Grounds(int areaCount)
             Forecourt.BusShelter,
             VisitingRoom.Counter,
             VisitingRoom.Sofa,
-            TreatmentRoom.Ward,
+            Infirmary.Ward,
             GuardHouse.Counter,
         ];
 
@@ -115,7 +115,7 @@ public sealed class Grounds(int areaCount)
             Checkpoint.WorkDoor,
             VisitingRoom.VisitorDoor,
             VisitingRoom.PrisonerDoor,
-            TreatmentRoom.Door,
+            Infirmary.Door,
             GuardHouse.Door,
             MonitorRoom.Door,
         ];

@@ -29,7 +29,7 @@ internal static class Markers
         {
             m_AreaAccessToolsObjs = root.Keep(Plot.All.Select(plot => Box(plot.Name, plot.ToolBox))),
         });
-        Mark.Register(treatmentRoomPoint, root => new TreatmentRoomPointComponent { m_TreatmentRoomObjs = root.Keep(TreatmentRoom.Beds.Select(Berth)) });
+        Mark.Register(treatmentRoomPoint, root => new TreatmentRoomPointComponent { m_TreatmentRoomObjs = root.Keep(Infirmary.Beds.Select(Berth)) });
         Mark.Register(guardHousePoint, root => new GuardHousePointComponent { m_GuardHouseObjs = root.Keep(GuardHouse.Cages.Select(Berth)) });
 
         RegisterList<SecurityCheckObjPointComponent>(securityCheckObjPoint, Points(Gates.Select(gate => gate.Position)));
@@ -41,7 +41,7 @@ internal static class Markers
         );
 
         RegisterPatrol(patrolGuardHousePoint, PatrolAreaType.GuardHouse, 0, GuardHouse.Patrol);
-        RegisterPatrol(patrolTreatmentRoomPoint, PatrolAreaType.TreatmentRoom, 0, TreatmentRoom.Patrol);
+        RegisterPatrol(patrolTreatmentRoomPoint, PatrolAreaType.TreatmentRoom, 0, Infirmary.Patrol);
         RegisterPatrol(patrolMonitorRoomPoint, PatrolAreaType.MonitorRoom, 0, MonitorRoom.Patrol);
         foreach (var plot in Plot.All)
         foreach (var (index, desk) in plot.PatrolDesks.Index())
@@ -109,7 +109,7 @@ internal static class Markers
         {
             m_VisitationRoomDoor1 = Door(VisitingRoom.VisitorDoor),
             m_VisitationRoomDoor2 = Door(VisitingRoom.PrisonerDoor),
-            m_TreatmentRoom = Door(TreatmentRoom.Door),
+            m_TreatmentRoom = Door(Infirmary.Door),
             m_SkookumHouseA = Door(CellBlock.A.Gate),
             m_SkookumHouseB = Door(CellBlock.B.Gate),
         };

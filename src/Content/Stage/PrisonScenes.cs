@@ -5,6 +5,9 @@ public static class PrisonScenes
 {
     private static readonly Dictionary<PlaceTransferType, Func<Landscape>> Landscapes = [];
 
+    // Read here, so that a prison can be built and looked at without starting the game.
+    private static readonly Lazy<List<std_placeTransfer_data>> Rows = new(() => StaticDataLoader.ResourcesLoadData<ConfigFile<std_placeTransfer_data>>($"JsonConfig/{ConfigType.std_placeTransfer}")?.varList ?? []);
+
     /// <summary>Gives a prison its landscape, which is not made until the prison is loaded.</summary>
     public static void SetLandscape(PlaceTransferType prison, Func<Landscape> make) => Landscapes[prison] = make;
 
@@ -19,7 +22,7 @@ public static class PrisonScenes
 
     public static Grounds GroundsOf(PlaceTransferType prison) =>
         new(
-            StaticData.GetData<std_placeTransfer_data>(ConfigType.std_placeTransfer, prison)?.OpenUpAreaType
+            Rows.Value.Find(row => row.PlaceType == (int)prison)?.OpenUpAreaType
                 ?? throw new InvalidOperationException($"std_placeTransfer has no row for {prison}.")
         );
 
