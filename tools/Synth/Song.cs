@@ -49,16 +49,36 @@ internal sealed record Song(string Name, double BeatsPerMinute, int StepsPerBar,
     {
         int[] places = [.. chord, chord[0] + 12];
         foreach (var pitch in chord)
-            tape.Play(Instrument.Pad, pitch, TimeOf(start), (StepsPerBar - 1) * StepLength, PadVolume, (pitch % 3 - 1) * 0.5f);
+            tape.Play(
+                Instrument.Pad,
+                pitch,
+                TimeOf(start),
+                (StepsPerBar - 1) * StepLength,
+                PadVolume,
+                (pitch % 3 - 1) * 0.5f
+            );
 
         foreach (var (place, step, steps) in Notation.Read(BassPattern))
-            tape.Play(Instrument.Bass, places[place[0] - '0'] - 24, TimeOf(start + step), (steps - 0.2) * StepLength, 0.3);
+            tape.Play(
+                Instrument.Bass,
+                places[place[0] - '0'] - 24,
+                TimeOf(start + step),
+                (steps - 0.2) * StepLength,
+                0.3
+            );
 
         foreach (var (place, step, steps) in Notation.Read(BackingPattern))
         {
             int[] strummed = place == "x" ? chord : [places[place[0] - '0']];
             foreach (var (order, pitch) in strummed.Index())
-                tape.Play(Backing, pitch, TimeOf(start + step) + order * 0.012, steps * StepLength, 0.12 / Math.Sqrt(strummed.Length), -0.45f);
+                tape.Play(
+                    Backing,
+                    pitch,
+                    TimeOf(start + step) + order * 0.012,
+                    steps * StepLength,
+                    0.12 / Math.Sqrt(strummed.Length),
+                    -0.45f
+                );
         }
 
         foreach (var (hit, step, _) in Notation.Read(DrumPattern))
@@ -67,7 +87,13 @@ internal sealed record Song(string Name, double BeatsPerMinute, int StepsPerBar,
             if (hit == "s")
                 tape.Play(Instrument.Shaker, 110, at, 0.06, 0.07 * Accent(step), 0.5f);
             else if (isFull)
-                tape.Play(hit == "D" ? Instrument.Drum : Instrument.Block, hit == "D" ? 36 : 79, at, 0.15, hit == "D" ? 0.26 : 0.08);
+                tape.Play(
+                    hit == "D" ? Instrument.Drum : Instrument.Block,
+                    hit == "D" ? 36 : 79,
+                    at,
+                    0.15,
+                    hit == "D" ? 0.26 : 0.08
+                );
         }
     }
 }

@@ -13,8 +13,12 @@ internal static class SoundsCommand
         command.SetAction(given =>
         {
             var target = Directory.CreateDirectory(given.GetRequiredValue(folder).FullName).FullName;
-            var sounds = Effects.All.Concat(Songbook.All.ToDictionary(song => song.Name, Func<Tape> (song) => song.Record)).ToList();
-            var failures = sounds.AsParallel().Count(sound => !Encode(sound.Value(), Path.Combine(target, sound.Key + ".mp3")));
+            var sounds = Effects
+                .All.Concat(Songbook.All.ToDictionary(song => song.Name, Func<Tape> (song) => song.Record))
+                .ToList();
+            var failures = sounds
+                .AsParallel()
+                .Count(sound => !Encode(sound.Value(), Path.Combine(target, sound.Key + ".mp3")));
             Console.WriteLine($"sounds: {sounds.Count - failures} written, {failures} failed");
             return failures == 0 ? 0 : 1;
         });
@@ -23,11 +27,18 @@ internal static class SoundsCommand
 
     private static bool Encode(Tape tape, string file)
     {
-        var start = new ProcessStartInfo("lame", ["--quiet", "-r", "-s", "44.1", "-b", "128", "--resample", "44.1", "-", file]) { RedirectStandardInput = true };
+        var start = new ProcessStartInfo(
+            "lame",
+            ["--quiet", "-r", "-s", "44.1", "-b", "128", "--resample", "44.1", "-", file]
+        )
+        {
+            RedirectStandardInput = true,
+            RedirectStandardError = true,
+        };
         using var encoder = Process.Start(start)!;
         tape.WriteTo(encoder.StandardInput.BaseStream);
         encoder.WaitForExit();
-        Console.WriteLine(file);
+        Console.WriteLine(encoder.ExitCode == 0 ? file : encoder.StandardError.ReadToEnd());
         return encoder.ExitCode == 0;
     }
 }

@@ -20,11 +20,14 @@ public static partial class UDebug
 
     public static string SafeFormat<T1, T2>(string? format, T1 arg1, T2 arg2) => SafeFormat(format, args: [arg1, arg2]);
 
-    public static string SafeFormat<T1, T2, T3>(string? format, T1 arg1, T2 arg2, T3 arg3) => SafeFormat(format, args: [arg1, arg2, arg3]);
+    public static string SafeFormat<T1, T2, T3>(string? format, T1 arg1, T2 arg2, T3 arg3) =>
+        SafeFormat(format, args: [arg1, arg2, arg3]);
 
-    public static string SafeFormat<T1, T2, T3, T4>(string? format, T1 arg1, T2 arg2, T3 arg3, T4 arg4) => SafeFormat(format, args: [arg1, arg2, arg3, arg4]);
+    public static string SafeFormat<T1, T2, T3, T4>(string? format, T1 arg1, T2 arg2, T3 arg3, T4 arg4) =>
+        SafeFormat(format, args: [arg1, arg2, arg3, arg4]);
 
-    public static string SafeFormat<T1, T2, T3, T4, T5>(string? format, T1 arg1, T2 arg2, T3 arg3, T4 arg4, T5 arg5) => SafeFormat(format, args: [arg1, arg2, arg3, arg4, arg5]);
+    public static string SafeFormat<T1, T2, T3, T4, T5>(string? format, T1 arg1, T2 arg2, T3 arg3, T4 arg4, T5 arg5) =>
+        SafeFormat(format, args: [arg1, arg2, arg3, arg4, arg5]);
 
     public static void Print(string format, params object?[] args) => Print(string.Format(format, args));
 
@@ -32,11 +35,14 @@ public static partial class UDebug
 
     public static void Print<T1, T2>(string? format, T1 arg1, T2 arg2) => Print(SafeFormat(format, arg1, arg2));
 
-    public static void Print<T1, T2, T3>(string? format, T1 arg1, T2 arg2, T3 arg3) => Print(SafeFormat(format, arg1, arg2, arg3));
+    public static void Print<T1, T2, T3>(string? format, T1 arg1, T2 arg2, T3 arg3) =>
+        Print(SafeFormat(format, arg1, arg2, arg3));
 
-    public static void Print<T1, T2, T3, T4>(string? format, T1 arg1, T2 arg2, T3 arg3, T4 arg4) => Print(SafeFormat(format, arg1, arg2, arg3, arg4));
+    public static void Print<T1, T2, T3, T4>(string? format, T1 arg1, T2 arg2, T3 arg3, T4 arg4) =>
+        Print(SafeFormat(format, arg1, arg2, arg3, arg4));
 
-    public static void Print<T1, T2, T3, T4, T5>(string? format, T1 arg1, T2 arg2, T3 arg3, T4 arg4, T5 arg5) => Print(SafeFormat(format, arg1, arg2, arg3, arg4, arg5));
+    public static void Print<T1, T2, T3, T4, T5>(string? format, T1 arg1, T2 arg2, T3 arg3, T4 arg4, T5 arg5) =>
+        Print(SafeFormat(format, arg1, arg2, arg3, arg4, arg5));
 
     public static void Log(string? format, params object?[]? args) => Log(SafeFormat(format, args));
 

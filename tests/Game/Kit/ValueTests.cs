@@ -8,7 +8,10 @@ public class ValueTests
     public void IntegersKeepTheirLowBitsAndFloatsSaturate()
     {
         var minusOne = SValue.Ctor((sbyte)-1);
-        Assert.Equal((255, 65535, -1L, uint.MaxValue), (minusOne.ToByte(), minusOne.ToUInt16(), minusOne.ToInt64(), minusOne.ToUInt32()));
+        Assert.Equal(
+            (255, 65535, -1L, uint.MaxValue),
+            (minusOne.ToByte(), minusOne.ToUInt16(), minusOne.ToInt64(), minusOne.ToUInt32())
+        );
         var negative = SValue.Ctor(-2.7f);
         Assert.Equal((-2, 0u, 254), (negative.ToInt32(), negative.ToUInt32(), negative.ToByte()));
         Assert.Equal((0, true), (SValue.Ctor(float.NaN).ToInt32(), SValue.Ctor(float.NaN).ToBoolean()));
@@ -20,7 +23,10 @@ public class ValueTests
     public void ColoursAreOnTheByteScaleAsIntegersAndOnTheUnitScaleAsFloats()
     {
         var colour = SValue.Ctor(new Color(0.5f, 1.5f, -1));
-        Assert.Equal((new ByteColor(127, 255, 0), 127, new Vector4i(127, 382, -255, 255)), (colour.ToColor32(), colour.ToInt32(), colour.ToVector4i()));
+        Assert.Equal(
+            (new ByteColor(127, 255, 0), 127, new Vector4i(127, 382, -255, 255)),
+            (colour.ToColor32(), colour.ToInt32(), colour.ToVector4i())
+        );
         var bytes = SValue.Ctor(new ByteColor(255, 0, 51));
         Assert.Equal((1f, new Vector3(1, 0, 0.2f), 255), (bytes.ToSingle(), bytes.ToVector3(), bytes.ToInt32()));
         Assert.Equal(new ByteColor(44, 255, 0), SValue.Ctor(new Vector4i(300, -1, 0, 255)).ToColor32());
@@ -31,8 +37,14 @@ public class ValueTests
     [Fact]
     public void TextsAreNotParsedAndObjectsAreNotUnboxed()
     {
-        Assert.Equal(("nil", Quaternion.Identity, new ByteColor(0, 0, 0)), (SValue.nil.ToString(), SValue.nil.ToQuaternion(), SValue.nil.ToColor32()));
-        Assert.Equal((true, 0, null), (SValue.Ctor("7").ToBoolean(), SValue.Ctor("7").ToInt32(), SValue.Ctor("7").ToObject()));
+        Assert.Equal(
+            ("nil", Quaternion.Identity, new ByteColor(0, 0, 0)),
+            (SValue.nil.ToString(), SValue.nil.ToQuaternion(), SValue.nil.ToColor32())
+        );
+        Assert.Equal(
+            (true, 0, null),
+            (SValue.Ctor("7").ToBoolean(), SValue.Ctor("7").ToInt32(), SValue.Ctor("7").ToObject())
+        );
         Assert.Equal("null", SValue.Ctor(null).ToString());
 
         var boxed = SValue.Writer<object>.invoke(5);

@@ -30,7 +30,8 @@ public struct Closure
 
     public void Invoke<T0, T1, T2>() => Callable<Action<T0, T1, T2>>()(ctx_0<T0>(), ctx_1<T1>(), ctx_2<T2>());
 
-    public void Invoke<T0, T1, T2, T3>() => Callable<Action<T0, T1, T2, T3>>()(ctx_0<T0>(), ctx_1<T1>(), ctx_2<T2>(), ctx_3<T3>());
+    public void Invoke<T0, T1, T2, T3>() =>
+        Callable<Action<T0, T1, T2, T3>>()(ctx_0<T0>(), ctx_1<T1>(), ctx_2<T2>(), ctx_3<T3>());
 
     public TResult RInvoke<TResult>() => Callable<Func<TResult>>()();
 
@@ -38,9 +39,11 @@ public struct Closure
 
     public TResult RInvoke<T0, T1, TResult>() => Callable<Func<T0, T1, TResult>>()(ctx_0<T0>(), ctx_1<T1>());
 
-    public TResult RInvoke<T0, T1, T2, TResult>() => Callable<Func<T0, T1, T2, TResult>>()(ctx_0<T0>(), ctx_1<T1>(), ctx_2<T2>());
+    public TResult RInvoke<T0, T1, T2, TResult>() =>
+        Callable<Func<T0, T1, T2, TResult>>()(ctx_0<T0>(), ctx_1<T1>(), ctx_2<T2>());
 
-    public TResult RInvoke<T0, T1, T2, T3, TResult>() => Callable<Func<T0, T1, T2, T3, TResult>>()(ctx_0<T0>(), ctx_1<T1>(), ctx_2<T2>(), ctx_3<T3>());
+    public TResult RInvoke<T0, T1, T2, T3, TResult>() =>
+        Callable<Func<T0, T1, T2, T3, TResult>>()(ctx_0<T0>(), ctx_1<T1>(), ctx_2<T2>(), ctx_3<T3>());
 
     public SValue SRInvoke<TResult>() => Slot(RInvoke<TResult>());
 
@@ -56,11 +59,23 @@ public struct Closure
 
     internal static Closure Of<T0>(Delegate? callable, T0 ctx0) => Of(callable) with { _0 = Slot(ctx0) };
 
-    internal static Closure Of<T0, T1>(Delegate? callable, T0 ctx0, T1 ctx1) => Of(callable, ctx0) with { _1 = Slot(ctx1) };
+    internal static Closure Of<T0, T1>(Delegate? callable, T0 ctx0, T1 ctx1) =>
+        Of(callable, ctx0) with
+        {
+            _1 = Slot(ctx1),
+        };
 
-    internal static Closure Of<T0, T1, T2>(Delegate? callable, T0 ctx0, T1 ctx1, T2 ctx2) => Of(callable, ctx0, ctx1) with { _2 = Slot(ctx2) };
+    internal static Closure Of<T0, T1, T2>(Delegate? callable, T0 ctx0, T1 ctx1, T2 ctx2) =>
+        Of(callable, ctx0, ctx1) with
+        {
+            _2 = Slot(ctx2),
+        };
 
-    internal static Closure Of<T0, T1, T2, T3>(Delegate? callable, T0 ctx0, T1 ctx1, T2 ctx2, T3 ctx3) => Of(callable, ctx0, ctx1, ctx2) with { _3 = Slot(ctx3) };
+    internal static Closure Of<T0, T1, T2, T3>(Delegate? callable, T0 ctx0, T1 ctx1, T2 ctx2, T3 ctx3) =>
+        Of(callable, ctx0, ctx1, ctx2) with
+        {
+            _3 = Slot(ctx3),
+        };
 
     private static SValue Slot<T>(T value) => SValue.Writer<T>.invoke(value);
 

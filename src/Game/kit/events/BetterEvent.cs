@@ -16,9 +16,11 @@ public struct BetterEvent
 
     public static implicit operator bool(BetterEvent self) => self.m_Callees.Any;
 
-    public static BetterEvent operator +(BetterEvent self, Action? listener) => new() { m_Callees = self.m_Callees.Add(listener) };
+    public static BetterEvent operator +(BetterEvent self, Action? listener) =>
+        new() { m_Callees = self.m_Callees.Add(listener) };
 
-    public static BetterEvent operator -(BetterEvent self, Action? listener) => new() { m_Callees = self.m_Callees.Remove(listener) };
+    public static BetterEvent operator -(BetterEvent self, Action? listener) =>
+        new() { m_Callees = self.m_Callees.Remove(listener) };
 
     public void Invoke() => m_Callees.Dispatch(0, static (callee, _) => callee());
 }
@@ -36,9 +38,11 @@ public struct BetterEvent<T>
 
     public static implicit operator bool(BetterEvent<T> self) => self.m_Callees.Any;
 
-    public static BetterEvent<T> operator +(BetterEvent<T> self, Action<T>? listener) => new() { m_Callees = self.m_Callees.Add(listener) };
+    public static BetterEvent<T> operator +(BetterEvent<T> self, Action<T>? listener) =>
+        new() { m_Callees = self.m_Callees.Add(listener) };
 
-    public static BetterEvent<T> operator -(BetterEvent<T> self, Action<T>? listener) => new() { m_Callees = self.m_Callees.Remove(listener) };
+    public static BetterEvent<T> operator -(BetterEvent<T> self, Action<T>? listener) =>
+        new() { m_Callees = self.m_Callees.Remove(listener) };
 
     public void Invoke(T arg1) => m_Callees.Dispatch(arg1, static (callee, given) => callee(given));
 }
@@ -56,11 +60,14 @@ public struct BetterEvent<T1, T2>
 
     public static implicit operator bool(BetterEvent<T1, T2> self) => self.m_Callees.Any;
 
-    public static BetterEvent<T1, T2> operator +(BetterEvent<T1, T2> self, Action<T1, T2>? listener) => new() { m_Callees = self.m_Callees.Add(listener) };
+    public static BetterEvent<T1, T2> operator +(BetterEvent<T1, T2> self, Action<T1, T2>? listener) =>
+        new() { m_Callees = self.m_Callees.Add(listener) };
 
-    public static BetterEvent<T1, T2> operator -(BetterEvent<T1, T2> self, Action<T1, T2>? listener) => new() { m_Callees = self.m_Callees.Remove(listener) };
+    public static BetterEvent<T1, T2> operator -(BetterEvent<T1, T2> self, Action<T1, T2>? listener) =>
+        new() { m_Callees = self.m_Callees.Remove(listener) };
 
-    public void Invoke(T1 arg1, T2 arg2) => m_Callees.Dispatch((arg1, arg2), static (callee, given) => callee(given.arg1, given.arg2));
+    public void Invoke(T1 arg1, T2 arg2) =>
+        m_Callees.Dispatch((arg1, arg2), static (callee, given) => callee(given.arg1, given.arg2));
 }
 
 /// <inheritdoc cref="BetterEvent"/>
@@ -76,11 +83,14 @@ public struct BetterEvent<T1, T2, T3>
 
     public static implicit operator bool(BetterEvent<T1, T2, T3> self) => self.m_Callees.Any;
 
-    public static BetterEvent<T1, T2, T3> operator +(BetterEvent<T1, T2, T3> self, Action<T1, T2, T3>? listener) => new() { m_Callees = self.m_Callees.Add(listener) };
+    public static BetterEvent<T1, T2, T3> operator +(BetterEvent<T1, T2, T3> self, Action<T1, T2, T3>? listener) =>
+        new() { m_Callees = self.m_Callees.Add(listener) };
 
-    public static BetterEvent<T1, T2, T3> operator -(BetterEvent<T1, T2, T3> self, Action<T1, T2, T3>? listener) => new() { m_Callees = self.m_Callees.Remove(listener) };
+    public static BetterEvent<T1, T2, T3> operator -(BetterEvent<T1, T2, T3> self, Action<T1, T2, T3>? listener) =>
+        new() { m_Callees = self.m_Callees.Remove(listener) };
 
-    public void Invoke(T1 arg1, T2 arg2, T3 arg3) => m_Callees.Dispatch((arg1, arg2, arg3), static (callee, given) => callee(given.arg1, given.arg2, given.arg3));
+    public void Invoke(T1 arg1, T2 arg2, T3 arg3) =>
+        m_Callees.Dispatch((arg1, arg2, arg3), static (callee, given) => callee(given.arg1, given.arg2, given.arg3));
 }
 
 /// <inheritdoc cref="BetterEvent"/>
@@ -96,9 +106,19 @@ public struct BetterEvent<T1, T2, T3, T4>
 
     public static implicit operator bool(BetterEvent<T1, T2, T3, T4> self) => self.m_Callees.Any;
 
-    public static BetterEvent<T1, T2, T3, T4> operator +(BetterEvent<T1, T2, T3, T4> self, Action<T1, T2, T3, T4>? listener) => new() { m_Callees = self.m_Callees.Add(listener) };
+    public static BetterEvent<T1, T2, T3, T4> operator +(
+        BetterEvent<T1, T2, T3, T4> self,
+        Action<T1, T2, T3, T4>? listener
+    ) => new() { m_Callees = self.m_Callees.Add(listener) };
 
-    public static BetterEvent<T1, T2, T3, T4> operator -(BetterEvent<T1, T2, T3, T4> self, Action<T1, T2, T3, T4>? listener) => new() { m_Callees = self.m_Callees.Remove(listener) };
+    public static BetterEvent<T1, T2, T3, T4> operator -(
+        BetterEvent<T1, T2, T3, T4> self,
+        Action<T1, T2, T3, T4>? listener
+    ) => new() { m_Callees = self.m_Callees.Remove(listener) };
 
-    public void Invoke(T1 arg1, T2 arg2, T3 arg3, T4 arg4) => m_Callees.Dispatch((arg1, arg2, arg3, arg4), static (callee, given) => callee(given.arg1, given.arg2, given.arg3, given.arg4));
+    public void Invoke(T1 arg1, T2 arg2, T3 arg3, T4 arg4) =>
+        m_Callees.Dispatch(
+            (arg1, arg2, arg3, arg4),
+            static (callee, given) => callee(given.arg1, given.arg2, given.arg3, given.arg4)
+        );
 }

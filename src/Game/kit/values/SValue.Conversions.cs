@@ -97,10 +97,9 @@ public readonly partial struct SValue
 
     public ByteColor ToColor32()
     {
-        var channels =
-            type is Type.Vector4i or Type.Color32
-                ? ToVector4i()
-                : Truncate(Vector4.Clamp(ToColor().ToVector(), Vector4.Zero, Vector4.One) * 255);
+        var channels = type is Type.Vector4i or Type.Color32
+            ? ToVector4i()
+            : Truncate(Vector4.Clamp(ToColor().ToVector(), Vector4.Zero, Vector4.One) * 255);
         return new((byte)channels.x, (byte)channels.y, (byte)channels.z, (byte)channels.w);
     }
 

@@ -9,7 +9,8 @@ public readonly partial struct SValue
     private readonly __Value _val;
     private readonly object? obj;
 
-    private SValue(Type kind, __Value payload, object? reference = null) => (type, _val, obj) = (kind, payload, reference);
+    private SValue(Type kind, __Value payload, object? reference = null) =>
+        (type, _val, obj) = (kind, payload, reference);
 
     public enum Type
     {
