@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Yardbird.Engine.UI;
 
 namespace Yardbird.Engine.Graphics;
 
@@ -6,6 +7,8 @@ namespace Yardbird.Engine.Graphics;
 public sealed class Picture
 {
     private const int Side = 100;
+
+    private static readonly Dictionary<Sprite, Picture> BySprite = [];
 
     private readonly Lazy<SKImage> _image;
 
@@ -42,6 +45,38 @@ public sealed class Picture
                 canvas.DrawPath(path, fill);
             }
         );
+
+    public static Picture Of(Sprite sprite)
+    {
+        if (!BySprite.TryGetValue(sprite, out var picture))
+            BySprite[sprite] = picture = Copy(sprite);
+        return picture;
+    }
+
+    /// <summary>One line of white text with a dark outline.</summary>
+    public static Picture OfText(string text)
+    {
+        const float fontSize = 72;
+        const float outline = 7;
+        var request = new TextRequest(text, fontSize, FontWeight.Bold, 1.2f, false, new(float.MaxValue), 1);
+        var room = new Vector2(new TextBlock(request).Size.X + 4 * outline, Side);
+        return Painted(
+            (int)room.X,
+            Side,
+            canvas =>
+            {
+                using var line = Outline(outline);
+                using var fill = new SKPaint { Color = SKColors.White, IsAntialias = true };
+                var runs = new TextBlock(request with { Room = room }).Runs(Alignment.Center);
+                runs.ForEach(run => canvas.DrawText(run.Blob, 0, 0, line));
+                runs.ForEach(run => canvas.DrawText(run.Blob, 0, 0, fill));
+            }
+        );
+    }
+
+    // The sprite throws its rasters away as others are asked for, so the picture keeps one of its own.
+    private static Picture Copy(Sprite sprite) =>
+        Painted((int)sprite.Size.X, (int)sprite.Size.Y, canvas => canvas.DrawImage(sprite.Raster(1), 0, 0, SKSamplingOptions.Default));
 
     private static SKPaint Outline(float width) =>
         new()
