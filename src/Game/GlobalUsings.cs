@@ -1,0 +1,4 @@
+global using Yardbird.Audio;
+global using Yardbird.Engine;
+global using Yardbird.Framework;
+global using Yardbird.Services;
