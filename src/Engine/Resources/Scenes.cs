@@ -1,0 +1,43 @@
+namespace Yardbird.Engine;
+
+/// <summary>The scenes by name. A scene is a function that makes root objects.</summary>
+public static class Scenes
+{
+    private static readonly OrderedDictionary<string, Action> Builders = [];
+    private static readonly Queue<SceneLoad> Loads = [];
+
+    public static IEnumerable<string> Names => Builders.Keys;
+
+    public static string Current { get; private set; } = "";
+
+    public static void Register(string name, Action build) => Builders[name] = build;
+
+    /// <summary>Replaces every root that is not persistent, at once.</summary>
+    public static void Load(string name)
+    {
+        var build = Builders[name];
+        foreach (var root in World.Roots.Where(root => !root.IsPersistent).ToArray())
+            root.DestroyNow();
+        Current = name;
+        Workshop.Build(build);
+    }
+
+    /// <summary>Loads over the next frames. An unknown scene logs an error and gives null.</summary>
+    public static SceneLoad? LoadAsync(string name)
+    {
+        if (!Builders.ContainsKey(name))
+        {
+            Log.Error($"There is no scene \"{name}\".");
+            return null;
+        }
+        var load = new SceneLoad(name);
+        Loads.Enqueue(load);
+        return load;
+    }
+
+    internal static void Advance()
+    {
+        if (Loads.TryPeek(out var load) && !load.Advance())
+            Loads.Dequeue();
+    }
+}
