@@ -36,8 +36,12 @@ public sealed class Fsm<T> : FsmBase, IFsm<T>
     {
         if (IsRunning)
             throw new GameFrameException("FSM is running, can not start again.");
-        Enter(GetState(stateType)
-            ?? throw new GameFrameException($"FSM '{FullName}' can not start state '{stateType.FullName}' which is not exist."));
+        Enter(
+            GetState(stateType)
+                ?? throw new GameFrameException(
+                    $"FSM '{FullName}' can not start state '{stateType.FullName}' which is not exist."
+                )
+        );
     }
 
     public FsmState<T>? GetState(Type? stateType)
@@ -83,8 +87,11 @@ public sealed class Fsm<T> : FsmBase, IFsm<T>
     internal void ChangeState(Type stateType)
     {
         var current = RunningState;
-        var next = GetState(stateType)
-            ?? throw new GameFrameException($"FSM '{FullName}' can not change state to '{stateType.FullName}' which is not exist.");
+        var next =
+            GetState(stateType)
+            ?? throw new GameFrameException(
+                $"FSM '{FullName}' can not change state to '{stateType.FullName}' which is not exist."
+            );
         current.OnLeave(this, isShutdown: false);
         Enter(next);
     }

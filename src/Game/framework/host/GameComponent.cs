@@ -15,6 +15,9 @@ public sealed class GameComponent : Component
     public static GameComponent? Instance =>
         m_IsHostDestroyed ? null : m_Instance ??= Util.KeptObject("GameComponent").GetOrAddComponent<GameComponent>();
 
+    /// <summary>The host if there is one; asking does not make it.</summary>
+    internal static GameComponent? Existing => m_IsHostDestroyed ? null : m_Instance;
+
     public T? GetModule<T>()
         where T : GameFrameModule => (T?)m_ModuleDic.GetValueOrDefault(typeof(T));
 
@@ -57,7 +60,7 @@ public sealed class GameComponent : Component
 
     protected override void OnDestroyed()
     {
-        Util.Attempt(LogicManager.OnDispose);
+        Log.Guard(LogicManager.OnDispose);
         m_IsHostDestroyed = true;
         m_ModuleDic.Clear();
     }
@@ -79,7 +82,7 @@ public sealed class GameComponent : Component
         // "GameQuit" stamps the start of the offline time, and that began when the window was minimised.
         if (!m_InBackground)
             MsgDispatcher.SendMessageToEveryone(GlobalEventType.GameQuit);
-        Util.Attempt(LogicManager.OnSaveAllData);
+        Log.Guard(LogicManager.OnSaveAllData);
     }
 
     private void ApplyPause()
@@ -89,7 +92,7 @@ public sealed class GameComponent : Component
             return;
         m_GameIsPause = isPause;
         // Resuming fires the timers that are due, and a failing one must not leave the rest paused.
-        Util.Attempt(() => TimeManager.SetPauseState(isPause));
+        Log.Guard(() => TimeManager.SetPauseState(isPause));
         UpdateManager.SetPauseState(isPause);
         InputManager.SetPauseState(isPause);
         Time.Scale = isPause ? 0 : 1;

@@ -40,7 +40,8 @@ public static class GameFrameEntry
 
     private static GameFrameModule CreateModule(Type moduleType)
     {
-        var module = (GameFrameModule?)Activator.CreateInstance(moduleType)
+        var module =
+            (GameFrameModule?)Activator.CreateInstance(moduleType)
             ?? throw new GameFrameException($"Can not create module '{moduleType.FullName}'.");
         var next = s_GameFrameModules.First;
         while (next?.Value.Priority >= module.Priority)

@@ -47,7 +47,9 @@ public static class Localization
 
     /// <summary>Like <see cref="Get"/>, but null for a key that the current language lacks.</summary>
     public static string? GetOneLanguageValue(string? key) =>
-        !string.IsNullOrEmpty(key) && mDictionary.TryGetValue(language, out var texts) ? texts.GetValueOrDefault(key) : "";
+        !string.IsNullOrEmpty(key) && mDictionary.TryGetValue(language, out var texts)
+            ? texts.GetValueOrDefault(key)
+            : "";
 
     public static void SwitchLanguage(string lan)
     {
@@ -66,7 +68,7 @@ public static class Localization
     }
 
     /// <summary>Asks the system, whatever language the game shows.</summary>
-    public static bool GetIsLanguageChinese() => Host.Language.StartsWith("zh", StringComparison.OrdinalIgnoreCase);
+    public static bool GetIsLanguageChinese() => Host.Language == SystemLanguage.Chinese;
 
     public static LanguageType GetCurrentLangageType() =>
         mLanguage == LanguageConst.ChineseSimplified ? LanguageType.ChineseSimplified : LanguageType.English;
@@ -87,7 +89,7 @@ public static class Localization
         mDictionary[type][key] = value;
     }
 
-    public static string GetPrefsValue() => Preferences.Get(LanguagePrefKey) ?? "";
+    public static string GetPrefsValue() => Preferences.Get(LanguagePrefKey);
 
     public static void SetPrefsValue(string value) => Preferences.Set(LanguagePrefKey, value);
 

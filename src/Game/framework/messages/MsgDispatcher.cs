@@ -39,7 +39,7 @@ public sealed class MsgDispatcher
     public static void SendMessageToEveryone(string type)
     {
         foreach (var listener in Delegate.EnumerateInvocationList(Instance.events.GetValueOrDefault(type)))
-            Util.Attempt(() => listener([]));
+            Log.Guard(() => listener([]));
     }
 
     /// <summary>Queues the message for the next frame in which the game is not paused.</summary>

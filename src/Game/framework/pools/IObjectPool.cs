@@ -1,7 +1,11 @@
 namespace Yardbird.Framework;
 
 /// <summary>Chooses which of the idle candidates to release. Those last used at or before the threshold have expired.</summary>
-public delegate IEnumerable<T> ReleaseObjectFilterCallback<T>(List<T> candidates, int toReleaseCount, DateTime expireThreshold)
+public delegate IEnumerable<T> ReleaseObjectFilterCallback<T>(
+    List<T> candidates,
+    int toReleaseCount,
+    DateTime expireThreshold
+)
     where T : ObjectBase;
 
 /// <summary>A pool as its users see it. See <see cref="ObjectPoolBase"/> for the settings.</summary>

@@ -3,8 +3,6 @@ namespace Yardbird.Framework;
 /// <summary>What a pool keeps about one pooled object, its <see cref="Target"/>.</summary>
 public abstract class ObjectBase(string? name, object? target, bool locked = false, int priority = 0)
 {
-    private static int s_Serial;
-
     protected ObjectBase(object? target)
         : this("", target) { }
 
@@ -16,7 +14,7 @@ public abstract class ObjectBase(string? name, object? target, bool locked = fal
     public object Target { get; } = target ?? throw new GameFrameException($"Target '{name}' is invalid.");
 
     /// <summary>The number by which the pool finds this object; never 0.</summary>
-    public virtual int HashCode { get; set; } = ++s_Serial;
+    public virtual int HashCode { get; set; } = World.NextId();
 
     /// <summary>A locked object is never released for being idle.</summary>
     public bool Locked { get; set; } = locked;

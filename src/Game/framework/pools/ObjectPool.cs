@@ -1,7 +1,9 @@
 namespace Yardbird.Framework;
 
 /// <summary>Hands objects out, takes them back and releases the idle ones by age, capacity and priority.</summary>
-internal sealed class ObjectPool<T>(string? name, bool allowMultiSpawn) : ObjectPoolBase(name, allowMultiSpawn), IObjectPool<T>
+internal sealed class ObjectPool<T>(string? name, bool allowMultiSpawn)
+    : ObjectPoolBase(name, allowMultiSpawn),
+        IObjectPool<T>
     where T : ObjectBase
 {
     private readonly List<T> m_Objects = [];
@@ -13,7 +15,9 @@ internal sealed class ObjectPool<T>(string? name, bool allowMultiSpawn) : Object
     public override int CanReleaseCount => m_Objects.Count(CanRelease);
 
     private DateTime ExpireThreshold =>
-        ExpireTime < (Time.LocalNow - DateTime.MinValue).TotalSeconds ? Time.LocalNow.AddSeconds(-ExpireTime) : DateTime.MinValue;
+        ExpireTime < (Time.LocalNow - DateTime.MinValue).TotalSeconds
+            ? Time.LocalNow.AddSeconds(-ExpireTime)
+            : DateTime.MinValue;
 
     public void Register(T? obj, bool spawned)
     {
@@ -83,7 +87,15 @@ internal sealed class ObjectPool<T>(string? name, bool allowMultiSpawn) : Object
     public override void ReleaseAllUnused() => m_Objects.FindAll(CanRelease).ForEach(Drop);
 
     public override ObjectInfo[] GetAllObjectInfos() =>
-        [.. m_Objects.Select(obj => new ObjectInfo(obj.Name, obj.Locked, obj.Priority, obj.LastUseTime, obj.SpawnCount))];
+        [
+            .. m_Objects.Select(obj => new ObjectInfo(
+                obj.Name,
+                obj.Locked,
+                obj.Priority,
+                obj.LastUseTime,
+                obj.SpawnCount
+            )),
+        ];
 
     public override void Shutdown()
     {
@@ -144,7 +156,8 @@ internal sealed class ObjectPool<T>(string? name, bool allowMultiSpawn) : Object
 
     private T Find(object? objectOrTarget)
     {
-        var target = (objectOrTarget as T)?.Target ?? objectOrTarget ?? throw new GameFrameException("Object is invalid.");
+        var target =
+            (objectOrTarget as T)?.Target ?? objectOrTarget ?? throw new GameFrameException("Object is invalid.");
         return m_ByTarget.GetValueOrDefault(target) ?? throw NotFound();
     }
 

@@ -3,7 +3,8 @@ namespace Yardbird.Framework;
 /// <summary>One stage of the application's life; a state of the <see cref="ProcedureManager"/>'s machine.</summary>
 public abstract class ProcedureBase : FsmState<IProcedureManager>
 {
-    public override void OnEnter(IFsm<IProcedureManager> fsm) => Util.LogForMat("Enter '{0}' procedure.", GetType().FullName);
+    public override void OnEnter(IFsm<IProcedureManager> fsm) =>
+        Util.LogForMat("Enter '{0}' procedure.", GetType().FullName);
 
     public override void OnLeave(IFsm<IProcedureManager> fsm, bool isShutdown) =>
         Util.LogForMat("Leave '{0}' procedure.", GetType().FullName);
@@ -12,5 +13,6 @@ public abstract class ProcedureBase : FsmState<IProcedureManager>
     protected static void ShowProgress(ProgressLoadHandle.ProgressLoadStep step, float progress) =>
         MsgDispatcher.SendMessage(
             GlobalEventType.LogicEvent.Logic_LoadingViewProgress,
-            ProgressLoadHandle.UpdateNowLoadProgress((int)step, progress));
+            ProgressLoadHandle.UpdateNowLoadProgress((int)step, progress)
+        );
 }

@@ -22,7 +22,8 @@ public sealed class ProcedureManager : GameFrameModule, IProcedureManager
     private IFsm<IProcedureManager> Machine =>
         m_ProcedureFsm ?? throw new GameFrameException("You must initialize procedure first.");
 
-    public void Initialize(IFsmManager? fsmManager) => Initialize(fsmManager, [new ProcedurePreLoad(), new ProcedureStartGame()]);
+    public void Initialize(IFsmManager? fsmManager) =>
+        Initialize(fsmManager, [new ProcedurePreLoad(), new ProcedureStartGame()]);
 
     public void Initialize(IFsmManager? fsmManager, ProcedureBase[] procedures)
     {

@@ -7,9 +7,18 @@ public sealed class ProcedurePreLoad : ProcedureBase
 {
     private static readonly string[] Screens =
     [
-        UIPath.screenView, UIPath.currencyView, UIPath.mainView, UIPath.frameView, UIPath.offlineEarningView,
-        UIPath.placeTransferView, UIPath.buyWardenView, UIPath.skookumHouseView, UIPath.managerView,
-        UIPath.securityCheckView, UIPath.prisonAreaView, WidgetPath.prisonAreaPageCenter,
+        UIPath.screenView,
+        UIPath.currencyView,
+        UIPath.mainView,
+        UIPath.frameView,
+        UIPath.offlineEarningView,
+        UIPath.placeTransferView,
+        UIPath.buyWardenView,
+        UIPath.skookumHouseView,
+        UIPath.managerView,
+        UIPath.securityCheckView,
+        UIPath.prisonAreaView,
+        WidgetPath.prisonAreaPageCenter,
     ];
 
     private IFsm<IProcedureManager>? m_ProcedureOwner;
@@ -30,7 +39,10 @@ public sealed class ProcedurePreLoad : ProcedureBase
         ResourceManager.Instance.InitManifest();
         StaticData.OnInit();
         Localization.SwitchLanguage(
-            Localization.GetIsLanguageChinese() ? Localization.LanguageConst.ChineseSimplified : Localization.LanguageConst.English);
+            Localization.GetIsLanguageChinese()
+                ? Localization.LanguageConst.ChineseSimplified
+                : Localization.LanguageConst.English
+        );
         AudioResManager.Instance.OnAudioResLoadFinishHandle += OnSoundsLoaded;
         AudioResManager.Instance.OnLoadAudios();
     }

@@ -21,10 +21,13 @@ public sealed class ProcedureStartGame : ProcedureBase
 
     private static void EnterMainCity()
     {
-        Screen.StaysAwake = true;
-        Screen.FrameRate = FrameRate;
+        Host.KeepsScreenAwake = true;
+        Time.TargetFrameRate = FrameRate;
         ReporterManager.Instance.TrackEvent(ReporterEventDefine.Home_Show);
-        CitySwitcherCenter.SwitcherCity(OnSceneLoaded, (_, progress) => ShowProgress(ProgressLoadStep.SceneMaxProgress, progress));
+        CitySwitcherCenter.SwitcherCity(
+            OnSceneLoaded,
+            (_, progress) => ShowProgress(ProgressLoadStep.SceneMaxProgress, progress)
+        );
     }
 
     private static void OnSceneLoaded(string sceneName)

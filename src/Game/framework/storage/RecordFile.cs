@@ -21,11 +21,12 @@ public static class RecordFile
             if (FileManager.Instance.ReadFileBytes(path) is not { } bytes)
                 return null;
             var text = Encoding.UTF8.GetString(XXTEAHelper.Decrypt(bytes, ConstPath.encryptKey));
-            return (text is "" ? null : RecordText.Read<T>(text)) ?? throw new InvalidDataException("The file is empty.");
+            return (text is "" ? null : RecordText.Read<T>(text))
+                ?? throw new InvalidDataException("The file is empty.");
         }
         catch
         {
-            Util.Attempt(() => FileManager.Instance.KeepAside(path));
+            Log.Guard(() => FileManager.Instance.KeepAside(path));
             throw;
         }
     }

@@ -18,10 +18,12 @@ public static partial class RecordText
         Converters = { new Digits<float>("G7"), new Digits<double>("G15"), new BigNumbers(), new Enumerations() },
     };
 
-    public static string Write<T>(T record) => Rewrite(QuotedKey(), JsonSerializer.Serialize(record, Options), key => key);
+    public static string Write<T>(T record) =>
+        Rewrite(QuotedKey(), JsonSerializer.Serialize(record, Options), key => key);
 
     /// <summary>Members that the text lacks keep their empty values. A broken text throws.</summary>
-    public static T? Read<T>(string text) => JsonSerializer.Deserialize<T>(Rewrite(BareKey(), text, key => $"\"{key}\""), Options);
+    public static T? Read<T>(string text) =>
+        JsonSerializer.Deserialize<T>(Rewrite(BareKey(), text, key => $"\"{key}\""), Options);
 
     // Both patterns also match whole strings, so that nothing inside a string is taken for a key.
     [GeneratedRegex(""" "(?<key>-?\d+)"(?=:) | "(\\.|[^"\\])*" """, RegexOptions.IgnorePatternWhitespace)]
@@ -36,7 +38,8 @@ public static partial class RecordText
     private sealed class Digits<T>(string format) : JsonConverter<T>
         where T : IFloatingPoint<T>
     {
-        public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => T.CreateChecked(reader.GetDouble());
+        public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            T.CreateChecked(reader.GetDouble());
 
         public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
             writer.WriteRawValue(value.ToString(format, CultureInfo.InvariantCulture));

@@ -9,7 +9,13 @@ public sealed class UserVariable
     public float FloatVar;
 
     public static UserVariable BuildVariable(string key, string? strVar = null, int intVar = 0, float floatVar = 0) =>
-        new() { Key = key, StrVar = strVar, IntVar = intVar, FloatVar = floatVar };
+        new()
+        {
+            Key = key,
+            StrVar = strVar,
+            IntVar = intVar,
+            FloatVar = floatVar,
+        };
 }
 
 /// <summary>What the settings file holds.</summary>
@@ -31,9 +37,11 @@ public static class UserDataPrefs
         var store = m_UserDataDic = [];
         if (!FileManager.Instance.IsFileExists(FilePath))
             return;
-        Util.Attempt(() =>
+        Log.Guard(() =>
         {
-            foreach (var entry in RecordText.Read<UserData>(FileManager.Instance.ReadFileText(FilePath))?.UserDataList ?? [])
+            foreach (
+                var entry in RecordText.Read<UserData>(FileManager.Instance.ReadFileText(FilePath))?.UserDataList ?? []
+            )
                 if (!string.IsNullOrEmpty(entry?.Key))
                     store[entry.Key] = entry;
         });
@@ -43,7 +51,12 @@ public static class UserDataPrefs
     public static void OnSave()
     {
         if (m_UserDataDic is { } store)
-            Util.Attempt(() => FileManager.Instance.SaveFile(FilePath, RecordText.Write(new UserData { UserDataList = [.. store.Values] })));
+            Log.Guard(() =>
+                FileManager.Instance.SaveFile(
+                    FilePath,
+                    RecordText.Write(new UserData { UserDataList = [.. store.Values] })
+                )
+            );
     }
 
     public static float GetFloat(string key, float defaultValue = 0) => GetVariable(key)?.FloatVar ?? defaultValue;

@@ -32,7 +32,8 @@ public sealed partial class TimeManager
     private double? m_AfterPauseTime;
     private double m_WallOffset = WallOffset(Time.LocalNow);
 
-    private TimeManager() => m_DeadlineOf = id => completeTimes.TryGetValue(id, out var deadline) ? deadline.Time : null;
+    private TimeManager() =>
+        m_DeadlineOf = id => completeTimes.TryGetValue(id, out var deadline) ? deadline.Time : null;
 
     public static TimeManager Instance => _instance ??= new();
 
@@ -41,8 +42,11 @@ public sealed partial class TimeManager
         SetDeadLineMs(GetNowTime() + seconds * 1000.0, complete, tick);
 
     /// <summary>The tick comes every frame, with the milliseconds left.</summary>
-    public static int SetCountDownByMillisecond(int milliseconds, CompleteHandler? complete, EveryHandle? tick = null) =>
-        Instance.AddDeadLine(GetNowTime() + milliseconds, complete, Instance.everyMillisecondHandles, tick);
+    public static int SetCountDownByMillisecond(
+        int milliseconds,
+        CompleteHandler? complete,
+        EveryHandle? tick = null
+    ) => Instance.AddDeadLine(GetNowTime() + milliseconds, complete, Instance.everyMillisecondHandles, tick);
 
     public static int SetDeadLine(int seconds, CompleteHandler? complete, EveryHandle? tick = null) =>
         SetDeadLineMs(seconds * 1000.0, complete, tick);
@@ -77,7 +81,8 @@ public sealed partial class TimeManager
     /// <summary>Drops every timer and ends a pause. Ids keep counting, so old ones stay harmless.</summary>
     public static void OnDispose() => Instance.ClearAll();
 
-    private static double WallOffset(DateTime localNow) => (localNow - defaultTime).TotalMilliseconds - RealtimeSinceStartup();
+    private static double WallOffset(DateTime localNow) =>
+        (localNow - defaultTime).TotalMilliseconds - RealtimeSinceStartup();
 
     private int AddDeadLine(double time, CompleteHandler? complete, TickTable table, EveryHandle? tick)
     {

@@ -5,15 +5,16 @@ public sealed class Timer : Component
 {
     private static Timer? _instance;
 
-    public static void CreateTimer() => _instance ??= Util.NewSceneObject(null, "timer").Add<Timer>();
+    // After every other late callback of the game.
+    protected override int FrameOrder => 1000;
+
+    public static void CreateTimer() => _instance ??= new SceneObject("timer") { IsPersistent = true }.Add<Timer>();
 
     public static void Dispose()
     {
         GlobalEngineAPI.Destroy(_instance?.Owner);
         _instance = null;
     }
-
-    protected override void OnWake() => Owner.KeepAcrossScenes();
 
     protected override void OnLateFrame() => TimeManager.CheckTime(Time.LocalNow);
 }
