@@ -4,7 +4,7 @@ using System.Text.RegularExpressions;
 namespace Yardbird.Framework;
 
 /// <summary>Evaluates + - * / ^, parentheses, named values, max, min, sin and cos. What makes no sense is 0.</summary>
-public sealed partial class ExpressionParser
+public sealed class ExpressionParser
 {
     private readonly Dictionary<string, float> values = [];
 
@@ -68,46 +68,37 @@ public sealed partial class ExpressionParser
         getIsNumber.IsMatch(text) ? float.Parse(text, CultureInfo.InvariantCulture) : values.GetValueOrDefault(text);
 
     /// <summary>An innermost parenthesised group, with the function name before it if any.</summary>
-    [GeneratedRegex(@"\w*(?'Open'\()[^\(^\)]+(?'-Open'\))(?(Open)(?!))")]
-    private static partial Regex getUnit { get; }
+    private static readonly Regex getUnit = new(@"\w*(?'Open'\()[^\(^\)]+(?'-Open'\))(?(Open)(?!))");
 
     /// <summary>An operator between two operands.</summary>
-    [GeneratedRegex(@"(?<=[\-]*\w+)[\+\-\*\/\^](?=[\-]*\w+)")]
-    private static partial Regex getOperater { get; }
+    private static readonly Regex getOperater = new(@"(?<=[\-]*\w+)[\+\-\*\/\^](?=[\-]*\w+)");
 
     /// <summary>A function name.</summary>
-    [GeneratedRegex(@"[^\(\)]+(?=\()")]
-    private static partial Regex getFun { get; }
+    private static readonly Regex getFun = new(@"[^\(\)]+(?=\()");
 
     /// <summary>A power.</summary>
-    [GeneratedRegex(@"[\-]*[0-9,A-Z,a-z,\.]+[\^][\-]*[0-9,A-Z,a-z,\.]+")]
-    private static partial Regex getPow { get; }
+    private static readonly Regex getPow = new(@"[\-]*[0-9,A-Z,a-z,\.]+[\^][\-]*[0-9,A-Z,a-z,\.]+");
 
     /// <summary>A product or quotient.</summary>
-    [GeneratedRegex(@"[\-]*[0-9,A-Z,a-z,\.]+[\*\/][\-]*[0-9,A-Z,a-z,\.]+")]
-    private static partial Regex getMul { get; }
+    private static readonly Regex getMul = new(@"[\-]*[0-9,A-Z,a-z,\.]+[\*\/][\-]*[0-9,A-Z,a-z,\.]+");
 
     /// <summary>A sum or difference.</summary>
-    [GeneratedRegex(@"[\-]*[a-z,A-Z,0-9,\.]+[\+\-][\-]*[a-z,A-Z,0-9,\.]+")]
-    private static partial Regex getAdd { get; }
+    private static readonly Regex getAdd = new(@"[\-]*[a-z,A-Z,0-9,\.]+[\+\-][\-]*[a-z,A-Z,0-9,\.]+");
 
     /// <summary>The operands of one operation.</summary>
-    [GeneratedRegex(@"[\-]*[a-z,A-Z,0-9,\.]+(?=[\+\-\*\/\^])|(?<=[\+\-\\*\/\^])[\-]*[a-z,A-Z,0-9,\.]+")]
-    private static partial Regex getOparaParams { get; }
+    private static readonly Regex getOparaParams = new(
+        @"[\-]*[a-z,A-Z,0-9,\.]+(?=[\+\-\*\/\^])|(?<=[\+\-\\*\/\^])[\-]*[a-z,A-Z,0-9,\.]+"
+    );
 
     /// <summary>A plain number.</summary>
-    [GeneratedRegex(@"^\-?[0-9]+(\.[0-9]*)?$")]
-    private static partial Regex getIsNumber { get; }
+    private static readonly Regex getIsNumber = new(@"^\-?[0-9]+(\.[0-9]*)?$");
 
     /// <summary>The inside of parentheses.</summary>
-    [GeneratedRegex(@"(?<=\().+(?=\))")]
-    private static partial Regex removeSign { get; }
+    private static readonly Regex removeSign = new(@"(?<=\().+(?=\))");
 
     /// <summary>A whole function call.</summary>
-    [GeneratedRegex(@"^\w+\([^\(\)]+\)$")]
-    private static partial Regex getIsFun { get; }
+    private static readonly Regex getIsFun = new(@"^\w+\([^\(\)]+\)$");
 
     /// <summary>The comma-separated arguments.</summary>
-    [GeneratedRegex(@"[^\(\),]+(?=,)|(?<=,)[^\(\),]+|(?<=\()[^,]+(?=\))")]
-    private static partial Regex getFunParms { get; }
+    private static readonly Regex getFunParms = new(@"[^\(\),]+(?=,)|(?<=,)[^\(\),]+|(?<=\()[^,]+(?=\))");
 }

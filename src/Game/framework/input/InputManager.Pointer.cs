@@ -8,9 +8,6 @@ public sealed partial class InputManager
     private const float ClickDistance = 1;
     private const float PixelsPerScaleStep = 50;
 
-    /// <summary>The scale delta of one notch of the wheel.</summary>
-    private const float WheelStep = 1;
-
     private readonly HoldRepeat m_HoldRepeat = new();
     private readonly List<MulTouchData> mulDatas = [];
     private Vector2 m_Position;
@@ -51,7 +48,7 @@ public sealed partial class InputManager
         }
 
         if (Input.Wheel != 0 && !Pointer.IsOverUI)
-            Scale(Input.Wheel * WheelStep);
+            Scale(Input.Wheel);
     }
 
     private void PollPress(Vector2 position, TouchPhase phase, bool isMouse)

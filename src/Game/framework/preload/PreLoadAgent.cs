@@ -17,7 +17,7 @@ public sealed class PreLoadAgentHelper : IPreLoadAgentHelper
 
     public void LoadAsset(string assetPath)
     {
-        if (ResourceManager.Instance.ResourceLoad(assetPath) is { } asset)
+        if (ResourceManager.Instance.ResourceLoad<Template>(assetPath) is { } asset)
             PreLoadAgentHelperSuccess?.Invoke(asset);
         else
             PreLoadAgentHelperFailure?.Invoke();

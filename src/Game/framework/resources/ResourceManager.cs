@@ -22,19 +22,18 @@ public sealed class ResourceManager : Singleton<ResourceManager>
         AddTimeListener();
     }
 
+    /// <summary>A template, sprite, material or animator controller; a text is asked for as a string.</summary>
     public T? ResourceLoad<T>(string? path)
-        where T : class => ResourceLoad(path, typeof(T)) as T;
+        where T : class =>
+        string.IsNullOrEmpty(path) ? null
+        : typeof(T) == typeof(Template) ? Templates.Find(path) as T
+        : typeof(T) == typeof(Sprite) ? Sprite.Load(path) as T
+        : typeof(T) == typeof(ImageMaterial) ? ImageMaterial.Load(path) as T
+        : typeof(T) == typeof(string) ? Assets.ReadText(path) as T
+        : Catalog.Find<T>(path);
 
     public T? LoadAssetDataPath<T>(string? abName)
         where T : class => ResourceLoad<T>(abName);
-
-    /// <summary>A text is asked for as a <see cref="string"/>; with no type given, the path names a template.</summary>
-    public object? ResourceLoad(string? path, Type? type = null) =>
-        string.IsNullOrEmpty(path) ? null
-        : type is null || type == typeof(Template) ? Templates.Find(path)
-        : type == typeof(Sprite) ? Sprite.Load(path)
-        : type == typeof(string) ? Assets.ReadText(path)
-        : null;
 
     /// <summary>All sprites of a sheet, or the one asset of any other kind.</summary>
     public T[]? ResourceLoadAll<T>(string? path)

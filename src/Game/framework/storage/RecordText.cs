@@ -9,7 +9,7 @@ namespace Yardbird.Framework;
 /// The one-line text in which records are saved. It is JSON except that a map's integer keys stand without quotes;
 /// an enumeration value is <c>{"value__":3}</c>, and a big number is its decimal text in quotes.
 /// </summary>
-public static partial class RecordText
+public static class RecordText
 {
     private static readonly JsonSerializerOptions Options = new()
     {
@@ -19,18 +19,22 @@ public static partial class RecordText
     };
 
     public static string Write<T>(T record) =>
-        Rewrite(QuotedKey(), JsonSerializer.Serialize(record, Options), key => key);
+        Rewrite(QuotedKey, JsonSerializer.Serialize(record, Options), key => key);
 
     /// <summary>Members that the text lacks keep their empty values. A broken text throws.</summary>
     public static T? Read<T>(string text) =>
-        JsonSerializer.Deserialize<T>(Rewrite(BareKey(), text, key => $"\"{key}\""), Options);
+        JsonSerializer.Deserialize<T>(Rewrite(BareKey, text, key => $"\"{key}\""), Options);
 
     // Both patterns also match whole strings, so that nothing inside a string is taken for a key.
-    [GeneratedRegex(""" "(?<key>-?\d+)"(?=:) | "(\\.|[^"\\])*" """, RegexOptions.IgnorePatternWhitespace)]
-    private static partial Regex QuotedKey();
+    private static readonly Regex QuotedKey = new(
+        """ "(?<key>-?\d+)"(?=:) | "(\\.|[^"\\])*" """,
+        RegexOptions.IgnorePatternWhitespace
+    );
 
-    [GeneratedRegex(""" (?<key>-?\d+)(?=:) | "(\\.|[^"\\])*" """, RegexOptions.IgnorePatternWhitespace)]
-    private static partial Regex BareKey();
+    private static readonly Regex BareKey = new(
+        """ (?<key>-?\d+)(?=:) | "(\\.|[^"\\])*" """,
+        RegexOptions.IgnorePatternWhitespace
+    );
 
     private static string Rewrite(Regex pattern, string text, Func<string, string> change) =>
         pattern.Replace(text, match => match.Groups["key"] is { Success: true } key ? change(key.Value) : match.Value);
