@@ -26,12 +26,12 @@ public static class DebugWidgets
     public static float Slider(Rect area, float value, float min, float max)
     {
         if (Input.IsHeld(Key.MouseLeft) && IsUnder(area, Pointer.Position))
-            value = float.Lerp(min, max, (Pointer.Position.X - area.X) / area.Width);
+            value = float.Lerp(min, max, (Pointer.Position.X - area.Min.X) / area.Width);
         Shown.Add(
             new(
                 area with
                 {
-                    Width = area.Width * (value - min) / (max - min),
+                    Size = new(area.Width * (value - min) / (max - min), area.Height)
                 },
                 "",
                 1,
