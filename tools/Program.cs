@@ -1,1 +1,8 @@
-return 0;
+using System.CommandLine;
+using Yardbird.Tools;
+
+var tools = new RootCommand("Yardbird's development tools. Each exits non-zero when it finds a fault.")
+{
+    CheckCommand.Create(),
+};
+return tools.Parse(args).Invoke();

@@ -1,0 +1,11 @@
+namespace Yardbird.Content;
+
+/// <summary>Everything that the game loads by path or name.</summary>
+public static class GameContent
+{
+    /// <summary>The scene that a host loads to begin the game.</summary>
+    public const string FirstScene = "Start";
+
+    /// <summary>Only names the builders; nothing is built until it is asked for.</summary>
+    public static void Register() { }
+}

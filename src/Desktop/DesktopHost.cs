@@ -1,0 +1,65 @@
+using Yardbird.Content;
+using static SDL.SDL3;
+
+namespace Yardbird.Desktop;
+
+/// <summary>Runs the game in a real window, on the real clock, until it is asked to quit.</summary>
+internal static class DesktopHost
+{
+    /// <summary>While minimised, how often a quit signal is looked for.</summary>
+    private const int IdleMilliseconds = 200;
+
+    public static void Run(string dataFolderPath)
+    {
+        using var signals = new QuitSignals();
+        using var window = new GameWindow();
+        using var dataFolder = new DataFolder(dataFolderPath);
+        using var speaker = Speaker.Open();
+        var events = new WindowEvents(window);
+        var clock = new SystemClock();
+
+        Host.Clock = clock;
+        Host.DataFolder = dataFolder.Path;
+        Host.Language = SystemLocale.Language();
+        Host.Sound = speaker?.Mixer ?? Host.Sound;
+#if DEBUG
+        Host.IsDevelopmentBuild = true;
+#endif
+        Log.Written += EchoErrors;
+        AppDomain.CurrentDomain.UnhandledException += (_, e) => Log.ReportUnhandled((Exception)e.ExceptionObject);
+
+        GameContent.Register();
+        Scenes.Load(GameContent.FirstScene);
+
+        var nextFrameAt = clock.Elapsed;
+        while (!Host.IsQuitRequested)
+        {
+            events.Pump(FrameLoop.IsInBackground ? IdleMilliseconds : 0);
+            clock.Pulse();
+            if (events.IsMinimised != FrameLoop.IsInBackground)
+            {
+                speaker?.SetPaused(events.IsMinimised);
+                FrameLoop.SetBackground(events.IsMinimised);
+            }
+            if (FrameLoop.IsInBackground)
+                continue;
+
+            FrameLoop.Step(Draw);
+            // A late frame is not made up for: hold repeats and inertia count frames.
+            nextFrameAt = Math.Max(nextFrameAt + 1.0 / Time.TargetFrameRate, clock.Elapsed);
+            SDL_DelayNS((ulong)(Math.Max(0, nextFrameAt - clock.Elapsed) * 1e9));
+        }
+        FrameLoop.Quit();
+
+        void Draw()
+        {
+            window.Present();
+        }
+    }
+
+    private static void EchoErrors(string text, string stack, LogKind kind)
+    {
+        if (kind is LogKind.Error or LogKind.Exception)
+            Console.Error.WriteLine($"{text}\n{stack}".TrimEnd());
+    }
+}

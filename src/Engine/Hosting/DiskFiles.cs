@@ -1,0 +1,41 @@
+namespace Yardbird.Engine;
+
+/// <summary>The real disk. A host that cannot lose power between frames may do without flushing.</summary>
+public class DiskFiles(bool flushesToDisk = true) : IFileSystem
+{
+    public bool FileExists(string path) => File.Exists(path);
+
+    public bool FolderExists(string path) => Directory.Exists(path);
+
+    public virtual byte[] Read(string path) => File.ReadAllBytes(path);
+
+    public virtual void Write(string path, ReadOnlySpan<byte> bytes)
+    {
+        using var file = File.Create(path);
+        file.Write(bytes);
+        file.Flush(flushesToDisk);
+    }
+
+    public virtual void Append(string path, ReadOnlySpan<byte> bytes) => File.AppendAllBytes(path, bytes);
+
+    public virtual void Move(string from, string to) => File.Move(from, to, overwrite: true);
+
+    public virtual void Copy(string from, string to) => File.Copy(from, to, overwrite: true);
+
+    public virtual void Delete(string path)
+    {
+        if (File.Exists(path))
+            File.Delete(path);
+    }
+
+    public void CreateFolder(string path) => Directory.CreateDirectory(path);
+
+    public void DeleteFolder(string path) => Directory.Delete(path, recursive: true);
+
+    public string[] ListFiles(string folder, bool recursive = false) =>
+        [
+            .. Directory
+                .GetFiles(folder, "*", recursive ? SearchOption.AllDirectories : SearchOption.TopDirectoryOnly)
+                .Order(StringComparer.Ordinal),
+        ];
+}

@@ -1,0 +1,30 @@
+namespace Yardbird.Engine;
+
+/// <summary>The game's files. Failures are <see cref="IOException"/> or <see cref="UnauthorizedAccessException"/>.</summary>
+public interface IFileSystem
+{
+    bool FileExists(string path);
+    bool FolderExists(string path);
+    byte[] Read(string path);
+
+    /// <summary>Creates or overwrites in place; the bytes are on the disk when this returns.</summary>
+    void Write(string path, ReadOnlySpan<byte> bytes);
+
+    void Append(string path, ReadOnlySpan<byte> bytes);
+
+    /// <summary>Renames, replacing the target in one step.</summary>
+    void Move(string from, string to);
+
+    void Copy(string from, string to);
+
+    /// <summary>Does nothing when there is no such file.</summary>
+    void Delete(string path);
+
+    void CreateFolder(string path);
+
+    /// <summary>With everything in it.</summary>
+    void DeleteFolder(string path);
+
+    /// <summary>Full paths, in name order.</summary>
+    string[] ListFiles(string folder, bool recursive = false);
+}

@@ -1,0 +1,96 @@
+using System.Globalization;
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Yardbird.Engine.UI;
+
+/// <summary>
+/// An SVG file among the assets. Its viewBox gives its size in screen units, and a data-border attribute (left, top,
+/// right, bottom) makes it stretch in nine slices. The file is not read until its size or its picture is needed.
+/// </summary>
+public sealed class Sprite
+{
+    private const string Extension = ".svg";
+    private const int RastersKept = 6;
+    private const int LargestSide = 4096;
+
+    private static readonly Dictionary<string, Sprite> ByPath = new(StringComparer.OrdinalIgnoreCase);
+
+    private readonly OrderedDictionary<float, SKImage> _rasters = [];
+    private (Vector2 Size, Edges Border)? _header;
+    private SKSvg? _drawing;
+
+    private Sprite(string path) => Path = path;
+
+    /// <summary>From the assets folder, without extension.</summary>
+    public string Path { get; }
+
+    public string Name => Path[(Path.LastIndexOf('/') + 1)..];
+    public Vector2 Size => (_header ??= ReadHeader()).Size;
+
+    /// <summary>The parts that keep their size when the sprite is stretched.</summary>
+    public Edges Border => (_header ??= ReadHeader()).Border;
+
+    public static Sprite? Load(string path)
+    {
+        if (ByPath.TryGetValue(path, out var known))
+            return known;
+        return Assets.Exists(path + Extension) ? ByPath[path] = new Sprite(path) : Assets.Miss<Sprite>(path);
+    }
+
+    /// <summary>Every sprite in a folder and below it.</summary>
+    public static Sprite[] LoadSheet(string folder) =>
+        [
+            .. Assets
+                .List(folder)
+                .Where(file => file.EndsWith(Extension, StringComparison.Ordinal))
+                .Select(file => Load(file[..^Extension.Length]))
+                .OfType<Sprite>(),
+        ];
+
+    /// <summary>The picture at so many pixels a unit. The last few scales asked for are kept.</summary>
+    public SKImage Raster(float scale)
+    {
+        if (_rasters.TryGetValue(scale, out var known))
+            return known;
+        if (_rasters.Count == RastersKept)
+        {
+            _rasters.GetAt(0).Value.Dispose();
+            _rasters.RemoveAt(0);
+        }
+
+        _drawing ??= SKSvg.CreateFromStream(Open());
+        var pixels = Vector2.Clamp(Vector2.Round(Size * scale), Vector2.One, new Vector2(LargestSide));
+        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888));
+        if (_drawing.Picture is { } picture)
+        {
+            surface.Canvas.Scale(pixels.X / picture.CullRect.Width, pixels.Y / picture.CullRect.Height);
+            surface.Canvas.DrawPicture(picture);
+        }
+        return _rasters[scale] = surface.Snapshot();
+    }
+
+    private MemoryStream Open() => new(Assets.ReadBytes(Path + Extension) ?? []);
+
+    private (Vector2, Edges) ReadHeader()
+    {
+        using var svg = XmlReader.Create(Open());
+        svg.MoveToContent();
+        if (Numbers(svg.GetAttribute("viewBox")) is not [_, _, > 0 and var width, > 0 and var height])
+            throw new InvalidDataException($"The sprite \"{Path}\" has no viewBox.");
+        var border = Numbers(svg.GetAttribute("data-border")) switch
+        {
+            [var all] => new Edges(all),
+            [var left, var top, var right, var bottom] => new Edges(left, top, right, bottom),
+            _ => default,
+        };
+        return (new Vector2(width, height), border);
+    }
+
+    private static float[] Numbers(string? list) =>
+        Array.ConvertAll(
+            list?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) ?? [],
+            text => float.Parse(text, CultureInfo.InvariantCulture)
+        );
+}

@@ -1,0 +1,15 @@
+global using Yardbird.Audio;
+global using Yardbird.Engine;
+global using Yardbird.Engine;
+global using Yardbird.Engine.Animation;
+global using Yardbird.Engine.Audio;
+global using Yardbird.Engine.Graphics;
+global using Yardbird.Engine.Navigation;
+global using Yardbird.Engine.Tweening;
+global using Yardbird.Engine.UI;
+global using Yardbird.Features;
+global using Yardbird.Framework;
+global using Yardbird.LogicModel;
+global using Yardbird.Models;
+global using Yardbird.Services;
+global using Yardbird.UI;
