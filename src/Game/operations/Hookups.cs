@@ -18,18 +18,24 @@ internal sealed class Hookups
 
     /// <summary>Listens for a message's first argument; messages without it are ignored.</summary>
     public void Listen<T>(string key, Action<T> handler) =>
-        Listen(key, args =>
-        {
-            if (args is [T first, ..])
-                handler(first);
-        });
+        Listen(
+            key,
+            args =>
+            {
+                if (args is [T first, ..])
+                    handler(first);
+            }
+        );
 
     public void Listen<T1, T2>(string key, Action<T1, T2> handler) =>
-        Listen(key, args =>
-        {
-            if (args is [T1 first, T2 second, ..])
-                handler(first, second);
-        });
+        Listen(
+            key,
+            args =>
+            {
+                if (args is [T1 first, T2 second, ..])
+                    handler(first, second);
+            }
+        );
 
     public void EveryFrame(Action step) => Register(UpdateManager.AddHandle, step);
 

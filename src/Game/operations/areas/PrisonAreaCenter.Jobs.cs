@@ -67,7 +67,12 @@ public sealed partial class PrisonAreaCenter
         [
             .. m_NowCountDownTimes
                 .Where(job => job.Value > recordMinChangeTheTime)
-                .Select(job => new Entity.PrisonAreaInfo(PrisonAreaType, GetCasinoAreaDeskIndexByGuid(job.Key), job.Value, m_GameTheTime)),
+                .Select(job => new Entity.PrisonAreaInfo(
+                    PrisonAreaType,
+                    GetCasinoAreaDeskIndexByGuid(job.Key),
+                    job.Value,
+                    m_GameTheTime
+                )),
         ];
 
     private void OnCheckGamingQueue()
@@ -98,7 +103,11 @@ public sealed partial class PrisonAreaCenter
 
     private void FinishJob(PrisonAreaGameQueue queue, int prisonerGuid)
     {
-        MsgDispatcher.SendMessage(GlobalEventType.LogicEvent.Logic_ShowAddMoney, queue.Desk.NpcPos, AddSingleAreaEarnings());
+        MsgDispatcher.SendMessage(
+            GlobalEventType.LogicEvent.Logic_ShowAddMoney,
+            queue.Desk.NpcPos,
+            AddSingleAreaEarnings()
+        );
         LeaveLine(prisonerGuid);
         ChangeNowDeskCountDownTime(queue.Desk.Guid, 0);
         queue.EndJob();

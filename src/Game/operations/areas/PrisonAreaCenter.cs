@@ -102,7 +102,13 @@ public sealed partial class PrisonAreaCenter : IQueueUp
 
     public PrisonDeskData? GetCasinoDeskData(int deskGuid) => m_AllCasinoArea.GetValueOrDefault(deskGuid);
 
-    public void GetPrisonDeskPosData(int deskGuid, int seatGuid, out Vector3 standPos, out Vector3 standRot, out Vector3 waitPos)
+    public void GetPrisonDeskPosData(
+        int deskGuid,
+        int seatGuid,
+        out Vector3 standPos,
+        out Vector3 standRot,
+        out Vector3 waitPos
+    )
     {
         var seat = GetCasinoDeskData(deskGuid)?.GetOnePrisonPosData(seatGuid);
         (standPos, standRot, waitPos) = seat is null ? default : (seat.StandPos, seat.StandRot, seat.WaitPos);

@@ -37,7 +37,14 @@ public sealed class PrisonAreaManager : Singleton<PrisonAreaManager>
     public void GetCasinoAreaTypeByGuid(int areaGuid, int deskGuid, out PrisonAreaType type, out int deskIndex) =>
         GetCasinoAreaTypeByGuid(areaGuid, deskGuid, 0, out type, out deskIndex, out _);
 
-    public void GetCasinoAreaTypeByGuid(int areaGuid, int deskGuid, int seatGuid, out PrisonAreaType type, out int deskIndex, out int seatIndex)
+    public void GetCasinoAreaTypeByGuid(
+        int areaGuid,
+        int deskGuid,
+        int seatGuid,
+        out PrisonAreaType type,
+        out int deskIndex,
+        out int seatIndex
+    )
     {
         var area = Find(areaGuid);
         type = area?.PrisonAreaType ?? PrisonAreaType.Salvaging;
@@ -74,7 +81,13 @@ public sealed class PrisonAreaManager : Singleton<PrisonAreaManager>
         Find(type)?.RecordWaitInLine(deskIndex, prisoner) ?? false;
 
     /// <summary>Reserves a seat in the area.</summary>
-    public bool DisabledOneLeisure(int areaGuid, out int deskGuid, out int seatGuid, out Vector3 standPos, out Vector3 standRot)
+    public bool DisabledOneLeisure(
+        int areaGuid,
+        out int deskGuid,
+        out int seatGuid,
+        out Vector3 standPos,
+        out Vector3 standRot
+    )
     {
         (deskGuid, seatGuid, standPos, standRot) = (0, 0, default, default);
         return Find(areaGuid)?.DisabledOneLeisure(out deskGuid, out seatGuid, out standPos, out standRot) ?? false;
@@ -86,7 +99,14 @@ public sealed class PrisonAreaManager : Singleton<PrisonAreaManager>
     public void UnDisabledOneDeskEntity(int prisonerGuid, int areaGuid, int deskGuid, int seatGuid) =>
         Find(areaGuid)?.UnDisabledOneDeskEntity(prisonerGuid, deskGuid, seatGuid);
 
-    public void GetOneCasinoDeskPosData(int areaGuid, int deskGuid, int seatGuid, out Vector3 standPos, out Vector3 standRot, out Vector3 waitPos)
+    public void GetOneCasinoDeskPosData(
+        int areaGuid,
+        int deskGuid,
+        int seatGuid,
+        out Vector3 standPos,
+        out Vector3 standRot,
+        out Vector3 waitPos
+    )
     {
         standPos = standRot = waitPos = default;
         Find(areaGuid)?.GetPrisonDeskPosData(deskGuid, seatGuid, out standPos, out standRot, out waitPos);
@@ -126,7 +146,15 @@ public sealed class PrisonAreaManager : Singleton<PrisonAreaManager>
     {
         var observePoint = points.Select(point => point.ObservePoint).FirstOrDefault(point => point != Vector3.Zero);
         var desks = points.Select(
-            (point, i) => new PrisonDeskData(i + 1, point.ConductorPoint, i < deskCount, point.GamingStandPoint, point.GamingStandRot, point.WaitStandPoint)
+            (point, i) =>
+                new PrisonDeskData(
+                    i + 1,
+                    point.ConductorPoint,
+                    i < deskCount,
+                    point.GamingStandPoint,
+                    point.GamingStandRot,
+                    point.WaitStandPoint
+                )
         );
         var area = new PrisonAreaCenter(type, workTime, observePoint, [.. desks]);
         m_CasinoAreaDic.Add(area.Guid, area);
@@ -138,7 +166,10 @@ public sealed class PrisonAreaManager : Singleton<PrisonAreaManager>
         m_Hookups.Listen<PrisonAreaType>(GlobalEventType.GameArea_UpgradeArea, OnUpdateCasinoArea);
         m_Hookups.Listen<PrisonAreaType>(GlobalEventType.GameArea_UpgradeAreaLevel, OnUpgradeAreaLevel);
         m_Hookups.Listen<PrisonAreaType>(GlobalEventType.GameArea_UpdateGameCountDown, OnUpdateGameCountDown);
-        m_Hookups.Listen<PrisonAreaType>(GlobalEventType.GameArea_UpdateGameCountDownAndClearing, OnUpdateGameCountDownAndClearing);
+        m_Hookups.Listen<PrisonAreaType>(
+            GlobalEventType.GameArea_UpdateGameCountDownAndClearing,
+            OnUpdateGameCountDownAndClearing
+        );
         m_Hookups.Listen<bool, int>(GlobalEventType.GameArea_UpdateBuffGameTheTime, OnUpdateBuffGameTheTime);
     }
 

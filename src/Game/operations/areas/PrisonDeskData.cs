@@ -23,8 +23,12 @@ public sealed class PrisonDeskData(
 
     public IReadOnlyList<PrisonPosData> AreaPos { get; } =
         standPoints
-            ?.Select((stand, i) => new PrisonPosData(i + 1, stand, standRots[i], waitPoints?.ElementAtOrDefault(i) ?? default))
-            .ToList() ?? [];
+            ?.Select(
+                (stand, i) =>
+                    new PrisonPosData(i + 1, stand, standRots[i], waitPoints?.ElementAtOrDefault(i) ?? default)
+            )
+            .ToList()
+        ?? [];
 
     public int MaxDeskPosCount => AreaPos.Count;
 

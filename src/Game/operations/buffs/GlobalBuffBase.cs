@@ -47,11 +47,14 @@ public abstract class GlobalBuffBase(GlobalBuffType type) : IGlobalBuff
     protected abstract void SwitchOn();
 
     protected void RunFor(int milliseconds, Action switchOff) =>
-        m_BuffDurationTimeId = TimeManager.SetCountDownByMillisecond(milliseconds, _ =>
-        {
-            switchOff();
-            TriggerOver();
-        });
+        m_BuffDurationTimeId = TimeManager.SetCountDownByMillisecond(
+            milliseconds,
+            _ =>
+            {
+                switchOff();
+                TriggerOver();
+            }
+        );
 
     protected void CancelCooldown() => Timers.Cancel(ref m_CDCountTimeId);
 

@@ -37,14 +37,18 @@ public sealed class PrivateAircraftBuff() : OfferedBuff(GlobalBuffType.PrivateAi
 
         // Bank notes are drawn as minutes of the prison's earnings.
         m_RandomCurrencyType = currency;
-        m_RandomCurrencyNum = currency == CurrencyType.Diamond ? value : ModelManager.GetModel<PrisonAreaModel>().GetAllAreaEarnings() * value;
+        m_RandomCurrencyNum =
+            currency == CurrencyType.Diamond
+                ? value
+                : ModelManager.GetModel<PrisonAreaModel>().GetAllAreaEarnings() * value;
         Model.SetPrivateAirRandomCurrency(m_RandomCurrencyType, m_RandomCurrencyNum);
     }
 
     /// <summary>The gift for a player who has let several offers go in a row.</summary>
     private static int DrawFixedValue(CurrencyType currency)
     {
-        int min, max;
+        int min,
+            max;
         if (currency == CurrencyType.Diamond)
             Model.GetDontWatchPrivateAircraftDiamondCount(out min, out max);
         else
@@ -55,15 +59,20 @@ public sealed class PrivateAircraftBuff() : OfferedBuff(GlobalBuffType.PrivateAi
     /// <summary>A weighted draw, in which a studio good favours the best range; null when no range is configured.</summary>
     private int? DrawValue(CurrencyType currency)
     {
-        IEnumerable<int[]?> rows = currency == CurrencyType.BankNote
-            ? Model.GetPrivateAircraftBankNoteRate()
-            : Row.Attrtype.Where(row => row.FirstOrDefault() == (int)currency);
-        var ranges = rows.OfType<int[]>().Where(row => row.Length >= 4).Select(row => new ProbRandomData(row[1], row[2], row[3])).ToArray();
+        IEnumerable<int[]?> rows =
+            currency == CurrencyType.BankNote
+                ? Model.GetPrivateAircraftBankNoteRate()
+                : Row.Attrtype.Where(row => row.FirstOrDefault() == (int)currency);
+        var ranges = rows.OfType<int[]>()
+            .Where(row => row.Length >= 4)
+            .Select(row => new ProbRandomData(row[1], row[2], row[3]))
+            .ToArray();
         if (ranges is [])
             return null;
 
         var best = Array.IndexOf(ranges, ranges.MaxBy(range => range.Max));
-        ranges[best].ProportionOf += (int)GlobalAdditionAttrCenter.Instance.GetAdditionAttrValue(GoodsType.ReportEarningsRate);
+        ranges[best].ProportionOf += (int)
+            GlobalAdditionAttrCenter.Instance.GetAdditionAttrValue(GoodsType.ReportEarningsRate);
         return RandomUtility.ProbRandomRange(ranges);
     }
 }

@@ -91,11 +91,16 @@ public sealed class PoliceCarCenter : Singleton<PoliceCarCenter>
         if (Time.Real - m_SceneTime >= leastSecondsApart)
             SetPoliceCarAction(car);
         else
-            m_HeldCarTimeIds.Add(TimeManager.SetCountDown(holdBackSeconds, timeId =>
-            {
-                m_HeldCarTimeIds.Remove(timeId);
-                SetPoliceCarAction(car);
-            }));
+            m_HeldCarTimeIds.Add(
+                TimeManager.SetCountDown(
+                    holdBackSeconds,
+                    timeId =>
+                    {
+                        m_HeldCarTimeIds.Remove(timeId);
+                        SetPoliceCarAction(car);
+                    }
+                )
+            );
         m_SceneTime = Time.Real;
     }
 
@@ -136,7 +141,9 @@ public sealed class PoliceCarCenter : Singleton<PoliceCarCenter>
 
         for (var i = 0; i < car.CreatNum; i++)
         {
-            EntityManager.Instance.CreateOneEntity(car.IsGuideCar ? new GuidePrisonerEntity() : new NormalPrisonerEntity());
+            EntityManager.Instance.CreateOneEntity(
+                car.IsGuideCar ? new GuidePrisonerEntity() : new NormalPrisonerEntity()
+            );
             if (!car.IsGuideCar)
                 m_NowHouseCount--;
             yield return Pause.Seconds(unloadSeconds);

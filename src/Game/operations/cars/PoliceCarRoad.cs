@@ -84,16 +84,21 @@ internal sealed class PoliceCarRoad(IReadOnlyList<Vector3> route, Action<PoliceC
     private void SetPoliceCarMove(PoliceCarBase car)
     {
         var place = m_PoliceList.IndexOf(car);
-        var target = route[1] + Vector3.UnitX * m_PoliceList.Take(place).Zip(m_PoliceList.Skip(1), GetPoliceCarOffeset).Sum();
+        var target =
+            route[1] + Vector3.UnitX * m_PoliceList.Take(place).Zip(m_PoliceList.Skip(1), GetPoliceCarOffeset).Sum();
         if (m_MoveDis.TryGetValue(car.CarId, out var nowTarget) && nowTarget == target)
             return;
 
         m_MoveDis[car.CarId] = target;
-        Drive(car, target, () =>
-        {
-            if (place == 0)
-                Arrive(car);
-        });
+        Drive(
+            car,
+            target,
+            () =>
+            {
+                if (place == 0)
+                    Arrive(car);
+            }
+        );
     }
 
     private void Arrive(PoliceCarBase car)

@@ -64,13 +64,15 @@ public sealed class SkookumHouseManager : Singleton<SkookumHouseManager>
     public SkookumRoom? OccupationOneGuideHouse(SkookumHouseType block) =>
         Find(block) is { } house ? house.GetSkookumRoom(house.OccupationOneHouse()) : null;
 
-    public void UnOccupationOneHouse(SkookumHouseType block, int houseGuid) => Find(block)?.UnOccupationOneHouse(houseGuid);
+    public void UnOccupationOneHouse(SkookumHouseType block, int houseGuid) =>
+        Find(block)?.UnOccupationOneHouse(houseGuid);
 
     public SkookumRoom? GetSkookumRoom(SkookumHouseType block, int houseGuid) => Find(block)?.GetSkookumRoom(houseGuid);
 
     public bool IsAllFull() => GetUnOccupationHouseCount() == 0;
 
-    public void OpenPrisonHouseDoor(SkookumHouseType block, Action? finishCallBack) => Find(block)?.OpenTheDoor(finishCallBack);
+    public void OpenPrisonHouseDoor(SkookumHouseType block, Action? finishCallBack) =>
+        Find(block)?.OpenTheDoor(finishCallBack);
 
     public int GetUnOccupationHouseCount() => m_PrisonHouses.Values.Sum(house => house.GetUnOccupationHouseCount());
 

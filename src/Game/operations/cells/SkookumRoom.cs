@@ -8,7 +8,15 @@ public sealed class SkookumRoom
     private Vector3 m_SleepPoint;
     private Vector3 m_SleepRot;
 
-    public SkookumRoom(SkookumHouseType block, SkookumHouseSpaceType floor, PrisonDoorType door, SceneObject root, Vector3 position, Vector3 rotation, Vector3 scale)
+    public SkookumRoom(
+        SkookumHouseType block,
+        SkookumHouseSpaceType floor,
+        PrisonDoorType door,
+        SceneObject root,
+        Vector3 position,
+        Vector3 rotation,
+        Vector3 scale
+    )
     {
         m_RoomObj = CommonPool.CreateCommonObj(root, ResPathDefine.EntityPath.skookumRoom);
         ResetPoint(block, floor, door, position, rotation, scale);
@@ -48,7 +56,14 @@ public sealed class SkookumRoom
     }
 
     /// <summary>Moves the cell; its prisoner stays its owner.</summary>
-    public void ResetPoint(SkookumHouseType block, SkookumHouseSpaceType floor, PrisonDoorType door, Vector3 position, Vector3 rotation, Vector3 scale)
+    public void ResetPoint(
+        SkookumHouseType block,
+        SkookumHouseSpaceType floor,
+        PrisonDoorType door,
+        Vector3 position,
+        Vector3 rotation,
+        Vector3 scale
+    )
     {
         (SkookumHouseType, SkookumHouseSpaceType, PrisonDoorType) = (block, floor, door);
         if (m_RoomObj is not { } room)

@@ -159,7 +159,11 @@ public sealed class SecurityCheckCenter : IQueueUp
 
     private void OnUpdate()
     {
-        if (!m_IsChangeIn && Time.Real - m_AfterWaitTime > changeWaitTime && m_JettonExchangeQueue.TryPeek(out var head))
+        if (
+            !m_IsChangeIn
+            && Time.Real - m_AfterWaitTime > changeWaitTime
+            && m_JettonExchangeQueue.TryPeek(out var head)
+        )
             StartCheck(head.Guid);
     }
 
@@ -167,8 +171,17 @@ public sealed class SecurityCheckCenter : IQueueUp
     {
         m_IsChangeIn = true;
         m_NowChangeEntityGuid = prisonerGuid;
-        var countdown = Math.Max(m_IsBuffClearing ? m_BuffGameTheTime : ChangeTheTime - NowCountDownTime, minChangeTheTime);
-        CountdownBars.Show(EnumDefine.GameAreaCDType.JettonExchangeCD, prisonerGuid, m_NpcPos, NowCountDownTime, countdown);
+        var countdown = Math.Max(
+            m_IsBuffClearing ? m_BuffGameTheTime : ChangeTheTime - NowCountDownTime,
+            minChangeTheTime
+        );
+        CountdownBars.Show(
+            EnumDefine.GameAreaCDType.JettonExchangeCD,
+            prisonerGuid,
+            m_NpcPos,
+            NowCountDownTime,
+            countdown
+        );
         m_ChangeTheTimeId = TimeManager.SetCountDownByMillisecond(
             countdown,
             _ => StopAllJettonExchange(),

@@ -63,7 +63,11 @@ public sealed class SecurityCheckManager : Singleton<SecurityCheckManager>
     }
 
     /// <summary>Picks the shortest line with room, at random among equals.</summary>
-    public static void RandomJettonGuid(IEnumerable<SecurityCheckCenter> gates, out int gateGuid, out Vector3 observePoint)
+    public static void RandomJettonGuid(
+        IEnumerable<SecurityCheckCenter> gates,
+        out int gateGuid,
+        out Vector3 observePoint
+    )
     {
         var chosen = gates.Where(gate => !gate.IsTeamFull()).PickLeastBusy(gate => gate.GetTeamCount());
         (gateGuid, observePoint) = chosen is null ? default : (chosen.Guid, chosen.ObservePoint);
@@ -81,7 +85,11 @@ public sealed class SecurityCheckManager : Singleton<SecurityCheckManager>
         [
             .. Gates
                 .Where(gate => gate.NowCountDownTime > recordMinChangeTheTime)
-                .Select(gate => new Entity.SecurityCheckInfo(gate.SecurityCheckAreaType, gate.NowCountDownTime, gate.ChangeTheTime)),
+                .Select(gate => new Entity.SecurityCheckInfo(
+                    gate.SecurityCheckAreaType,
+                    gate.NowCountDownTime,
+                    gate.ChangeTheTime
+                )),
         ];
 
     public void UpdateSecurityCheckStartCountDownTime(List<Entity.SecurityCheckInfo> checks)
@@ -104,17 +112,31 @@ public sealed class SecurityCheckManager : Singleton<SecurityCheckManager>
         if (isOwned)
             GetJettonExchangeInfo(type, out _, out checkTime);
 
-        var gate = new SecurityCheckCenter(type, isOwned, checkTime, point.LineUpStartPoint, point.LineUpExitPoint, point.ConductorPoint, point.ObservePoint);
+        var gate = new SecurityCheckCenter(
+            type,
+            isOwned,
+            checkTime,
+            point.LineUpStartPoint,
+            point.LineUpExitPoint,
+            point.ConductorPoint,
+            point.ObservePoint
+        );
         m_SecurityCheckDic.Add(gate.Guid, gate);
         m_SecurityCheckAreaTypeDic.Add(type, gate);
     }
 
     private void RegisterEvent()
     {
-        m_Hookups.Listen<SecurityCheckAreaType>(GlobalEventType.SecurityCheckArea_UpgradeArea, OnUpdateJettonExchangeArea);
+        m_Hookups.Listen<SecurityCheckAreaType>(
+            GlobalEventType.SecurityCheckArea_UpgradeArea,
+            OnUpdateJettonExchangeArea
+        );
         m_Hookups.Listen<bool, int>(GlobalEventType.SecurityCheckArea_UpdateBuffChangeTime, OnUpdateBuffChangeTime);
         m_Hookups.Listen(GlobalEventType.SecurityCheckArea_ResetAllChangeTime, ResetCalcJettonExchangeTime);
-        m_Hookups.Listen<SecurityCheckAreaType, int>(GlobalEventType.OpenLead_SecurityCheckSpeedUp, UpdateJettonExchangeLevel);
+        m_Hookups.Listen<SecurityCheckAreaType, int>(
+            GlobalEventType.OpenLead_SecurityCheckSpeedUp,
+            UpdateJettonExchangeLevel
+        );
     }
 
     private void OnUpdateJettonExchangeArea(SecurityCheckAreaType type)

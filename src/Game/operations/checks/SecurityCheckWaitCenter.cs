@@ -29,7 +29,10 @@ public sealed class SecurityCheckWaitCenter : Singleton<SecurityCheckWaitCenter>
         prisoner.ResetIgnoreNowInLineGuid();
         List<SecurityCheckAreaType> gates = [.. ModelManager.GetModel<UserModel>().GetConversionchipData().Keys];
         if (gates is not [])
-            prisoner.Pathfinding(SecurityCheckWaitPointComponent.Instance.RandomAccessToolsPoint(gates.PickOne()), OnNavMoveEnd);
+            prisoner.Pathfinding(
+                SecurityCheckWaitPointComponent.Instance.RandomAccessToolsPoint(gates.PickOne()),
+                OnNavMoveEnd
+            );
     }
 
     public void OnNavMoveEnd(int prisonerGuid)

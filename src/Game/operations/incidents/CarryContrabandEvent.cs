@@ -3,7 +3,8 @@ namespace Yardbird.Operations;
 /// <summary>A prisoner pockets something that the next gate will find.</summary>
 public sealed class CarryContrabandEvent() : SpecialEventBase(PrisonAreaType.Mariculture)
 {
-    protected override SpecialEventTriggerInfo GetTriggerInfo(PrisonSafetyModel safety) => safety.GetCarryContrabandEventInfo();
+    protected override SpecialEventTriggerInfo GetTriggerInfo(PrisonSafetyModel safety) =>
+        safety.GetCarryContrabandEventInfo();
 
     protected override void OnExecute(List<NormalPrisonerEntity> inmates)
     {

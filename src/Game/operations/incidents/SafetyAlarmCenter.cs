@@ -33,7 +33,8 @@ public sealed class SafetyAlarmCenter : Singleton<SafetyAlarmCenter>
             [PrisonSafetyUpdateType.SkookumRoomSafetyExtend, ..] => Safety.GetSkookumRoomSafetyExtendValue(),
             [PrisonSafetyUpdateType.PrisonAreaExtend, PrisonAreaType area, ..] => Safety.GetPrisonAreaExtendValue(area),
             [PrisonSafetyUpdateType.AreaSafetyUpgrad, PrisonAreaType area, ..] => Safety.GetAreaSafetyUpgradValue(area),
-            [PrisonSafetyUpdateType.AreaDeskSafetyExtend, PrisonAreaType area, ..] => Safety.GetAreaDeskSafetyExtendValue(area),
+            [PrisonSafetyUpdateType.AreaDeskSafetyExtend, PrisonAreaType area, ..] =>
+                Safety.GetAreaDeskSafetyExtendValue(area),
             _ => null,
         };
         if (gain is { } change)

@@ -17,7 +17,11 @@ public abstract class SpecialEventBase(PrisonAreaType requiredArea) : ISpecialEv
     public void OnStart()
     {
         var info = GetTriggerInfo(Safety);
-        (s_MinRandTime, s_MaxRandTime, s_RandomRate) = (info.MinTriggerTime, info.MaxTriggerTime, info.TriggerPrisonerRate);
+        (s_MinRandTime, s_MaxRandTime, s_RandomRate) = (
+            info.MinTriggerTime,
+            info.MaxTriggerTime,
+            info.TriggerPrisonerRate
+        );
         RandomTime();
     }
 

@@ -15,7 +15,8 @@ public sealed class PunishCenter : Singleton<PunishCenter>
 
     internal IEnumerable<PunishRoomBase> Rooms => m_PunishRoomCenter.Rooms;
     internal IReadOnlyCollection<NormalPrisonerEntity> WaitingForRoom => m_PunishPrisonerQueue;
-    internal IEnumerable<NormalPrisonerEntity> WaitingForPursuer => m_BePursuedQueueDic.Values.SelectMany(queue => queue);
+    internal IEnumerable<NormalPrisonerEntity> WaitingForPursuer =>
+        m_BePursuedQueueDic.Values.SelectMany(queue => queue);
 
     public void OnStart()
     {
@@ -64,13 +65,16 @@ public sealed class PunishCenter : Singleton<PunishCenter>
 
     public void ClearPunishArea() => m_PunishRoomCenter.ClearPunishArea();
 
-    public PunishAreaPoint GetOneRoomPoint(PunishType type, int roomGuid) => m_PunishRoomCenter.GetPunishAreaPoint(type, roomGuid);
+    public PunishAreaPoint GetOneRoomPoint(PunishType type, int roomGuid) =>
+        m_PunishRoomCenter.GetPunishAreaPoint(type, roomGuid);
 
-    public void DoPunish(PunishType type, int roomGuid, int entityGuid) => m_PunishRoomCenter.DoPunish(type, roomGuid, entityGuid);
+    public void DoPunish(PunishType type, int roomGuid, int entityGuid) =>
+        m_PunishRoomCenter.DoPunish(type, roomGuid, entityGuid);
 
     public int OccupationOneRoom(PunishType type) => m_PunishRoomCenter.OccupationPos(type);
 
-    public void UnOccupationOneRoom(PunishType type, int roomGuid) => m_PunishRoomCenter.UnOccupationPos(type, roomGuid);
+    public void UnOccupationOneRoom(PunishType type, int roomGuid) =>
+        m_PunishRoomCenter.UnOccupationPos(type, roomGuid);
 
     private static NormalPrisonerEntity? FindPrisoner(int guid) =>
         EntityManager.Instance.GetPrisonerEntity(guid) as NormalPrisonerEntity;
@@ -97,7 +101,10 @@ public sealed class PunishCenter : Singleton<PunishCenter>
         if (DequeueOnePrisoner() is not { } prisoner)
             return;
 
-        if (FindIdleCarrier(prisoner.NowPunishType) is { } carrier && OccupationOneRoom(prisoner.NowPunishType) is not 0 and var room)
+        if (
+            FindIdleCarrier(prisoner.NowPunishType) is { } carrier
+            && OccupationOneRoom(prisoner.NowPunishType) is not 0 and var room
+        )
         {
             prisoner.PunishRoomGuid = room;
             GiveTask(carrier, prisoner);
@@ -109,7 +116,10 @@ public sealed class PunishCenter : Singleton<PunishCenter>
     private static NpcEntity? FindIdleCarrier(PunishType type)
     {
         var kind = type == PunishType.Treatment ? EntityType.AreaDoctorEntity : EntityType.GuardHousePoliceEntity;
-        return EntityManager.Instance.GetPrisonerEntityByType(kind)?.Values.OfType<NpcEntity>().FirstOrDefault(npc => !npc.IsExecuteTheTask);
+        return EntityManager
+            .Instance.GetPrisonerEntityByType(kind)
+            ?.Values.OfType<NpcEntity>()
+            .FirstOrDefault(npc => !npc.IsExecuteTheTask);
     }
 
     private void CheckBePursuedQueue()
@@ -137,7 +147,9 @@ public sealed class PunishCenter : Singleton<PunishCenter>
     /// <summary>A smuggler walks on meanwhile, so it gets away when the gate's officer is busy.</summary>
     private static void CheckSecurityCheckAreaTarget(NormalPrisonerEntity smuggler)
     {
-        var officerGuid = PatrolAreaNpcCenter.Instance.GetOneSecurityCheckAreaPoliceEntity(smuggler.LastSecurityCheckAreaType);
+        var officerGuid = PatrolAreaNpcCenter.Instance.GetOneSecurityCheckAreaPoliceEntity(
+            smuggler.LastSecurityCheckAreaType
+        );
         if (FindIdleStaff(officerGuid) is { } officer)
         {
             GiveTask(officer, smuggler);
@@ -147,7 +159,8 @@ public sealed class PunishCenter : Singleton<PunishCenter>
         smuggler.UpdateEntityMoveSpeed();
     }
 
-    private void OnPursuedTargetFinish(int prisonerGuid) => PushOenPrisoner(PunishType.Grounded, FindPrisoner(prisonerGuid));
+    private void OnPursuedTargetFinish(int prisonerGuid) =>
+        PushOenPrisoner(PunishType.Grounded, FindPrisoner(prisonerGuid));
 
     private void OnCarryPrisonerFinish(int prisonerGuid)
     {

@@ -16,9 +16,20 @@ public sealed class PunishRoomCenter
     public void OpenPunishArea(PrisonAreaType area)
     {
         if (PrisonAreaType2PunishType.TryGetValue(area, out var type) && !m_PunishRooms.ContainsKey(type))
-            m_PunishRooms[type] = type == PunishType.Treatment
-                ? [.. TreatmentRoomPointComponent.Instance.GetPunishAreaPoints().Select((spot, i) => new TreatmentRoom(i + 1, spot))]
-                : [.. GuardHousePointComponent.Instance.GetPunishAreaPoints().Select((spot, i) => new GuardRoom(i + 1, spot))];
+            m_PunishRooms[type] =
+                type == PunishType.Treatment
+                    ?
+                    [
+                        .. TreatmentRoomPointComponent
+                            .Instance.GetPunishAreaPoints()
+                            .Select((spot, i) => new TreatmentRoom(i + 1, spot)),
+                    ]
+                    :
+                    [
+                        .. GuardHousePointComponent
+                            .Instance.GetPunishAreaPoints()
+                            .Select((spot, i) => new GuardRoom(i + 1, spot)),
+                    ];
     }
 
     public void ClearPunishArea()
@@ -50,5 +61,6 @@ public sealed class PunishRoomCenter
     public PunishAreaPoint GetPunishAreaPoint(PunishType type, int roomGuid) =>
         GetPunishRoom(type, roomGuid)?.PunishAreaPoint ?? default;
 
-    public void DoPunish(PunishType type, int roomGuid, int entityGuid) => GetPunishRoom(type, roomGuid)?.DoPunish(entityGuid);
+    public void DoPunish(PunishType type, int roomGuid, int entityGuid) =>
+        GetPunishRoom(type, roomGuid)?.DoPunish(entityGuid);
 }

@@ -17,7 +17,10 @@ public sealed record GameRecordData(
 public sealed record EntityBaseRecord(EntityType EntityType, SkookumHouseType SkookumHouseType);
 
 /// <summary>A prisoner who stood in a gate's line.</summary>
-public sealed record SecurityCheckEntity(EntityBaseRecord? EntityBaseRecord, SecurityCheckAreaType SecurityCheckAreaType);
+public sealed record SecurityCheckEntity(
+    EntityBaseRecord? EntityBaseRecord,
+    SecurityCheckAreaType SecurityCheckAreaType
+);
 
 /// <summary>A prisoner who sat at a desk, and the areas it had been to in this round.</summary>
 public sealed record PrisonAreaEntity(
@@ -30,7 +33,16 @@ public sealed record PrisonAreaEntity(
 /// <summary>The record's running timers: milliseconds done, and the full time. The saves have classes of the same names.</summary>
 public static class Entity
 {
-    public sealed record SecurityCheckInfo(SecurityCheckAreaType SecurityCheckAreaType, int StartCountDownTime, int MaxCountDownTime);
+    public sealed record SecurityCheckInfo(
+        SecurityCheckAreaType SecurityCheckAreaType,
+        int StartCountDownTime,
+        int MaxCountDownTime
+    );
 
-    public sealed record PrisonAreaInfo(PrisonAreaType PrisonAreaType, int CasinoAreaDeskIndex, int DeskStartCountDownTime, int DeskMaxCountDownTime);
+    public sealed record PrisonAreaInfo(
+        PrisonAreaType PrisonAreaType,
+        int CasinoAreaDeskIndex,
+        int DeskStartCountDownTime,
+        int DeskMaxCountDownTime
+    );
 }

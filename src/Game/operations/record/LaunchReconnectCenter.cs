@@ -29,7 +29,10 @@ public sealed class LaunchReconnectCenter : Singleton<LaunchReconnectCenter>
         if (m_GameRecordData is not null)
             Rebuild(m_GameRecordData);
 
-        if (m_GameRecordData is { AllEntityCount: > 0 and var count } && ModelManager.GetModel<OfflineEarningModel>().IsGetOffLineReward())
+        if (
+            m_GameRecordData is { AllEntityCount: > 0 and var count }
+            && ModelManager.GetModel<OfflineEarningModel>().IsGetOffLineReward()
+        )
             CallTheRoll(count);
         else
         {
@@ -40,12 +43,15 @@ public sealed class LaunchReconnectCenter : Singleton<LaunchReconnectCenter>
 
     public void OnDispose() => m_Hookups.Release();
 
-    public SecurityCheckEntity? GetSecurityCheckEntityInfo(int entityGuid) => m_SecurityCheckEntityDic.GetValueOrDefault(entityGuid);
+    public SecurityCheckEntity? GetSecurityCheckEntityInfo(int entityGuid) =>
+        m_SecurityCheckEntityDic.GetValueOrDefault(entityGuid);
 
-    public PrisonAreaEntity? GetPrisonAreaEntityInfo(int entityGuid) => m_PrisonAreaEntityDic.GetValueOrDefault(entityGuid);
+    public PrisonAreaEntity? GetPrisonAreaEntityInfo(int entityGuid) =>
+        m_PrisonAreaEntityDic.GetValueOrDefault(entityGuid);
 
     public EntityBaseRecord? GetEntityBaseRecordInfo(int entityGuid) =>
-        GetSecurityCheckEntityInfo(entityGuid)?.EntityBaseRecord ?? GetPrisonAreaEntityInfo(entityGuid)?.EntityBaseRecord;
+        GetSecurityCheckEntityInfo(entityGuid)?.EntityBaseRecord
+        ?? GetPrisonAreaEntityInfo(entityGuid)?.EntityBaseRecord;
 
     public static void LockAllEvent()
     {
@@ -60,10 +66,16 @@ public sealed class LaunchReconnectCenter : Singleton<LaunchReconnectCenter>
     }
 
     /// <summary>How many of the prisoners who had no place are still inside after this absence.</summary>
-    internal static int CountRemaining(int others, double millisecondsAway, IEnumerable<std_reserveEntityProportion_data> table)
+    internal static int CountRemaining(
+        int others,
+        double millisecondsAway,
+        IEnumerable<std_reserveEntityProportion_data> table
+    )
     {
         var seconds = Math.Round(Math.Max(millisecondsAway, 0) / 1000);
-        var row = table.FirstOrDefault(row => row.LowerLimitSec < seconds && (row.UpperLimitSec <= 0 || seconds <= row.UpperLimitSec));
+        var row = table.FirstOrDefault(row =>
+            row.LowerLimitSec < seconds && (row.UpperLimitSec <= 0 || seconds <= row.UpperLimitSec)
+        );
         return (int)Math.Round((row?.Proportion ?? defaultProportion) * others / 100.0);
     }
 
@@ -95,11 +107,14 @@ public sealed class LaunchReconnectCenter : Singleton<LaunchReconnectCenter>
     {
         MsgDispatcher.AddEventListener(GlobalEventType.OffLineRecord_CallTheRollFinish, OnCallTheRollFinish);
         LockAllEvent();
-        TimeManager.SetCountDown(waitEnterTime, _ =>
-        {
-            MsgDispatcher.SendMessage(GlobalEventType.OffLineRecord_CallTheRollStart, prisonerCount);
-            MsgDispatcher.SendMessage(GlobalEventType.ReadOfflineRecordComplete);
-        });
+        TimeManager.SetCountDown(
+            waitEnterTime,
+            _ =>
+            {
+                MsgDispatcher.SendMessage(GlobalEventType.OffLineRecord_CallTheRollStart, prisonerCount);
+                MsgDispatcher.SendMessage(GlobalEventType.ReadOfflineRecordComplete);
+            }
+        );
     }
 
     private void OnCallTheRollFinish(object?[] args)

@@ -30,13 +30,16 @@ public sealed class OffLineCallTheRollCenter : Singleton<OffLineCallTheRollCente
     }
 
     // Not among the hookups: input stays locked until the roll call reports its end, so nothing may cut it short.
-    private void OnCallTheRollStart(int prisonerCount) => UpdateManager.Instance.StartRoutine(CallTheRoll(prisonerCount));
+    private void OnCallTheRollStart(int prisonerCount) =>
+        UpdateManager.Instance.StartRoutine(CallTheRoll(prisonerCount));
 
     private IEnumerator CallTheRoll(int prisonerCount)
     {
         CallTheRollLightComponent.Instance.SetCallTheRollLightState(true);
         LineUpFigures(prisonerCount);
-        var officers = EntityManager.Instance.Living<CallTheRollPoliceEntity>(PatrolAreaNpcCenter.Instance.GetCallTheRollPoliceGuids()).ToList();
+        var officers = EntityManager
+            .Instance.Living<CallTheRollPoliceEntity>(PatrolAreaNpcCenter.Instance.GetCallTheRollPoliceGuids())
+            .ToList();
         officers.ForEach(officer => officer.OnMoveToStandPos());
         yield return Pause.Seconds(secondsBeforeSpeech);
 
@@ -54,7 +57,9 @@ public sealed class OffLineCallTheRollCenter : Singleton<OffLineCallTheRollCente
 
     private void LineUpFigures(int prisonerCount)
     {
-        foreach (var point in OffLineCallTheRollPointComponent.Instance.GetCallTheRollPrisonerPoints().Take(prisonerCount))
+        foreach (
+            var point in OffLineCallTheRollPointComponent.Instance.GetCallTheRollPrisonerPoints().Take(prisonerCount)
+        )
         {
             var figure = new NormalPrisonerEntity(takesCell: false) { EntityPos = point };
             figure.SetEntityRot(FigureRot, 0);

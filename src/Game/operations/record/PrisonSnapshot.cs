@@ -12,7 +12,10 @@ internal static class PrisonSnapshot
             OtherEntityCount: inmates.Count - inLine.Count - atDesks.Count,
             AllEntityCount: inmates.Count,
             OffLineTime: inmates is [] ? 0 : TimeManager.GetNowTime(),
-            inLine.ConvertAll(prisoner => new SecurityCheckEntity(Identify(prisoner), prisoner.NowSecurityCheckAreaType)),
+            inLine.ConvertAll(prisoner => new SecurityCheckEntity(
+                Identify(prisoner),
+                prisoner.NowSecurityCheckAreaType
+            )),
             atDesks.ConvertAll(DescribeWorker),
             SecurityCheckManager.Instance.GetSecurityCheckInfos(),
             PrisonAreaManager.Instance.GetPrisonAreaDeskInfos()
@@ -24,7 +27,12 @@ internal static class PrisonSnapshot
     private static PrisonAreaEntity DescribeWorker(PrisonerEntity prisoner)
     {
         var areas = PrisonAreaManager.Instance;
-        areas.GetCasinoAreaTypeByGuid(prisoner.DoingCasinoAreaGuid, prisoner.CasinoAreaDeskGuid, out var area, out var deskIndex);
+        areas.GetCasinoAreaTypeByGuid(
+            prisoner.DoingCasinoAreaGuid,
+            prisoner.CasinoAreaDeskGuid,
+            out var area,
+            out var deskIndex
+        );
         return new(Identify(prisoner), area, deskIndex, areas.GetCasinoAreaTypesByGuid(prisoner.IgnoreCosinoAreaGuids));
     }
 }

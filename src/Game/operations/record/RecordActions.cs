@@ -9,15 +9,19 @@ public sealed class RecordRandomBorn() : InstantNode<PrisonerEntity>(EntityActio
 }
 
 /// <summary>Puts a rebuilt prisoner back in its gate's line, and waits for its check.</summary>
-public sealed class RecordLineUpSecurityCheck() : ActionNode<PrisonerEntity>(EntityActionDefine.recordLineUpSecurityCheck)
+public sealed class RecordLineUpSecurityCheck()
+    : ActionNode<PrisonerEntity>(EntityActionDefine.recordLineUpSecurityCheck)
 {
     protected override void Begin()
     {
-        OnceFor(GlobalEventType.BehaviourTree_JettonExchangeEnd, () =>
-        {
-            Entity.IsDirectLineSecurityCheck = false;
-            Succeed();
-        });
+        OnceFor(
+            GlobalEventType.BehaviourTree_JettonExchangeEnd,
+            () =>
+            {
+                Entity.IsDirectLineSecurityCheck = false;
+                Succeed();
+            }
+        );
 
         Entity.IsDirectLineSecurityCheck = true;
         var row = LaunchReconnectCenter.Instance.GetSecurityCheckEntityInfo(Entity.Guid);
@@ -33,11 +37,14 @@ public sealed class RecordMoveToPrisonGaming() : ActionNode<PrisonerEntity>(Enti
 {
     protected override void Begin()
     {
-        OnceFor(GlobalEventType.BehaviourTree_MoveToPrisonGameOver, () =>
-        {
-            Entity.OnSwitchWorkState(EntityWorkStatus.FinishWorking);
-            Succeed();
-        });
+        OnceFor(
+            GlobalEventType.BehaviourTree_MoveToPrisonGameOver,
+            () =>
+            {
+                Entity.OnSwitchWorkState(EntityWorkStatus.FinishWorking);
+                Succeed();
+            }
+        );
 
         if (LaunchReconnectCenter.Instance.GetPrisonAreaEntityInfo(Entity.Guid) is { } row && ResumeRound(row))
             return;

@@ -11,7 +11,10 @@ public enum RecordEnityActionType
 /// <summary>A prisoner rebuilt from the scene record. It starts in a gate's line, at a desk or somewhere in the yard.</summary>
 public sealed class RecordPrisonerEntity(RecordEnityActionType actionType) : NormalPrisonerEntity
 {
-    protected override Sequence<EntityBase> CreateEntityBehaviour(Sequence<EntityBase> jobs, Sequence<EntityBase> rounds)
+    protected override Sequence<EntityBase> CreateEntityBehaviour(
+        Sequence<EntityBase> jobs,
+        Sequence<EntityBase> rounds
+    )
     {
         IBehaviour<EntityBase>[] restOfRound = actionType switch
         {

@@ -2,7 +2,12 @@ namespace Yardbird.Operations;
 
 /// <summary>An officer who watches a work area's desks and runs down fighters. A card in the area lends it a look and a skill.</summary>
 public sealed class AreaPoliceEntity(PrisonAreaType area, int deskIndex, string modelPath)
-    : PatrolNpcEntity(EntityType.AreaPoliceEntity, modelPath, Staff.GetPrisonAreaPoints(area, deskIndex), new NpcPursuedTarget())
+    : PatrolNpcEntity(
+        EntityType.AreaPoliceEntity,
+        modelPath,
+        Staff.GetPrisonAreaPoints(area, deskIndex),
+        new NpcPursuedTarget()
+    )
 {
     private const float plainStrikeTime = 0.4f;
 

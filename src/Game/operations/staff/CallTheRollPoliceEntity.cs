@@ -6,7 +6,11 @@ public sealed class CallTheRollPoliceEntity : NpcEntity
     private readonly CallTheRollPolicePoint m_CallTheRollPolicePoint;
 
     public CallTheRollPoliceEntity(CallTheRollPolicePoint point)
-        : base(EntityType.CallTheRollPoliceEntity, CreateNpcEntityObj(ResPathDefine.EntityPath.npcEntityModel), PatrolNpcEntity.RandomPoliceModelPath())
+        : base(
+            EntityType.CallTheRollPoliceEntity,
+            CreateNpcEntityObj(ResPathDefine.EntityPath.npcEntityModel),
+            PatrolNpcEntity.RandomPoliceModelPath()
+        )
     {
         m_CallTheRollPolicePoint = point;
         EntityBehaviour = new Sequence<EntityBase>(new CallTheRollPoliceBorn());

@@ -25,7 +25,10 @@ public sealed class PatrolAreaNpcCenter : Singleton<PatrolAreaNpcCenter>
     {
         m_Hookups.Listen<PrisonAreaType>(GlobalEventType.GameArea_NewGameAreaOpen, OnAddAreaPatrolPolice);
         m_Hookups.Listen<PrisonAreaType, int>(GlobalEventType.GameArea_UpdateDeskArea, UpdateOneAreaPolice);
-        m_Hookups.Listen<SecurityCheckAreaType>(GlobalEventType.SecurityCheckArea_UpdateChangeArea, CreateOneSecurityCheckPolice);
+        m_Hookups.Listen<SecurityCheckAreaType>(
+            GlobalEventType.SecurityCheckArea_UpdateChangeArea,
+            CreateOneSecurityCheckPolice
+        );
         m_Hookups.Listen(GlobalEventType.SecurityCheckArea_ChangeAreaPatrolPolice, OnChangeAreaPatrolPolices);
 
         foreach (var area in PrisonAreas.Opened)
@@ -62,17 +65,24 @@ public sealed class PatrolAreaNpcCenter : Singleton<PatrolAreaNpcCenter>
         m_PrisonAreaPatrolPoints.GetValueOrDefault((zone, deskIndex));
 
     /// <summary>A work area's patrol zone has the same number as the area.</summary>
-    public Vector3[]? GetPrisonAreaPoints(PrisonAreaType area, int deskIndex) => GetPrisonAreaPoints((PatrolAreaType)area, deskIndex);
+    public Vector3[]? GetPrisonAreaPoints(PrisonAreaType area, int deskIndex) =>
+        GetPrisonAreaPoints((PatrolAreaType)area, deskIndex);
 
     public List<Vector3> GetOverallPatrolPoints() =>
-        [.. PrisonAreas.Opened.SelectMany(area => PatrolOverallPointComponent.Instance.GetPatrolOverallPoints(area) ?? [])];
+        [
+            .. PrisonAreas.Opened.SelectMany(area =>
+                PatrolOverallPointComponent.Instance.GetPatrolOverallPoints(area) ?? []
+            ),
+        ];
 
     public List<Vector3> GetWallPatrolPoints() =>
         [.. PatrolWallPointComponent.Instance.GetPatrolWallPoints(Places.NowPlaceTransferType) ?? []];
 
-    public IReadOnlyList<int>? GetOneAreaPatrolPoliceEntitys(PrisonAreaType area) => m_AreaPatrolPoliceEntitys.GetValueOrDefault(area);
+    public IReadOnlyList<int>? GetOneAreaPatrolPoliceEntitys(PrisonAreaType area) =>
+        m_AreaPatrolPoliceEntitys.GetValueOrDefault(area);
 
-    public int GetOneSecurityCheckAreaPoliceEntity(SecurityCheckAreaType gate) => m_SecurityCheckPoliceEntitys.GetValueOrDefault(gate);
+    public int GetOneSecurityCheckAreaPoliceEntity(SecurityCheckAreaType gate) =>
+        m_SecurityCheckPoliceEntitys.GetValueOrDefault(gate);
 
     public IReadOnlyList<int> GetAreaNpcEntityGuids() => m_AreaNpcEntitys;
 
@@ -110,7 +120,11 @@ public sealed class PatrolAreaNpcCenter : Singleton<PatrolAreaNpcCenter>
         if (Areas.GetDeskPatrolPoliceCounts(area)?.TryGetValue(deskIndex, out var count) is not true)
             return;
         m_AreaPatrolPoliceEntitys.TryAdd(area, []);
-        Hire(count, () => new AreaPoliceEntity(area, deskIndex, GetAreaPoliceModel(area)), m_AreaPatrolPoliceEntitys[area]);
+        Hire(
+            count,
+            () => new AreaPoliceEntity(area, deskIndex, GetAreaPoliceModel(area)),
+            m_AreaPatrolPoliceEntitys[area]
+        );
     }
 
     private void CreateOtherRelateAreaNpc(PrisonAreaType area)
@@ -122,7 +136,11 @@ public sealed class PatrolAreaNpcCenter : Singleton<PatrolAreaNpcCenter>
     }
 
     private void CreateOverallPatrolPolices(PrisonAreaType area) =>
-        Hire(Areas.GetWorkOutsidePoliceCount(area), () => new OverallPatrolPoliceEntity(), m_OverallPatrolPoliceEntitys);
+        Hire(
+            Areas.GetWorkOutsidePoliceCount(area),
+            () => new OverallPatrolPoliceEntity(),
+            m_OverallPatrolPoliceEntitys
+        );
 
     private void CreateOneSecurityCheckPolice(SecurityCheckAreaType gate)
     {

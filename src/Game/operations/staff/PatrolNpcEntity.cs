@@ -8,7 +8,12 @@ public abstract class PatrolNpcEntity : NpcEntity
     private int m_NowPatrolPointIndex = -1;
 
     /// <param name="taskSteps">What it does with a task; none for staff who only patrol.</param>
-    protected PatrolNpcEntity(EntityType type, string modelPath, IEnumerable<Vector3>? patrolPoints, params IBehaviour<EntityBase>[] taskSteps)
+    protected PatrolNpcEntity(
+        EntityType type,
+        string modelPath,
+        IEnumerable<Vector3>? patrolPoints,
+        params IBehaviour<EntityBase>[] taskSteps
+    )
         : base(type, CreateNpcEntityObj(ResPathDefine.EntityPath.npcEntityModel), modelPath)
     {
         SetPatrolPoints(patrolPoints);

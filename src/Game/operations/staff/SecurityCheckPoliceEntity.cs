@@ -6,7 +6,11 @@ public sealed class SecurityCheckPoliceEntity : NpcEntity
     private readonly SecurityCheckAreaType m_SecurityCheckAreaType;
 
     public SecurityCheckPoliceEntity(SecurityCheckAreaType gate)
-        : base(EntityType.SecurityCheckPoliceEntity, CreateNpcEntityObj(ResPathDefine.EntityPath.npcEntityModel), PatrolNpcEntity.RandomPoliceModelPath())
+        : base(
+            EntityType.SecurityCheckPoliceEntity,
+            CreateNpcEntityObj(ResPathDefine.EntityPath.npcEntityModel),
+            PatrolNpcEntity.RandomPoliceModelPath()
+        )
     {
         m_SecurityCheckAreaType = gate;
         EntityBehaviour = new Sequence<EntityBase>(new NpcIdleBornArea(), new SecurityCheckPolicePursuedTarget());

@@ -6,7 +6,11 @@ public sealed class VisitEntity : NpcEntity
     private readonly VisitWindowType m_VisitWindowType;
 
     public VisitEntity(VisitWindowType window)
-        : base(EntityType.VisitEntity, CreateNpcEntityObj(ResPathDefine.EntityPath.visitorEntityModel), RandomModelPath(ModelArrayPath.VisitorEntityModels))
+        : base(
+            EntityType.VisitEntity,
+            CreateNpcEntityObj(ResPathDefine.EntityPath.visitorEntityModel),
+            RandomModelPath(ModelArrayPath.VisitorEntityModels)
+        )
     {
         m_VisitWindowType = window;
         EntityBehaviour = new Sequence<EntityBase>(

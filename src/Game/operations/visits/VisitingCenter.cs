@@ -74,7 +74,9 @@ public sealed class VisitingCenter : Singleton<VisitingCenter>
 
     /// <summary>The first window whenever it is free, since the tutorial points at it.</summary>
     private VisitWindowType OccupyOneWindow() =>
-        m_VisitWindowList.Remove(VisitWindowType.VisitWindow1) ? VisitWindowType.VisitWindow1 : m_VisitWindowList.TakeOne();
+        m_VisitWindowList.Remove(VisitWindowType.VisitWindow1)
+            ? VisitWindowType.VisitWindow1
+            : m_VisitWindowList.TakeOne();
 
     private void OnVisitWindowGetReady(VisitWindowType window)
     {
