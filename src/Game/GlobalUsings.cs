@@ -11,5 +11,6 @@ global using Yardbird.Features;
 global using Yardbird.Framework;
 global using Yardbird.LogicModel;
 global using Yardbird.Models;
+global using Yardbird.Operations;
 global using Yardbird.Services;
 global using Yardbird.UI;

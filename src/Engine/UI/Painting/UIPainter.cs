@@ -43,7 +43,8 @@ public sealed class UIPainter
         {
             _canvas.Save();
             Enter(mask.Rectangle);
-            _canvas.ClipRect(SKRect.Create(mask.Rectangle.Width, mask.Rectangle.Height));
+            var size = mask.Rectangle.Size + mask.Overhang.Total;
+            _canvas.ClipRect(SKRect.Create(-mask.Overhang.Left, -mask.Overhang.Top, size.X, size.Y));
         }
 
         for (var i = 0; i < node.Components.Count && groups.Alpha > 0; i++)
