@@ -31,7 +31,7 @@ public static class DebugWidgets
             new(
                 area with
                 {
-                    Size = new(area.Width * (value - min) / (max - min), area.Height)
+                    Size = new(area.Width * (value - min) / (max - min), area.Height),
                 },
                 "",
                 1,
