@@ -40,6 +40,8 @@ public sealed class ProcedureStartGame : ProcedureBase
     {
         yield return null;
         EntitySystemEntrance.OnStartBaseSystem();
+        // The cards favour the best-earning area, and until now no area had any income.
+        MsgDispatcher.SendMessage(GlobalEventType.LogicEvent.Logic_UpdateAllAreaCardEarningsAddition, false);
         Screens?.OpenBaseMainUIs();
         // WIRE(9): GameGuideMgr.Instance.InitGuide();
         ShowProgress(ProgressLoadStep.ModelMaxProgress, 1);
@@ -69,10 +71,16 @@ public sealed class ProcedureStartGame : ProcedureBase
     private static void OfferRewards(object?[] args)
     {
         MsgDispatcher.RemoveEventListener(GlobalEventType.ReadRecordToShowOfflineView, OfferRewards);
-        // WIRE(9): if (GameGuideMgr.Instance.IsGuideing || OpeningLeadManager.Instance.IsOpeningLead) return;
-        if (ModelManager.GetModel<OfflineEarningModel>().IsGetOffLineReward)
+        var offline = ModelManager.GetModel<OfflineEarningModel>();
+        var isPlayerBusy = false;
+        // WIRE(9): var isPlayerBusy = GameGuideMgr.Instance.IsGuideing || OpeningLeadManager.Instance.IsOpeningLead;
+        if (!isPlayerBusy && offline.IsGetOffLineReward())
+        {
             Screens?.OpenUIForm(ResPathDefine.UIPath.offlineEarningView, UIGroupType.Window);
-        else
+            return;
+        }
+        offline.PassOver();
+        if (!isPlayerBusy)
             MsgDispatcher.SendMessage(GlobalEventType.LogicEvent.Logic_ShowSignInView);
     }
 }
