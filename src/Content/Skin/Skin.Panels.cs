@@ -89,7 +89,9 @@ public static partial class Skin
     private static SceneObject Scroller(string name, SceneObject content, string? viewport, ScrollView view)
     {
         view.Content = content.Rectangle;
-        var node = viewport is null ? Node(name, content).Masked() : Node(name, Node(viewport, content).Masked());
+        // With its pivot at the top, content at local y 0 is scrolled to its start.
+        var frame = Node(viewport ?? name, content).Pivot(view.Vertical ? Alignment.Top : Alignment.Left).Masked();
+        var node = viewport is null ? frame : Node(name, frame);
         return node.Blocking().With(view);
     }
 }
