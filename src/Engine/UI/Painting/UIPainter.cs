@@ -78,7 +78,7 @@ public sealed class UIPainter
         switch (graphic)
         {
             case Label label:
-                TextPainter.Paint(_canvas, label, color);
+                TextPainter.Paint(_canvas, label, color, zoom);
                 break;
             case Image image:
                 var button = image.Owner.Get<Button>();
