@@ -36,7 +36,7 @@ public static class ScrollCacheMgr
         var grid = content.GetOrAdd<GridLayout>();
         grid.CellSize = new(width, height);
         grid.FillOrder = horizontal ? Orientation.Horizontal : Orientation.Vertical;
-        grid.Constraint = horizontal ? GridConstraint.Rows : GridConstraint.Columns;
+        grid.Constraint = horizontal ? GridConstraint.FixedRows : GridConstraint.FixedColumns;
         grid.ConstraintCount = haveNum;
         var fitter = content.GetOrAdd<ContentFitter>();
         (fitter.FitsWidth, fitter.FitsHeight) = (horizontal, !horizontal);
