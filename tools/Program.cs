@@ -4,5 +4,6 @@ using Yardbird.Tools;
 var tools = new RootCommand("Yardbird's development tools. Each exits non-zero when it finds a fault.")
 {
     CheckCommand.Create(),
+    SoundsCommand.Create(),
 };
 return tools.Parse(args).Invoke();

@@ -11,5 +11,5 @@ public static class StaticDataLoader
 {
     /// <summary>Null when the resource is missing; a text that does not fit <typeparamref name="T"/> throws.</summary>
     public static T? ResourcesLoadData<T>(string resPath)
-        where T : class => Assets.Text(resPath) is { } text ? Json.Read<T>(text) : null;
+        where T : class => Assets.ReadText(resPath) is { } text ? Json.Read<T>(text) : null;
 }

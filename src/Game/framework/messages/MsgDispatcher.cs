@@ -35,6 +35,13 @@ public sealed class MsgDispatcher
     /// <summary>Calls every listener before it returns. A listener's error reaches the sender.</summary>
     public static void SendMessage(string type, params object?[] args) => Instance.Execute(type, args);
 
+    /// <summary>Logs a listener's error and goes on with the next: for messages on which saving depends.</summary>
+    public static void SendMessageToEveryone(string type)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(Instance.events.GetValueOrDefault(type)))
+            Log.Guard(() => listener([]));
+    }
+
     /// <summary>Queues the message for the next frame in which the game is not paused.</summary>
     public static void SendMessageDelay(string type, params object?[] args)
     {

@@ -19,7 +19,7 @@ public abstract class BoundView(Nodes nodes) : IBehaviourView
             if (GetType().GetMethod(handler, AnyMethod, Type.EmptyTypes) is { } method)
                 UITools.AddButtonClickEvent(node, method.CreateDelegate<Action>(this));
             else
-                Assets.ReportMiss($"method {handler} of {GetType().Name}");
+                Assets.Miss<object>($"method {handler} of {GetType().Name}");
         }
     }
 

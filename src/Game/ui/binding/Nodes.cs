@@ -34,7 +34,7 @@ public sealed class Nodes(SceneObject root)
 
     public Toggle Toggle(string path) => Get<Toggle>(path);
 
-    public Rectangle Rectangle(string path) => Object(path).Rectangle;
+    public Rectangle Rectangle(string path) => Get<Rectangle>(path);
 
     /// <summary>Any component of a node; the empty path is the root.</summary>
     public T Get<T>(string path = "")
@@ -42,7 +42,7 @@ public sealed class Nodes(SceneObject root)
 
     private SceneObject Missing(string path, string kind)
     {
-        Assets.ReportMiss($"{kind} \"{path}\" of {root.Name}");
+        Assets.Miss<object>($"{kind} \"{path}\" of {root.Name}");
         var standIn = new SceneObject(path);
         standIn.DestroyNow();
         return standIn;

@@ -38,7 +38,7 @@ public static partial class UITools
     /// <summary>Greys, or restores, every image that shows in an object and below it.</summary>
     public static void SetGray(SceneObject obj, bool setGray)
     {
-        var material = setGray ? ResourceManager.Instance.ResourceLoad<Material>(SpritePath.grayMaterial) : null;
+        var material = setGray ? ImageMaterial.Load(SpritePath.grayMaterial) : null;
         foreach (var image in obj.GetAllInChildren<Image>())
             image.Material = material;
     }

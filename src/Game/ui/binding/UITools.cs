@@ -33,7 +33,7 @@ public static partial class UITools
     /// <summary>A new node that fills its parent.</summary>
     public static Rectangle NewRect(SceneObject? root, string name)
     {
-        var rect = Util.NewSceneObject(root, name).Rectangle;
+        var rect = Util.NewSceneObject(root, name).Add<Rectangle>();
         FullFitRect(rect);
         return rect;
     }
@@ -67,7 +67,7 @@ public static partial class UITools
         return height;
     }
 
-    public static void AdaptiveIphone(SceneObject form) => form.Rectangle.OffsetMax = new(0, -height);
+    public static void AdaptiveIphone(SceneObject form) => form.Rectangle?.OffsetMax = new(0, -height);
 
     /// <summary>How many whole times the screen's width goes into its height.</summary>
     public static float CaleScreenRote() => Screen.Height / Screen.Width;

@@ -28,6 +28,6 @@ public sealed class CanvasGroupHelper : UIGroupHelperBase
     protected override void OnFirstFrame()
     {
         SetDepth(m_Depth);
-        UITools.FullFitRect(Owner.Rectangle);
+        UITools.FullFitRect(Owner.GetOrAdd<Rectangle>());
     }
 }

@@ -15,7 +15,8 @@ public sealed class DefaultUIFormHelper : UIFormHelperBase
 
         instance.SetParent(uiGroup.Helper.Owner);
         instance.LocalScale = Vector3.One;
-        UITools.FullFitRect(instance.Rectangle);
+        if (instance.Rectangle is { } rect)
+            UITools.FullFitRect(rect);
         return instance.GetOrAdd<UIForm>();
     }
 

@@ -52,6 +52,9 @@ public sealed partial class UIManager
         DestroyUIObjectPool();
         CreateUIObjectPool();
         backStack.Clear();
+
+        // The routine that would take a task's arrow away does not survive the move.
+        UITools.IsSave = false;
     }
 
     private void CloseEach(IEnumerable<IUIForm> forms, object? userData)

@@ -30,6 +30,6 @@ public sealed partial class UIManager
 
         public override void Release() => helper.ReleaseUIForm(asset, instance);
 
-        public override void SetTargetParent(SceneObject? parent) => m_UnspawnParent = parent;
+        public void SetTargetParent(SceneObject? parent) => m_UnspawnParent = parent;
     }
 }
