@@ -105,13 +105,16 @@ public abstract class ActionNode<TEntity>(string name) : ActionBehaviour<EntityB
 
     /// <summary>Waits for the next such message that carries this character's id.</summary>
     protected void OnceFor(string key, Action then) =>
-        Listen(key, args =>
-        {
-            if (args is not [int id, ..] || id != Entity.Guid)
-                return;
-            StopListening(m_Listeners.FindIndex(listener => listener.Key == key));
-            then();
-        });
+        Listen(
+            key,
+            args =>
+            {
+                if (args is not [int id, ..] || id != Entity.Guid)
+                    return;
+                StopListening(m_Listeners.FindIndex(listener => listener.Key == key));
+                then();
+            }
+        );
 
     private bool IsCurrent(int run) => run == m_Run && Entity.EntityNowAction == Name;
 

@@ -1,7 +1,8 @@
 namespace Yardbird.Behaviour;
 
 /// <summary>A doctor or guard runs to a fallen prisoner and picks it up.</summary>
-public sealed class NpcExecuteCarryPrisoner() : StaffTaskNode<PatrolNpcEntity>(EntityActionDefine.npcExecuteCarryPrisoner)
+public sealed class NpcExecuteCarryPrisoner()
+    : StaffTaskNode<PatrolNpcEntity>(EntityActionDefine.npcExecuteCarryPrisoner)
 {
     protected override void Begin()
     {
@@ -16,7 +17,11 @@ public sealed class NpcExecuteCarryPrisoner() : StaffTaskNode<PatrolNpcEntity>(E
 
     private void ToPerformedEntityPosFinish()
     {
-        Announce(Entity.EntityType == EntityType.AreaDoctorEntity ? PoliceEntityTalkEventType.TreatmentEvent : PoliceEntityTalkEventType.GuardHouseEvent);
+        Announce(
+            Entity.EntityType == EntityType.AreaDoctorEntity
+                ? PoliceEntityTalkEventType.TreatmentEvent
+                : PoliceEntityTalkEventType.GuardHouseEvent
+        );
         Entity.SetEntityAnimatorState(NpcPoliceAniState.TakeUp);
         AfterAnimation(GestureSeconds, PickUp);
     }
@@ -34,12 +39,16 @@ public sealed class NpcExecuteCarryPrisoner() : StaffTaskNode<PatrolNpcEntity>(E
 }
 
 /// <summary>Carries the prisoner to the room that was taken for it.</summary>
-public sealed class NpcExecuteBackPunishRoom() : StaffTaskNode<PatrolNpcEntity>(EntityActionDefine.npcExecuteBackPunishRoom)
+public sealed class NpcExecuteBackPunishRoom()
+    : StaffTaskNode<PatrolNpcEntity>(EntityActionDefine.npcExecuteBackPunishRoom)
 {
     protected override void Begin()
     {
         if (Prisoner is { } prisoner)
-            WalkTo(PunishCenter.Instance.GetOneRoomPoint(prisoner.NowPunishType, prisoner.PunishRoomGuid).StandPoint, OnExecuteFinish);
+            WalkTo(
+                PunishCenter.Instance.GetOneRoomPoint(prisoner.NowPunishType, prisoner.PunishRoomGuid).StandPoint,
+                OnExecuteFinish
+            );
         else
             EndTask();
     }

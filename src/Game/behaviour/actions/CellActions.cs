@@ -14,11 +14,14 @@ public abstract class CellNode(string name) : ActionNode<PrisonerEntity>(name)
             EntityManager.Instance.RecycleOnePrisonerEntity(Entity.Guid);
             return;
         }
-        Listen(GlobalEventType.SkookumRooms_PrisonHouseAreaChange, args =>
-        {
-            if (args is [SkookumHouseType block, ..] && block == Entity.CellBlock)
-                OnPrisonHouseAreaChange(cell);
-        });
+        Listen(
+            GlobalEventType.SkookumRooms_PrisonHouseAreaChange,
+            args =>
+            {
+                if (args is [SkookumHouseType block, ..] && block == Entity.CellBlock)
+                    OnPrisonHouseAreaChange(cell);
+            }
+        );
         BeginAt(cell);
     }
 }

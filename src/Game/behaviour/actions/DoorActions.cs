@@ -30,10 +30,13 @@ public sealed class NormalOpenAccessDoor(PrisonDoorType prisonDoorType, bool isE
 }
 
 /// <summary>Passes the gate of the prisoner's own cell block; that of block B for a prisoner without a cell.</summary>
-public abstract class BlockGateNode(string name, bool isEnter) : DoorNode<PrisonerEntity>(name, isEnter, waitOpenTime: 1000)
+public abstract class BlockGateNode(string name, bool isEnter)
+    : DoorNode<PrisonerEntity>(name, isEnter, waitOpenTime: 1000)
 {
     protected override PrisonDoorType Door =>
-        Entity.CellBlock == SkookumHouseType.SkookumHouseA ? PrisonDoorType.SkookumHouseAGate : PrisonDoorType.SkookumHouseBGate;
+        Entity.CellBlock == SkookumHouseType.SkookumHouseA
+            ? PrisonDoorType.SkookumHouseAGate
+            : PrisonDoorType.SkookumHouseBGate;
 }
 
 /// <summary>Into the cell block.</summary>

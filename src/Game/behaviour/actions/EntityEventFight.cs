@@ -16,8 +16,10 @@ public sealed class EntityEventFight() : ActionNode<NormalPrisonerEntity>(Entity
         m_IsArrive = false;
         if (!Entity.IsAnAttack)
             return;
-        (var taunt, m_AttackTalkStr) =
-            EntityTalkCenter.Instance.RandomBeforeFightTalkStr() is [var first, var second, ..] ? (first, second) : ("", "");
+        (var taunt, m_AttackTalkStr) = EntityTalkCenter.Instance.RandomBeforeFightTalkStr()
+            is [var first, var second, ..]
+            ? (first, second)
+            : ("", "");
         Entity.Say(taunt);
     }
 

@@ -56,7 +56,8 @@ public sealed class NpcPursuedTarget() : StaffTaskNode<PatrolNpcEntity>(EntityAc
 }
 
 /// <summary>A gate's officer stops one contraband carrier after another, going back to its post in between.</summary>
-public sealed class SecurityCheckPolicePursuedTarget() : StaffTaskNode<NpcEntity>(EntityActionDefine.securityCheckPolicePursuedTarget)
+public sealed class SecurityCheckPolicePursuedTarget()
+    : StaffTaskNode<NpcEntity>(EntityActionDefine.securityCheckPolicePursuedTarget)
 {
     private bool executing;
 

@@ -1,12 +1,18 @@
 namespace Yardbird.Behaviour;
 
 /// <summary>Puts a new prisoner down in front of the prison gate.</summary>
-public sealed class WalkToEntrance() : InstantNode<EntityBase>(EntityActionDefine.walkToEntrance,
-    entity => entity.Place(GameAreaPointComponent.Instance.GetWalkEnterPoint(), Vector3.Zero));
+public sealed class WalkToEntrance()
+    : InstantNode<EntityBase>(
+        EntityActionDefine.walkToEntrance,
+        entity => entity.Place(GameAreaPointComponent.Instance.GetWalkEnterPoint(), Vector3.Zero)
+    );
 
 /// <summary>Has the prison gate opened. Nobody waits for it.</summary>
-public sealed class OpenPrisonGate() : InstantNode<EntityBase>(EntityActionDefine.openPrisonGate,
-    _ => AutoDoorCenter.Instance.OpenCloseAutoDoor(PrisonDoorType.PrisonGate, true));
+public sealed class OpenPrisonGate()
+    : InstantNode<EntityBase>(
+        EntityActionDefine.openPrisonGate,
+        _ => AutoDoorCenter.Instance.OpenCloseAutoDoor(PrisonDoorType.PrisonGate, true)
+    );
 
 /// <summary>Walks a prisoner to where the work areas begin.</summary>
 public sealed class MoveToEntrance() : ActionNode<EntityBase>(EntityActionDefine.moveToEntrance)

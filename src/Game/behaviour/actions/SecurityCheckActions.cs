@@ -7,7 +7,10 @@ public sealed class MoveToSecurityCheck() : ActionNode<PrisonerEntity>(EntityAct
 
     private void OnMoveJettonExchange()
     {
-        var gate = SecurityCheckManager.Instance.GetJettonExchangeObservePoint(Entity.IgnoreInLineGuids, out var observePoint);
+        var gate = SecurityCheckManager.Instance.GetJettonExchangeObservePoint(
+            Entity.IgnoreInLineGuids,
+            out var observePoint
+        );
         if (gate == 0)
         {
             OnceFor(GlobalEventType.BehaviourTree_ResetEntitySecurityCheck, OnMoveJettonExchange);

@@ -1,8 +1,8 @@
 namespace Yardbird.Behaviour;
 
 /// <summary>Puts a patrolling member of staff on one of its points.</summary>
-public sealed class NpcPatrolBornArea() : InstantNode<PatrolNpcEntity>(EntityActionDefine.npcPatrolBornArea,
-    npc => npc.EntityPos = npc.RandomToPosition());
+public sealed class NpcPatrolBornArea()
+    : InstantNode<PatrolNpcEntity>(EntityActionDefine.npcPatrolBornArea, npc => npc.EntityPos = npc.RandomToPosition());
 
 /// <summary>Strolls from point to point, with a pause at each, until a task comes.</summary>
 public sealed class NpcPatrolArea() : ActionNode<PatrolNpcEntity>(EntityActionDefine.npcPatrolArea)
@@ -26,7 +26,8 @@ public sealed class NpcPatrolArea() : ActionNode<PatrolNpcEntity>(EntityActionDe
 
     private void OnSecurityPatroling() => WalkTo(Entity.RandomToPosition(), OnSecurityPatrolFinish);
 
-    private void OnSecurityPatrolFinish() => After(RandomUtility.RandomRange(idleMinTime, idleMaxTime), OnSecurityPatroling);
+    private void OnSecurityPatrolFinish() =>
+        After(RandomUtility.RandomRange(idleMinTime, idleMaxTime), OnSecurityPatroling);
 }
 
 /// <summary>Puts a member of staff at its post, if it has one.</summary>
@@ -42,5 +43,8 @@ public sealed class NpcIdleBornArea() : InstantNode<NpcEntity>(EntityActionDefin
 }
 
 /// <summary>Puts a roll-call officer where it waits between roll calls.</summary>
-public sealed class CallTheRollPoliceBorn() : InstantNode<CallTheRollPoliceEntity>(EntityActionDefine.callTheRollPoliceBorn,
-    police => police.OnMoveToIdlePos());
+public sealed class CallTheRollPoliceBorn()
+    : InstantNode<CallTheRollPoliceEntity>(
+        EntityActionDefine.callTheRollPoliceBorn,
+        police => police.OnMoveToIdlePos()
+    );

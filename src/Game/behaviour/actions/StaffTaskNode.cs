@@ -7,19 +7,24 @@ public abstract class StaffTaskNode<TStaff>(string name) : ActionNode<TStaff>(na
     protected const float GestureSeconds = 0.4f;
 
     /// <summary>Whom the task is about; null once that prisoner has gone.</summary>
-    protected NormalPrisonerEntity? Prisoner => EntityManager.Instance.GetPrisonerEntity(Entity.BePerformedGuid) as NormalPrisonerEntity;
+    protected NormalPrisonerEntity? Prisoner =>
+        EntityManager.Instance.GetPrisonerEntity(Entity.BePerformedGuid) as NormalPrisonerEntity;
 
-    protected void Announce(PoliceEntityTalkEventType kind) => Entity.Say(EntityTalkCenter.Instance.GetRandomEventPoliceTalkStr(kind));
+    protected void Announce(PoliceEntityTalkEventType kind) =>
+        Entity.Say(EntityTalkCenter.Instance.GetRandomEventPoliceTalkStr(kind));
 
     protected void Strike(int animation, float seconds)
     {
         Entity.SetEntityAnimatorState(animation);
-        AfterAnimation(seconds, () =>
-        {
-            Entity.SetEntityAnimatorState(EntityAniBaseState.Idle);
-            MsgDispatcher.SendMessage(GlobalEventType.Punish_PursuedTargetFinish, Entity.BePerformedGuid);
-            EndTask();
-        });
+        AfterAnimation(
+            seconds,
+            () =>
+            {
+                Entity.SetEntityAnimatorState(EntityAniBaseState.Idle);
+                MsgDispatcher.SendMessage(GlobalEventType.Punish_PursuedTargetFinish, Entity.BePerformedGuid);
+                EndTask();
+            }
+        );
     }
 
     /// <summary>Frees the member of staff for the next task, whether this one was done or has lost its prisoner.</summary>

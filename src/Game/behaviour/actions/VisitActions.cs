@@ -4,7 +4,8 @@ namespace Yardbird.Behaviour;
 public abstract class WindowNode<TEntity>(string name) : ActionNode<TEntity>(name)
     where TEntity : EntityBase
 {
-    protected void SitDown(VisitingPoint side, float facing) => Hop(side.SitDownPoint, facing, VisitEntityAniState.SitDown);
+    protected void SitDown(VisitingPoint side, float facing) =>
+        Hop(side.SitDownPoint, facing, VisitEntityAniState.SitDown);
 
     protected void StandUp(VisitingPoint side) => Hop(side.StandPoint, 0, EntityAniBaseState.Idle);
 
@@ -23,12 +24,15 @@ public sealed class NpcMoveToVisitationRoom() : WindowNode<VisitEntity>(EntityAc
     {
         var window = Entity.GetVisitWindowType();
         var side = VisitPrisonerPointComponent.Instance.GetVisitPoint(window);
-        WalkTo(side.StandPoint, () =>
-        {
-            SitDown(side, facing: 0);
-            MsgDispatcher.SendMessage(GlobalEventType.VisitWindow_GetReady, window);
-            Succeed();
-        });
+        WalkTo(
+            side.StandPoint,
+            () =>
+            {
+                SitDown(side, facing: 0);
+                MsgDispatcher.SendMessage(GlobalEventType.VisitWindow_GetReady, window);
+                Succeed();
+            }
+        );
     }
 }
 
@@ -83,12 +87,15 @@ public sealed class EntityEventVisiting() : WindowNode<NormalPrisonerEntity>(Ent
             return;
         }
         var side = VisitPrisonerPointComponent.Instance.GetByVisitPoint(visitor.GetVisitWindowType());
-        WalkTo(side.StandPoint, () =>
-        {
-            SitDown(side, facing: 180);
-            OnceFor(GlobalEventType.BehaviourTree_PrisonerVisitEnd, () => OnPrisonerVisitEnd(side));
-            MsgDispatcher.SendMessage(GlobalEventType.EntityTalk_DialoguePrepare, Entity.Guid);
-        });
+        WalkTo(
+            side.StandPoint,
+            () =>
+            {
+                SitDown(side, facing: 180);
+                OnceFor(GlobalEventType.BehaviourTree_PrisonerVisitEnd, () => OnPrisonerVisitEnd(side));
+                MsgDispatcher.SendMessage(GlobalEventType.EntityTalk_DialoguePrepare, Entity.Guid);
+            }
+        );
     }
 
     private void OnPrisonerVisitEnd(VisitingPoint side)
@@ -100,5 +107,8 @@ public sealed class EntityEventVisiting() : WindowNode<NormalPrisonerEntity>(Ent
 }
 
 /// <summary>Puts the visited prisoner back on its own tree.</summary>
-public sealed class FinishVisitBackWork() : InstantNode<NormalPrisonerEntity>(EntityActionDefine.finishVisitBackWork,
-    prisoner => prisoner.ResetBehaviourByStep());
+public sealed class FinishVisitBackWork()
+    : InstantNode<NormalPrisonerEntity>(
+        EntityActionDefine.finishVisitBackWork,
+        prisoner => prisoner.ResetBehaviourByStep()
+    );

@@ -13,7 +13,11 @@ public sealed class MoveToPrisonArea() : ActionNode<PrisonerEntity>(EntityAction
 
     private void OnMoveToCasinoArea()
     {
-        Entity.IsAllAreaPlayed = PrisonAreaManager.Instance.GetGameAreaObservePoint(Entity.IgnoreCosinoAreaGuids, out var area, out var observePoint);
+        Entity.IsAllAreaPlayed = PrisonAreaManager.Instance.GetGameAreaObservePoint(
+            Entity.IgnoreCosinoAreaGuids,
+            out var area,
+            out var observePoint
+        );
         if (Entity.IsAllAreaPlayed || area == 0)
         {
             Succeed();

@@ -7,7 +7,13 @@ public sealed class ActPrisonerEntity : PrisonerEntity
         : base(EntityType.ActPrisonerEntity, CreateEntityObj())
     {
         s_TickCasinoGameSequence = JobLoop();
-        EntityBehaviour = new Sequence<EntityBase>(
-            [.. ArrivalSteps(), new MoveToEntrance(), s_TickCasinoGameSequence, new MoveToSecurityCheck(), new LineUpSecurityCheck(), .. LeavingSteps()]);
+        EntityBehaviour = new Sequence<EntityBase>([
+            .. ArrivalSteps(),
+            new MoveToEntrance(),
+            s_TickCasinoGameSequence,
+            new MoveToSecurityCheck(),
+            new LineUpSecurityCheck(),
+            .. LeavingSteps(),
+        ]);
     }
 }

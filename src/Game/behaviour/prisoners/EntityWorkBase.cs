@@ -39,9 +39,11 @@ public class DoToolWork(PrisonAreaType area) : EntityWorkBase
 
     public override void OnDispose() => DestroyAccessTools();
 
-    protected override void OnAccessTools(PrisonerEntity prisoner) => ChangeAccessTools(prisoner, EntityAccessToolsPosType.MovePos);
+    protected override void OnAccessTools(PrisonerEntity prisoner) =>
+        ChangeAccessTools(prisoner, EntityAccessToolsPosType.MovePos);
 
-    protected override void OnArriveWorkingArea(PrisonerEntity prisoner) => ChangeAccessTools(prisoner, EntityAccessToolsPosType.WorkingPos);
+    protected override void OnArriveWorkingArea(PrisonerEntity prisoner) =>
+        ChangeAccessTools(prisoner, EntityAccessToolsPosType.WorkingPos);
 
     protected void DestroyAccessTools()
     {
@@ -54,8 +56,9 @@ public class DoToolWork(PrisonAreaType area) : EntityWorkBase
 
     private void ChangeAccessTools(PrisonerEntity prisoner, EntityAccessToolsPosType pos)
     {
-        m_Holder ??= CommonPool.CreateCommonObj(prisoner.AccessToolsRoot, ModelArrayPath.GetEntityAccessToolsPath(area))
-            ?.GetOrAddComponent<EntityAccessToolModelCreate>();
+        m_Holder ??= CommonPool
+            .CreateCommonObj(prisoner.AccessToolsRoot, ModelArrayPath.GetEntityAccessToolsPath(area))
+            ?.GetOrAdd<EntityAccessToolModelCreate>();
         var look = ModelManager.GetModel<PrisonAreaModel>().GetAreaModelResData(area);
         m_Holder?.ChangeAccessTools(pos, look?.AreaAccessToolsModelPath ?? "");
     }

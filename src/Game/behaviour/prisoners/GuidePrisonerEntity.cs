@@ -6,8 +6,15 @@ public sealed class GuidePrisonerEntity : PrisonerEntity
     public GuidePrisonerEntity()
         : base(EntityType.GuidePrisonerEntity, CreateEntityObj())
     {
-        EntityBehaviour = new Sequence<EntityBase>(
-            [.. ArrivalSteps(), Round(), .. ToCellSteps(), new ChangeNormalSkin(), new GuideNextStep(), new ExitSkookumRoomDoor(), .. LeavingSteps()]);
+        EntityBehaviour = new Sequence<EntityBase>([
+            .. ArrivalSteps(),
+            Round(),
+            .. ToCellSteps(),
+            new ChangeNormalSkin(),
+            new GuideNextStep(),
+            new ExitSkookumRoomDoor(),
+            .. LeavingSteps(),
+        ]);
         if (SkookumHouseManager.Instance.OccupationOneGuideHouse(SkookumHouseType.SkookumHouseA) is { } cell)
             SetSkookumHouseType(SkookumHouseType.SkookumHouseA, cell.Guid);
         SetEntityMoveSpeedRate(RunningRate);

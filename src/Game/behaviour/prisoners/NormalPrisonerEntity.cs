@@ -64,9 +64,14 @@ public class NormalPrisonerEntity : PrisonerEntity
     public void OnPunishPrisoner(PunishType punishType)
     {
         NowPunishType = punishType;
-        Vector3 stand = default, angles = default, besideSeat = default;
-        if (DoingCasinoAreaGuid != 0)
-            PrisonAreaManager.Instance.GetOneCasinoDeskPosData(DoingCasinoAreaGuid, CasinoAreaDeskGuid, CasinoAreaDeskStandPosGuid, out stand, out angles, out besideSeat);
+        PrisonAreaManager.Instance.GetOneCasinoDeskPosData(
+            DoingCasinoAreaGuid,
+            CasinoAreaDeskGuid,
+            CasinoAreaDeskStandPosGuid,
+            out _,
+            out _,
+            out var besideSeat
+        );
         StopNowBehaviour();
         if (besideSeat != Vector3.Zero)
             EntityPos = besideSeat;
@@ -119,8 +124,10 @@ public class NormalPrisonerEntity : PrisonerEntity
     }
 
     /// <summary>Builds the whole stay around the two loops. Called from the constructor.</summary>
-    protected virtual Sequence<EntityBase> CreateEntityBehaviour(Sequence<EntityBase> jobs, Sequence<EntityBase> rounds) =>
-        new([.. ArrivalSteps(), rounds, .. ReleaseSteps()]);
+    protected virtual Sequence<EntityBase> CreateEntityBehaviour(
+        Sequence<EntityBase> jobs,
+        Sequence<EntityBase> rounds
+    ) => new([.. ArrivalSteps(), rounds, .. ReleaseSteps()]);
 
     protected override void OnDispose()
     {

@@ -22,21 +22,37 @@ public abstract partial class PrisonerEntity
         RestEntityAnimator();
     }
 
-    public void OnSleepOrWalkUp(bool isSleep) => SetEntityAnimatorState(isSleep ? EntityAniState.LieDown : EntityAniBaseState.Idle);
+    public void OnSleepOrWalkUp(bool isSleep) =>
+        SetEntityAnimatorState(isSleep ? EntityAniState.LieDown : EntityAniBaseState.Idle);
 
     public void ShowSleepEffect(bool show) =>
-        ShowEffect(show, ref m_SleepEffectId, m_PrisonPointComponent?.GetHeadEffectRoot(), EffectPath.entitySleepEffect);
+        ShowEffect(
+            show,
+            ref m_SleepEffectId,
+            m_PrisonPointComponent?.GetHeadEffectRoot(),
+            EffectPath.entitySleepEffect
+        );
 
     public void ShowBleedEffect(bool show) =>
-        ShowEffect(show, ref m_BleedEffectId, m_PrisonPointComponent?.GetBuffEffectPoint(), EffectPath.sceneEntityBleedEffect);
+        ShowEffect(
+            show,
+            ref m_BleedEffectId,
+            m_PrisonPointComponent?.GetBuffEffectPoint(),
+            EffectPath.sceneEntityBleedEffect
+        );
 
     public void ShowDizzinessEffect(bool show) =>
-        ShowEffect(show, ref m_ShowDizzinessEffectId, m_PrisonPointComponent?.GetBuffEffectPoint(), EffectPath.sceneEntityDizzinessEffect);
+        ShowEffect(
+            show,
+            ref m_ShowDizzinessEffectId,
+            m_PrisonPointComponent?.GetBuffEffectPoint(),
+            EffectPath.sceneEntityDizzinessEffect
+        );
 
     protected override void InitComponent(EntityType entityType, SceneObject? go)
     {
         base.InitComponent(entityType, go);
-        m_EntityModelCreate = go?.GetOrAddComponent<EntityModelCreate>();
+        m_EntityModelCreate = go?.GetOrAdd<EntityModelCreate>();
         m_PrisonPointComponent = go?.Get<PrisonPointComponent>();
     }
 

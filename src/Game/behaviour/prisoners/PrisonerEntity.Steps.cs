@@ -5,15 +5,25 @@ public abstract partial class PrisonerEntity
 {
     protected static IBehaviour<EntityBase> Breather() => new Wait<EntityBase>(s_DefaultWaitTime);
 
-    protected static IBehaviour<EntityBase>[] ArrivalSteps() => [new WalkToEntrance(), new OpenPrisonGate(), Breather()];
+    protected static IBehaviour<EntityBase>[] ArrivalSteps() =>
+        [new WalkToEntrance(), new OpenPrisonGate(), Breather()];
 
-    protected static IBehaviour<EntityBase>[] ToCellSteps() => [new EnterSkookumRoomDoor(), new WalkToSkookumHouse(), Breather()];
+    protected static IBehaviour<EntityBase>[] ToCellSteps() =>
+        [new EnterSkookumRoomDoor(), new WalkToSkookumHouse(), Breather()];
 
     protected static IBehaviour<EntityBase>[] LeavingSteps() => [new WalkToEndPoint(), Breather(), new WalkToExit()];
 
     /// <summary>Back to the cell, into its own clothes and out of the prison.</summary>
-    protected static IBehaviour<EntityBase>[] ReleaseSteps() => [.. ToCellSteps(), new ChangeNormalSkin(), new ExitSkookumRoomDoor(), .. LeavingSteps()];
+    protected static IBehaviour<EntityBase>[] ReleaseSteps() =>
+        [.. ToCellSteps(), new ChangeNormalSkin(), new ExitSkookumRoomDoor(), .. LeavingSteps()];
 
     protected static Sequence<EntityBase> JobLoop() =>
-        new(EntityActionDefine.gamingLoopSequence, new MoveToPrisonArea(), Breather(), new MoveToAccessTools(), Breather(), new MoveToPrisonGame());
+        new(
+            EntityActionDefine.gamingLoopSequence,
+            new MoveToPrisonArea(),
+            Breather(),
+            new MoveToAccessTools(),
+            Breather(),
+            new MoveToPrisonGame()
+        );
 }

@@ -19,7 +19,8 @@ public abstract partial class PrisonerEntity(EntityType entityType, SceneObject?
     private EntityWorkBase? m_EntityWorkBase;
 
     public SkookumHouseType CellBlock { get; private set; }
-    public SkookumRoom? Cell => m_HouseGuid == 0 ? null : SkookumHouseManager.Instance.GetSkookumRoom(CellBlock, m_HouseGuid);
+    public SkookumRoom? Cell =>
+        m_HouseGuid == 0 ? null : SkookumHouseManager.Instance.GetSkookumRoom(CellBlock, m_HouseGuid);
 
     /// <summary>The area it is heading for. Setting one also makes it the area it is busy with.</summary>
     public int CasinoAreaGuid
@@ -94,9 +95,11 @@ public abstract partial class PrisonerEntity(EntityType entityType, SceneObject?
     /// <summary>Nobody is visited twice.</summary>
     public bool IsByVisited { get; protected set; }
 
-    public void SetSkookumHouseType(SkookumHouseType type, int houseGuid) => (CellBlock, m_HouseGuid) = (type, houseGuid);
+    public void SetSkookumHouseType(SkookumHouseType type, int houseGuid) =>
+        (CellBlock, m_HouseGuid) = (type, houseGuid);
 
-    public void GetSkookumHouseType(out SkookumHouseType type, out int houseGuid) => (type, houseGuid) = (CellBlock, m_HouseGuid);
+    public void GetSkookumHouseType(out SkookumHouseType type, out int houseGuid) =>
+        (type, houseGuid) = (CellBlock, m_HouseGuid);
 
     /// <summary>Frees the cell and forgets it, for it may be somebody else's by the next call.</summary>
     public void LeaveCell()
@@ -142,7 +145,12 @@ public abstract partial class PrisonerEntity(EntityType entityType, SceneObject?
 
     /// <summary>Leaves the desk's queue and frees the seat, even if the job never began.</summary>
     public void UnDisabledOneLeisure() =>
-        PrisonAreaManager.Instance.UnDisabledOneDeskEntity(Guid, DoingCasinoAreaGuid, CasinoAreaDeskGuid, CasinoAreaDeskStandPosGuid);
+        PrisonAreaManager.Instance.UnDisabledOneDeskEntity(
+            Guid,
+            DoingCasinoAreaGuid,
+            CasinoAreaDeskGuid,
+            CasinoAreaDeskStandPosGuid
+        );
 
     public void GiveSpecialEvent() => m_IsOwnSpecialEvent = true;
 
@@ -207,7 +215,14 @@ public abstract partial class PrisonerEntity(EntityType entityType, SceneObject?
 
     private (PrisonAreaType Area, int Desk, int Seat) SeatIn(int areaGuid)
     {
-        PrisonAreaManager.Instance.GetCasinoAreaTypeByGuid(areaGuid, CasinoAreaDeskGuid, CasinoAreaDeskStandPosGuid, out var area, out var desk, out var seat);
+        PrisonAreaManager.Instance.GetCasinoAreaTypeByGuid(
+            areaGuid,
+            CasinoAreaDeskGuid,
+            CasinoAreaDeskStandPosGuid,
+            out var area,
+            out var desk,
+            out var seat
+        );
         return (area, desk, seat);
     }
 

@@ -15,7 +15,10 @@ public sealed class EntityTalkCenter : Singleton<EntityTalkCenter>
     private float m_SinceIdleTalk;
 
     private static IEnumerable<NormalPrisonerEntity> Prisoners =>
-        EntityManager.Instance.GetPrisonerEntityByType(EntityType.PrisonInmatesEntity)?.Values.OfType<NormalPrisonerEntity>() ?? [];
+        EntityManager
+            .Instance.GetPrisonerEntityByType(EntityType.PrisonInmatesEntity)
+            ?.Values.OfType<NormalPrisonerEntity>()
+        ?? [];
 
     public void OnStart()
     {
@@ -38,7 +41,8 @@ public sealed class EntityTalkCenter : Singleton<EntityTalkCenter>
     /// <summary>A taunt, and what is said with the blow.</summary>
     public string[] RandomBeforeFightTalkStr() => RandomDialogue(PrisonerEntityTalkEventType.FightEvent);
 
-    public string RandomBeforeVisitTalkStr() => RandomDialogue(PrisonerEntityTalkEventType.BeforeVisit).FirstOrDefault("");
+    public string RandomBeforeVisitTalkStr() =>
+        RandomDialogue(PrisonerEntityTalkEventType.BeforeVisit).FirstOrDefault("");
 
     public string GetRandomEventPoliceTalkStr(PoliceEntityTalkEventType type) =>
         Localization.Get(m_EntityTalkModel?.GetRandomEventPoliceKey(type) ?? "");
@@ -70,12 +74,19 @@ public sealed class EntityTalkCenter : Singleton<EntityTalkCenter>
     private static void LetStaffSpeak(EntityTalkModel lines)
     {
         var id = PatrolAreaNpcCenter.Instance.GetAreaNpcEntityGuids()?.RandomOrDefault() ?? 0;
-        if (EntityManager.Instance.GetPrisonerEntity(id) is NpcEntity { IsExecuteTheTask: false, EntityType: not EntityType.CallTheRollPoliceEntity } npc)
+        if (
+            EntityManager.Instance.GetPrisonerEntity(id) is NpcEntity
+            {
+                IsExecuteTheTask: false,
+                EntityType: not EntityType.CallTheRollPoliceEntity
+            } npc
+        )
             npc.Say(Localization.Get(lines.GetRandomPoliceKey()));
     }
 
     private static bool CanBeVisited(NormalPrisonerEntity prisoner) =>
-        prisoner is { IsByVisited: false, IsAtDesk: false, EntityNowAction: EntityActionDefine.moveToPrisonArea } && !prisoner.IsOwnSpecialEvent();
+        prisoner is { IsByVisited: false, IsAtDesk: false, EntityNowAction: EntityActionDefine.moveToPrisonArea }
+        && !prisoner.IsOwnSpecialEvent();
 
     private void OnTargetVisitTalk(object?[] args)
     {
@@ -89,7 +100,10 @@ public sealed class EntityTalkCenter : Singleton<EntityTalkCenter>
 
     private void OnDialoguePrepare(object?[] args)
     {
-        if (args is [int prisonerId, ..] && EntityManager.Instance.GetPrisonerEntity(prisonerId) is PrisonerEntity prisoner)
+        if (
+            args is [int prisonerId, ..]
+            && EntityManager.Instance.GetPrisonerEntity(prisonerId) is PrisonerEntity prisoner
+        )
             UpdateManager.Instance.StartRoutine(Converse(prisoner));
     }
 
@@ -107,7 +121,10 @@ public sealed class EntityTalkCenter : Singleton<EntityTalkCenter>
         MsgDispatcher.SendMessage(GlobalEventType.BehaviourTree_VisitStopRandomTalk, visitorId);
         yield return Pause.Seconds(GreetingSeconds);
         var entities = EntityManager.Instance;
-        if (entities.GetPrisonerEntity(visitorId) is { } visitor && entities.GetPrisonerEntity(prisoner.Guid) is not null)
+        if (
+            entities.GetPrisonerEntity(visitorId) is { } visitor
+            && entities.GetPrisonerEntity(prisoner.Guid) is not null
+        )
         {
             foreach (var (index, line) in RandomDialogue(PrisonerEntityTalkEventType.VisitSucceed).Index())
             {

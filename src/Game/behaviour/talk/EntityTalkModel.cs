@@ -1,8 +1,20 @@
 namespace Yardbird.Behaviour;
 
-public enum PrisonerEntityTalkEventType { FightEvent = 1, BeforeVisit, VisitSucceed, VisitFailure }
+public enum PrisonerEntityTalkEventType
+{
+    FightEvent = 1,
+    BeforeVisit,
+    VisitSucceed,
+    VisitFailure,
+}
 
-public enum PoliceEntityTalkEventType { AreaEvent = 1, SecurityCheckEvent, GuardHouseEvent, TreatmentEvent }
+public enum PoliceEntityTalkEventType
+{
+    AreaEvent = 1,
+    SecurityCheckEvent,
+    GuardHouseEvent,
+    TreatmentEvent,
+}
 
 /// <summary>The text keys of everything people say, sorted by occasion. An occasion without lines gives "".</summary>
 public sealed class EntityTalkModel
@@ -19,20 +31,27 @@ public sealed class EntityTalkModel
 
     public EntityTalkModel()
     {
-        var police = StaticData.GetDataList<std_policeDialogue_data>(ConfigType.std_policeDialogue).ToLookup(row => row.TalkType);
+        var police = StaticData
+            .GetDataList<std_policeDialogue_data>(ConfigType.std_policeDialogue)
+            .ToLookup(row => row.TalkType);
         m_PoliceRandomTalks = [.. police[IdleTalk].Select(row => row.TalkKey)];
-        m_PoliceEventTalks = police[EventTalk].ToLookup(row => (PoliceEntityTalkEventType)row.EventType, row => row.TalkKey);
+        m_PoliceEventTalks = police[EventTalk]
+            .ToLookup(row => (PoliceEntityTalkEventType)row.EventType, row => row.TalkKey);
 
-        var prisoners = StaticData.GetDataList<std_prisonerDialogue_data>(ConfigType.std_prisonerDialogue)
+        var prisoners = StaticData
+            .GetDataList<std_prisonerDialogue_data>(ConfigType.std_prisonerDialogue)
             .Where(row => row.TalkKey is [_, ..])
             .ToLookup(row => row.TalkType);
         m_PrisonerRandomTalks = [.. prisoners[IdleTalk].Select(row => row.TalkKey[0])];
-        m_PrisonerEventTalks = prisoners[EventTalk].ToLookup(row => (PrisonerEntityTalkEventType)row.EventType, row => row.TalkKey);
-        m_PrisonerAreaEventTalks = prisoners[AreaTalk].ToLookup(row => (PrisonAreaType)row.AreaType, row => row.TalkKey[0]);
+        m_PrisonerEventTalks = prisoners[EventTalk]
+            .ToLookup(row => (PrisonerEntityTalkEventType)row.EventType, row => row.TalkKey);
+        m_PrisonerAreaEventTalks = prisoners[AreaTalk]
+            .ToLookup(row => (PrisonAreaType)row.AreaType, row => row.TalkKey[0]);
     }
 
     /// <summary>Every dialogue for the occasion, each as the keys of its lines.</summary>
-    public IEnumerable<string[]> GetPrisonerEventTalkKeys(PrisonerEntityTalkEventType type) => m_PrisonerEventTalks[type];
+    public IEnumerable<string[]> GetPrisonerEventTalkKeys(PrisonerEntityTalkEventType type) =>
+        m_PrisonerEventTalks[type];
 
     public string GetRandomEventPoliceKey(PoliceEntityTalkEventType type) => GetRandomKey(m_PoliceEventTalks[type]);
 

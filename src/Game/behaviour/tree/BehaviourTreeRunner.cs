@@ -55,7 +55,8 @@ public sealed class BehaviourTreeRunner<TContext> : IDisposable
         do
         {
             status = _behaviourTree.Tick(_context);
-            await Task.Delay(TimeSpan.FromSeconds(_intervalInSeconds), stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+            await Task.Delay(TimeSpan.FromSeconds(_intervalInSeconds), stop)
+                .ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         } while (!shouldStop(status) && !stop.IsCancellationRequested);
         return status;
     }

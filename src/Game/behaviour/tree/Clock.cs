@@ -9,5 +9,5 @@ public interface IClock
 /// <summary>Real time since start-up. It runs on while the game is paused.</summary>
 public sealed class Clock : IClock
 {
-    public long GetTimeStampInMilliseconds() => (long)TimeManager.RealtimeSinceStartup;
+    public long GetTimeStampInMilliseconds() => (long)TimeManager.RealtimeSinceStartup();
 }

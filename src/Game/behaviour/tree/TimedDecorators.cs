@@ -4,11 +4,13 @@ namespace Yardbird.Behaviour;
 
 /// <summary>Fails for a while after each success of its child. A reset does not end the cooldown.</summary>
 public sealed class Cooldown<TContext>(string name, IBehaviour<TContext> child, int cooldownTimeInMilliseconds)
-    : DecoratorBehaviour<TContext>(name, child) where TContext : IClock
+    : DecoratorBehaviour<TContext>(name, child)
+    where TContext : IClock
 {
     private long _cooldownStartedTimestamp;
 
-    public Cooldown(IBehaviour<TContext> child, int cooldownTimeInMilliseconds) : this("Cooldown", child, cooldownTimeInMilliseconds) { }
+    public Cooldown(IBehaviour<TContext> child, int cooldownTimeInMilliseconds)
+        : this("Cooldown", child, cooldownTimeInMilliseconds) { }
 
     public long CooldownTimeInMilliseconds { get; } = cooldownTimeInMilliseconds;
     public bool OnCooldown { get; private set; }
@@ -27,12 +29,14 @@ public sealed class Cooldown<TContext>(string name, IBehaviour<TContext> child, 
 
 /// <summary>Repeats how its child last ended until the interval has passed.</summary>
 public sealed class RateLimiter<TContext>(string name, IBehaviour<TContext> child, int intervalInMilliseconds)
-    : DecoratorBehaviour<TContext>(name, child) where TContext : IClock
+    : DecoratorBehaviour<TContext>(name, child)
+    where TContext : IClock
 {
     private long? _previousTimestamp;
     private BehaviourStatus _previousChildStatus;
 
-    public RateLimiter(IBehaviour<TContext> child, int intervalInMilliseconds) : this("RateLimiter", child, intervalInMilliseconds) { }
+    public RateLimiter(IBehaviour<TContext> child, int intervalInMilliseconds)
+        : this("RateLimiter", child, intervalInMilliseconds) { }
 
     public long IntervalInMilliseconds { get; } = intervalInMilliseconds;
 
@@ -50,11 +54,13 @@ public sealed class RateLimiter<TContext>(string name, IBehaviour<TContext> chil
 
 /// <summary>Fails when its child takes too long, and leaves the child as it is.</summary>
 public sealed class TimeLimit<TContext>(string name, IBehaviour<TContext> child, int timeLimitInMilliseconds)
-    : DecoratorBehaviour<TContext>(name, child) where TContext : IClock
+    : DecoratorBehaviour<TContext>(name, child)
+    where TContext : IClock
 {
     private long? _initialTimestamp;
 
-    public TimeLimit(IBehaviour<TContext> child, int timeLimitInMilliseconds) : this("TimeLimit", child, timeLimitInMilliseconds) { }
+    public TimeLimit(IBehaviour<TContext> child, int timeLimitInMilliseconds)
+        : this("TimeLimit", child, timeLimitInMilliseconds) { }
 
     public long TimeLimitInMilliseconds { get; } = timeLimitInMilliseconds;
 

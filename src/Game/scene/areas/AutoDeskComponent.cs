@@ -1,6 +1,10 @@
 namespace Yardbird.Scene;
 
-public enum DeskAnimatorType { AnimatorType = 1, EffectType }
+public enum DeskAnimatorType
+{
+    AnimatorType = 1,
+    EffectType,
+}
 
 /// <summary>Something at one seat that moves, or shows, only while a prisoner is there.</summary>
 public sealed class AutoDeskComponent : Component
@@ -18,7 +22,8 @@ public sealed class AutoDeskComponent : Component
             Owner.Get<Animator>()?.Enabled = on;
     }
 
-    protected override void OnEnabled() => AutoDeskCenter.Instance.RegisterAutoDesk(m_PrisonAreaType, m_DeskIndex, m_PosIndex, this);
+    protected override void OnEnabled() =>
+        AutoDeskCenter.Instance.RegisterAutoDesk(m_PrisonAreaType, m_DeskIndex, m_PosIndex, this);
 
     protected override void OnFirstFrame()
     {

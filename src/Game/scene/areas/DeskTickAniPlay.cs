@@ -5,11 +5,17 @@ public sealed class DeskRandomTickComponent : Component
 {
     public void SetAreaType(PrisonAreaType area, int deskIndex)
     {
-        if (Owner.Subtree().FirstOrDefault(node => node.Tag is TagDefine.DeskTickAnimatorTag or TagDefine.DeskTickEffectTag) is not { } tagged)
+        if (
+            Owner
+                .Subtree()
+                .FirstOrDefault(node => node.Tag is TagDefine.DeskTickAnimatorTag or TagDefine.DeskTickEffectTag)
+            is not { } tagged
+        )
             return;
-        var parts = tagged.Tag == TagDefine.DeskTickAnimatorTag
-            ? tagged.GetAllInChildren<Animator>(includeInactive: true).ConvertAll(animator => animator.Owner)
-            : [tagged];
+        var parts =
+            tagged.Tag == TagDefine.DeskTickAnimatorTag
+                ? tagged.GetAllInChildren<Animator>(includeInactive: true).ConvertAll(animator => animator.Owner)
+                : [tagged];
         foreach (var part in parts)
             part.GetOrAdd<DeskTickAniPlay>().SetAreaType(area, deskIndex);
     }
@@ -29,7 +35,12 @@ public sealed class DeskTickAniPlay : Component
     private Stage m_Stage;
     private double m_StageBegan;
 
-    private enum Stage { Idle, Playing, Resting }
+    private enum Stage
+    {
+        Idle,
+        Playing,
+        Resting,
+    }
 
     public void SetAreaType(PrisonAreaType area, int deskIndex)
     {
@@ -42,15 +53,26 @@ public sealed class DeskTickAniPlay : Component
         m_Animator = Owner.Get<Animator>();
         if (m_Animator is null)
             m_ParticleSystems = Owner.GetAllInChildren<ParticleEmitter>();
-        m_EffectEndTime = m_ParticleSystems.Where(emitter => !emitter.Loops).Select(emitter => emitter.Duration).DefaultIfEmpty().Max();
+        m_EffectEndTime = m_ParticleSystems
+            .Where(emitter => !emitter.Loops)
+            .Select(emitter => emitter.Duration)
+            .DefaultIfEmpty()
+            .Max();
         Rewind();
     }
 
     protected override void OnLateFrame()
     {
-        if (m_Stage == Stage.Idle && Time.FrameCount % tickFrameCount == 0 && PrisonAreaManager.Instance.GetCasinoAreaGamingCount(m_PrisonAreaType, m_DeskIndex) > 0)
+        if (
+            m_Stage == Stage.Idle
+            && Time.FrameCount % tickFrameCount == 0
+            && PrisonAreaManager.Instance.GetCasinoAreaGamingCount(m_PrisonAreaType, m_DeskIndex) > 0
+        )
             Play();
-        if (m_Stage == Stage.Playing && (m_Animator is null ? HasLasted(m_EffectEndTime) : m_Animator.NormalizedTime >= 1))
+        if (
+            m_Stage == Stage.Playing
+            && (m_Animator is null ? HasLasted(m_EffectEndTime) : m_Animator.NormalizedTime >= 1)
+        )
             Enter(Stage.Resting);
         if (m_Stage == Stage.Resting && HasLasted(m_WaitTime))
             Rewind();

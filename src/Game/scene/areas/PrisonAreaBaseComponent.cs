@@ -27,8 +27,10 @@ public sealed class PrisonAreaBaseComponent : Component
         m_NowAreaModelData = Areas.GetAreaModelResData(area);
         if (m_AreaModelObj is not null)
             CommonPool.DestroyCommonObj(m_AreaModelObj);
-        m_AreaModelObj = m_NowAreaModelData is { AreaModelPath: not "" } look && m_AreaModelRoot is not null
-            ? CommonPool.CreateCommonObj(m_AreaModelRoot, look.AreaModelPath) : null;
+        m_AreaModelObj =
+            m_NowAreaModelData is { AreaModelPath: not "" } look && m_AreaModelRoot is not null
+                ? CommonPool.CreateCommonObj(m_AreaModelRoot, look.AreaModelPath)
+                : null;
         UpdateAreaDesk(area);
         if (isInit)
             return;
@@ -40,9 +42,18 @@ public sealed class PrisonAreaBaseComponent : Component
     public void UpdateAreaDesk(PrisonAreaType area)
     {
         var bought = User.GetCasinoAreaInfo(area)?.ServeCount ?? 0;
-        for (var desk = m_AreaDeskModelComponents.Count; desk < Math.Max(bought, Areas.GetCasinoAreaMaxServeCount()); desk++)
+        for (
+            var desk = m_AreaDeskModelComponents.Count;
+            desk < Math.Max(bought, Areas.GetCasinoAreaMaxServeCount());
+            desk++
+        )
         {
-            if (CommonPool.CreateCommonObj(m_DeskModelRoot, SceneAreaPath.prisonDeskAreaModel)?.Get<PrisonAreaDeskComponent>() is { } slot)
+            if (
+                CommonPool
+                    .CreateCommonObj(m_DeskModelRoot, SceneAreaPath.prisonDeskAreaModel)
+                    ?.Get<PrisonAreaDeskComponent>() is
+                { } slot
+            )
                 m_AreaDeskModelComponents.Add(slot);
         }
         if (bought == 0)
@@ -68,7 +79,8 @@ public sealed class PrisonAreaBaseComponent : Component
         }
     }
 
-    private IEnumerable<(int Desk, PrisonAreaDeskComponent Slot)> Slots => m_AreaDeskModelComponents.Select((slot, index) => (index + 1, slot));
+    private IEnumerable<(int Desk, PrisonAreaDeskComponent Slot)> Slots =>
+        m_AreaDeskModelComponents.Select((slot, index) => (index + 1, slot));
 
     private static string DeskPath(std_areaModel_data? look, int desk) =>
         desk switch

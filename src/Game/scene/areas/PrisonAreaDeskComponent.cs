@@ -28,12 +28,17 @@ public sealed class PrisonAreaDeskComponent : SpeedUpComponent
         m_NowDeskModelPath = path;
     }
 
-    public void AddDeskRandomTickComponent(PrisonAreaType area, int deskIndex) => m_DeskObj?.GetOrAdd<DeskRandomTickComponent>().SetAreaType(area, deskIndex);
+    public void AddDeskRandomTickComponent(PrisonAreaType area, int deskIndex) =>
+        m_DeskObj?.GetOrAdd<DeskRandomTickComponent>().SetAreaType(area, deskIndex);
 
     /// <summary>Shows the swirl if the desk is bought and the quick-clearing buff is running.</summary>
     public void CheckDeskSpeedUpEffect(PrisonAreaType area, int deskIndex)
     {
-        if (m_isDontOpenModel || GlobalBuffCenter.Instance.GetOneBuffState(GlobalBuffType.CasinoAreaQuickClearing) != GlobalBuffState.Triggering)
+        if (
+            m_isDontOpenModel
+            || GlobalBuffCenter.Instance.GetOneBuffState(GlobalBuffType.CasinoAreaQuickClearing)
+                != GlobalBuffState.Triggering
+        )
             return;
         SetEffectPos(area, deskIndex);
         PlaySpeedUpEffect();

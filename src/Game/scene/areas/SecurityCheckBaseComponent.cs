@@ -36,7 +36,10 @@ public sealed class SecurityCheckBaseComponent : SpeedUpComponent
         if (m_AutoCloseTimer <= 0)
             return;
         Timers.Cancel(ref m_AutoCloseTimeId);
-        m_AutoCloseTimeId = TimeManager.SetCountDownByMillisecond((int)(m_AutoCloseTimer * 1000), _ => SetDoorObstacleState(false));
+        m_AutoCloseTimeId = TimeManager.SetCountDownByMillisecond(
+            (int)(m_AutoCloseTimer * 1000),
+            _ => SetDoorObstacleState(false)
+        );
     }
 
     public void ChangeJettonDesksModel(SecurityCheckAreaType gate, SecurityCheckModelGroup group)
@@ -45,7 +48,8 @@ public sealed class SecurityCheckBaseComponent : SpeedUpComponent
         CreateBulidingsModel(group);
     }
 
-    public void SetEffectPos(SecurityCheckAreaType gate) => m_EffectRoot?.Position = GameAreaEffectPointComponent.Instance.GetSecurityCheckEffectPoint(gate);
+    public void SetEffectPos(SecurityCheckAreaType gate) =>
+        m_EffectRoot?.Position = GameAreaEffectPointComponent.Instance.GetSecurityCheckEffectPoint(gate);
 
     public void CreateBulidingsModel(SecurityCheckModelGroup group)
     {

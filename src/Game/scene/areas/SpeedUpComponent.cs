@@ -13,7 +13,11 @@ public abstract class SpeedUpComponent : Component
     {
         var effects = EffectManager.Instance;
         if (m_EffectRoot is not null && effects.GetEffectData(m_SpeedUpEffectId) is null)
-            m_SpeedUpEffectId = effects.PlayEffect(m_EffectRoot, EffectPath.sceneSpeedUpBuffEffect, GameEffectType.Scene3D);
+            m_SpeedUpEffectId = effects.PlayEffect(
+                m_EffectRoot,
+                EffectPath.sceneSpeedUpBuffEffect,
+                GameEffectType.Scene3D
+            );
     }
 
     public void StopSpeedUpEffect()

@@ -35,13 +35,16 @@ public sealed class AvatarCtrl(SceneObject? avatarRoot)
     /// <param name="folder">The part's path with a slash after it.</param>
     public static string GetPendentPath(string folder, string pendantName)
     {
-        var twin = folder.Replace("Character/Body", "Character/Pendant").Replace("Character/Weapon", "Character/Pendant");
+        var twin = folder
+            .Replace("Character/Body", "Character/Pendant")
+            .Replace("Character/Weapon", "Character/Pendant");
         var part = twin[..Math.Max(twin.LastIndexOf('/'), 0)];
         var prefix = part.Contains('/') ? part[..(part.LastIndexOf('/') + 1)] : part;
         return (prefix + pendantName).ToLowerInvariant();
     }
 
-    public static string GetNameByPath(string path) => path.LastIndexOf('/') is > 0 and var slash ? path[(slash + 1)..] : path;
+    public static string GetNameByPath(string path) =>
+        path.LastIndexOf('/') is > 0 and var slash ? path[(slash + 1)..] : path;
 
     public static bool IsHaveRoot(SceneObject? model, string boneName) =>
         boneName != "" && model is not null && model.Subtree().Any(node => node.Name == boneName);
@@ -105,7 +108,11 @@ public sealed class AvatarCtrl(SceneObject? avatarRoot)
 
     public void ChangeBodyMaterial(string partPath, string materialPath)
     {
-        if (materialPath != "" && PartDic.TryGetValue(partPath, out var part) && Catalog.Find<Material>(materialPath) is { } material)
+        if (
+            materialPath != ""
+            && PartDic.TryGetValue(partPath, out var part)
+            && Catalog.Find<Material>(materialPath) is { } material
+        )
             part.Get<SkinnedRenderer>()?.Material = material;
     }
 
@@ -114,7 +121,9 @@ public sealed class AvatarCtrl(SceneObject? avatarRoot)
     private void ReplaceParts(ref string[] current, IEnumerable<AvatarWeaponPart> parts)
     {
         Array.ForEach(current, DestroyPart);
-        var named = parts.Where(part => !string.IsNullOrEmpty(part.Part) && !string.IsNullOrEmpty(part.PartConfig)).ToList();
+        var named = parts
+            .Where(part => !string.IsNullOrEmpty(part.Part) && !string.IsNullOrEmpty(part.PartConfig))
+            .ToList();
         current = [.. named.Select(part => part.Part)];
         named.ForEach(part => CreateOnePart(part.Part, part.PartConfig));
     }
@@ -133,7 +142,12 @@ public sealed class AvatarCtrl(SceneObject? avatarRoot)
             Bind(skin, data);
         part.SetParent(root_model, keepWorldPlacement: false);
         PartDic[path] = part;
-        PendantRelevanceDic[path] = [.. (data.pendants ?? []).Select(name => CreateOnePendant(GetPendentPath(path + "/", name))).OfType<SceneObject>()];
+        PendantRelevanceDic[path] =
+        [
+            .. (data.pendants ?? [])
+                .Select(name => CreateOnePendant(GetPendentPath(path + "/", name)))
+                .OfType<SceneObject>(),
+        ];
     }
 
     /// <summary>With more or fewer materials than sub-meshes, the whole mesh is repeated for each material.</summary>
@@ -156,11 +170,18 @@ public sealed class AvatarCtrl(SceneObject? avatarRoot)
 
     private SceneObject? CreateOnePendant(string path)
     {
-        if (GetPartData(path) is not { skinType: SplitPartData.Pendant } data
+        if (
+            GetPartData(path) is not { skinType: SplitPartData.Pendant } data
             || !rootBonesDict.TryGetValue(data.parent, out var bone)
-            || Scenery.Copy(path, bone) is not { } pendant)
+            || Scenery.Copy(path, bone) is not { } pendant
+        )
             return null;
-        (pendant.Name, pendant.LocalPosition, pendant.LocalAngles, pendant.LocalScale) = (data.name, data.pos, data.rota, data.scale);
+        (pendant.Name, pendant.LocalPosition, pendant.LocalAngles, pendant.LocalScale) = (
+            data.name,
+            data.pos,
+            data.rota,
+            data.scale
+        );
         return pendant;
     }
 }

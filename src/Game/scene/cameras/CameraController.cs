@@ -58,7 +58,10 @@ public sealed class CameraController : Component
     /// <param name="interlude">Whether the cut back is hidden behind the interlude's cover.</param>
     public void PlayShotAnimator(bool interlude, Action? endCall = null)
     {
-        if (m_ShotEffectObj is not null || (m_ShotEffectObj = Scenery.Copy(ResPathDefine.EffectPath.sceneIntro)) is null)
+        if (
+            m_ShotEffectObj is not null
+            || (m_ShotEffectObj = Scenery.Copy(ResPathDefine.EffectPath.sceneIntro)) is null
+        )
             return;
         LockAllEvent();
         SetCameraState(false);
@@ -78,7 +81,12 @@ public sealed class CameraController : Component
         if (interlude)
         {
             MsgDispatcher.AddEventListener(GlobalEventType.LogicEvent.Logic_ShowInterludeViewFinish, FinishShot);
-            MsgDispatcher.SendMessage(GlobalEventType.LogicEvent.Logic_ShowInterludeView, InterludeHoldMilliseconds, InterludeFadeSeconds, InterludeFadeSeconds);
+            MsgDispatcher.SendMessage(
+                GlobalEventType.LogicEvent.Logic_ShowInterludeView,
+                InterludeHoldMilliseconds,
+                InterludeFadeSeconds,
+                InterludeFadeSeconds
+            );
         }
         else
             FinishShot([]);

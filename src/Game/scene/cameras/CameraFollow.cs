@@ -11,12 +11,19 @@ public sealed class CameraFollow : BaseSceneComponent
     public override void OnAwake()
     {
         m_Offset = new(61, Owner.Position.Y, -60);
-        Hookups.Listen(GlobalEventType.GodCamera_FollowTarget, args => m_FollowTarget = args.FirstOrDefault() as SceneObject);
+        Hookups.Listen(
+            GlobalEventType.GodCamera_FollowTarget,
+            args => m_FollowTarget = args.FirstOrDefault() as SceneObject
+        );
     }
 
     protected override void OnLateFrame()
     {
         if (m_FollowTarget.Exists())
-            Owner.Position = Vector3.Lerp(Owner.Position, m_FollowTarget.Position with { Y = 0 } + m_Offset, Math.Min(Eagerness * Time.Delta, 1));
+            Owner.Position = Vector3.Lerp(
+                Owner.Position,
+                m_FollowTarget.Position with { Y = 0 } + m_Offset,
+                Math.Min(Eagerness * Time.Delta, 1)
+            );
     }
 }

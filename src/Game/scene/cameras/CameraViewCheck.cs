@@ -33,7 +33,8 @@ public sealed class CameraViewCheck : Component
         var isInFront = false;
         for (var i = 0; i < _corners.Length; i++)
         {
-            _corners[i] = Owner.Position + _targetSize * new Vector3(i % 2 == 0 ? -1 : 1, i % 4 < 2 ? 1 : -1, i < 4 ? -1 : 1);
+            _corners[i] =
+                Owner.Position + _targetSize * new Vector3(i % 2 == 0 ? -1 : 1, i % 4 < 2 ? 1 : -1, i < 4 ? -1 : 1);
             isInFront |= _camera.WorldToViewport(_corners[i]).Z >= 0;
         }
         var wasSeen = isCanLook;

@@ -47,7 +47,12 @@ public sealed class GodViewCamera : Component
     public void InitViewRange()
     {
         if (ModelManager.FindModel<PlaceTransferModel>()?.GetPlaceTransferVisibleRangeData() is { } range)
-            (minRangeX, maxRangeX, minRangeZ, maxRangeZ) = (range.PosX_Min, range.PosX_Max, range.PosZ_Min, range.PosZ_Max);
+            (minRangeX, maxRangeX, minRangeZ, maxRangeZ) = (
+                range.PosX_Min,
+                range.PosX_Max,
+                range.PosZ_Min,
+                range.PosZ_Max
+            );
     }
 
     public void ResetCameraPos() => LookFrom(62, -9);
@@ -165,5 +170,6 @@ public sealed class GodViewCamera : Component
     }
 
     /// <summary>Over the ground: x to the right of the screen, y towards its top.</summary>
-    private void MoveCamera(Vector2 step) => cameraPos += (Owner.Forward * step.Y + Owner.Right * step.X) with { Y = 0 };
+    private void MoveCamera(Vector2 step) =>
+        cameraPos += (Owner.Forward * step.Y + Owner.Right * step.X) with { Y = 0 };
 }

@@ -32,5 +32,6 @@ public sealed class DemoScene : Component
         btn90?.Clicked += () => SetXRotation(Camera.Main?.Owner, 90);
     }
 
-    private static void SetXRotation(SceneObject? node, float angle) => node?.LocalAngles = node.LocalAngles with { X = angle };
+    private static void SetXRotation(SceneObject? node, float angle) =>
+        node?.LocalAngles = node.LocalAngles with { X = angle };
 }

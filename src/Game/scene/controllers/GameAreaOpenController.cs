@@ -13,15 +13,24 @@ public sealed class GameAreaOpenController : BaseSceneComponent
     public override void OnAwake()
     {
         m_AreaModelRoot = Scenery.Root(areaModelRootName);
-        Hookups.Listen<PrisonAreaType>(GlobalEventType.GameArea_UpdateSceneGroup, area => Find(area)?.UpdateAreaModel(area, isInit: false));
-        Hookups.Listen<PrisonAreaType, int>(GlobalEventType.GameArea_UpdateDeskArea, (area, _) => Find(area)?.UpdateAreaDesk(area));
+        Hookups.Listen<PrisonAreaType>(
+            GlobalEventType.GameArea_UpdateSceneGroup,
+            area => Find(area)?.UpdateAreaModel(area, isInit: false)
+        );
+        Hookups.Listen<PrisonAreaType, int>(
+            GlobalEventType.GameArea_UpdateDeskArea,
+            (area, _) => Find(area)?.UpdateAreaDesk(area)
+        );
         Hookups.Listen<bool>(GlobalEventType.GameArea_UpdateSpeedUpBuffEffect, UpdateSpeedUpEffects);
 
         var places = ModelManager.GetModel<PlaceTransferModel>();
         var last = places.GetPlaceTransferLocalData(places.NowPlaceTransferType)?.OpenUpAreaType ?? 0;
         foreach (var area in PrisonAreas.All.Where(area => (int)area <= last))
         {
-            if (Scenery.Copy(SceneAreaPath.prisonAreaModel, m_AreaModelRoot)?.Get<PrisonAreaBaseComponent>() is not { } model)
+            if (
+                Scenery.Copy(SceneAreaPath.prisonAreaModel, m_AreaModelRoot)?.Get<PrisonAreaBaseComponent>()
+                is not { } model
+            )
                 continue;
             m_PrisonAreaDic[area] = model;
             model.UpdateAreaModel(area, isInit: true);

@@ -24,6 +24,9 @@ public sealed class SceneBuildGroupController : BaseSceneComponent
         if (m_GateRoot is null)
             return;
         Util.ClearChild(m_GateRoot, true);
-        Scenery.Copy(AreaGateModelGroups[ModelManager.GetModel<PrisonAreaModel>().GetNowAreaWallModelGroup()], m_GateRoot);
+        Scenery.Copy(
+            AreaGateModelGroups[ModelManager.GetModel<PrisonAreaModel>().GetNowAreaWallModelGroup()],
+            m_GateRoot
+        );
     }
 }

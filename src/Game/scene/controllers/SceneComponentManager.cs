@@ -26,5 +26,6 @@ public sealed class SceneComponentManager : Singleton<SceneComponentManager>
     }
 
     public T? GetSceneComponent<T>()
-        where T : BaseSceneComponent => (T?)m_SceneComponentDics.Values.LastOrDefault(component => component.GetType() == typeof(T));
+        where T : BaseSceneComponent =>
+        (T?)m_SceneComponentDics.Values.LastOrDefault(component => component.GetType() == typeof(T));
 }

@@ -42,7 +42,8 @@ public sealed class SceneObjectClickEvent : BaseSceneComponent
         };
         // WIRE(7): foreach (var area in PrisonAreas.All) events[$"GameArea_{area}"] = _ => PrisonAreaCtrl.OpenCasinoAreaView(area);
         foreach (var window in Enum.GetValues<VisitWindowType>().Where(window => window != VisitWindowType.None))
-            events[$"VisitPos{(int)window}"] = _ => MsgDispatcher.SendMessage(GlobalEventType.VisitPos_GetMoneyClick, window);
+            events[$"VisitPos{(int)window}"] = _ =>
+                MsgDispatcher.SendMessage(GlobalEventType.VisitPos_GetMoneyClick, window);
         return events;
     }
 
@@ -67,7 +68,9 @@ public sealed class SceneObjectClickEvent : BaseSceneComponent
     /// <summary>A character wins over any building on the ray; otherwise the nearest does.</summary>
     private SceneObject? HitAt(Vector2 point)
     {
-        var hits = BoxCollider.CastAll(Owner.Require<Camera>().ScreenToRay(point), 1 << LayerDefine.RayCollision, Reach).ConvertAll(hit => hit.Collider.Owner);
+        var hits = BoxCollider
+            .CastAll(Owner.Require<Camera>().ScreenToRay(point), 1 << LayerDefine.RayCollision, Reach)
+            .ConvertAll(hit => hit.Collider.Owner);
         return hits.Find(hit => hit.Tag == TagDefine.EntityCollision) ?? hits.FirstOrDefault();
     }
 }

@@ -16,7 +16,11 @@ public sealed class SceneTipsController : BaseSceneComponent
     public override void OnAwake()
     {
         Hookups.Listen<EnumDefine.SceneTipsType, bool>(GlobalEventType.LogicEvent.Logic_UpgradeTip, OnUpgradeTip);
-        MsgDispatcher.SendMessage(GlobalEventType.LogicEvent.Logic_UpgradeTip, EnumDefine.SceneTipsType.Studio, ModelManager.GetModel<StudioModel>().GetUpgradeState());
+        MsgDispatcher.SendMessage(
+            GlobalEventType.LogicEvent.Logic_UpgradeTip,
+            EnumDefine.SceneTipsType.Studio,
+            ModelManager.GetModel<StudioModel>().GetUpgradeState()
+        );
     }
 
     private void OnUpgradeTip(EnumDefine.SceneTipsType type, bool show)

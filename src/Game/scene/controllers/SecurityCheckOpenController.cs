@@ -16,13 +16,19 @@ public sealed class SecurityCheckOpenController : BaseSceneComponent
         Hookups.Listen<SecurityCheckAreaType>(GlobalEventType.SecurityCheckArea_UpdateChangeArea, OpenUpTo);
         Hookups.Listen<bool>(GlobalEventType.SecurityCheckArea_UpdateSpeedUpBuffEffect, UpdateSpeedUpEffects);
         Hookups.Listen(GlobalEventType.GlobalJettonExchangeSpeedAttr_Update, UpdateBuildings);
-        Hookups.Listen<SecurityCheckAreaType, bool>(GlobalEventType.SecurityCheckArea_OpenCheckDoor, (gate, open) => Find(gate)?.OpenSecurityCheckDoor(open));
+        Hookups.Listen<SecurityCheckAreaType, bool>(
+            GlobalEventType.SecurityCheckArea_OpenCheckDoor,
+            (gate, open) => Find(gate)?.OpenSecurityCheckDoor(open)
+        );
 
         m_SecurityCheckRoot = Scenery.Root(securityCheckRootName);
         var gates = Enum.GetValues<SecurityCheckAreaType>().Where(gate => gate != SecurityCheckAreaType.None);
         foreach (var (gate, position) in gates.Zip(SecurityCheckObjPointComponent.Instance.GetSecurityCheckObjPoints()))
         {
-            if (Scenery.Copy(SceneDesksPath.securityCheckModel, m_SecurityCheckRoot)?.Get<SecurityCheckBaseComponent>() is not { } model)
+            if (
+                Scenery.Copy(SceneDesksPath.securityCheckModel, m_SecurityCheckRoot)?.Get<SecurityCheckBaseComponent>()
+                is not { } model
+            )
                 continue;
             model.Owner.Position = position;
             m_SecurityCheckObjs[gate] = model;

@@ -15,13 +15,15 @@ public sealed class AutoDoorCenter : Singleton<AutoDoorCenter>
     }
 
     /// <inheritdoc cref="AutoDoorComponent.OnOpenCloseTheDoor"/>
-    public void OpenCloseAutoDoor(PrisonDoorType type, bool open, Action? onFinish = null) => Find(type)?.OnOpenCloseTheDoor(open, onFinish);
+    public void OpenCloseAutoDoor(PrisonDoorType type, bool open, Action? onFinish = null) =>
+        Find(type)?.OnOpenCloseTheDoor(open, onFinish);
 
     public bool IsDoorOpened(PrisonDoorType type) => Find(type)?.IsDoorOpened() ?? false;
 
     public Vector3 GetAutoDoorPos(PrisonDoorType type) => Find(type)?.GetDoorPos() ?? Vector3.Zero;
 
-    public AutoDoorWaitPoint GetAutoDootWaitPoint(PrisonDoorType type) => AutoDoorPointComponent.Instance.GetAutoDoorWaitPoint(type);
+    public AutoDoorWaitPoint GetAutoDootWaitPoint(PrisonDoorType type) =>
+        AutoDoorPointComponent.Instance.GetAutoDoorWaitPoint(type);
 
     /// <summary>Forgets the cell doors of block B; block A keeps its own.</summary>
     public void ClearSkookumHouseAutoDoors(SkookumHouseType block)

@@ -67,7 +67,10 @@ public sealed class AutoDoorComponent : Component
         }
 
         var isHalfway = m_Animator.NormalizedTime is > 0 and < 1;
-        var start = isHalfway ? m_Animator.NormalizedTime : m_IsDoorOpen ? 0 : 1;
+        var start =
+            isHalfway ? m_Animator.NormalizedTime
+            : m_IsDoorOpen ? 0
+            : 1;
         m_IsOpenDooring = true;
         m_Animator.Speed = direction;
         m_Animator.Play(clip.Name, start);
@@ -93,10 +96,13 @@ public sealed class AutoDoorComponent : Component
         if (!m_IsDoorOpen || m_AutoCloseTimer <= 0)
             return;
         Timers.Cancel(ref m_AutoCloseTimeId);
-        m_AutoCloseTimeId = TimeManager.SetCountDownByMillisecond((int)(m_AutoCloseTimer * 1000), _ =>
-        {
-            if (m_IsDoorOpen)
-                Swing(Closing);
-        });
+        m_AutoCloseTimeId = TimeManager.SetCountDownByMillisecond(
+            (int)(m_AutoCloseTimer * 1000),
+            _ =>
+            {
+                if (m_IsDoorOpen)
+                    Swing(Closing);
+            }
+        );
     }
 }

@@ -6,7 +6,11 @@ namespace Yardbird.Scene;
 public sealed class EffectManager : Singleton<EffectManager>
 {
     private const int m_PreLoadCount = 30;
-    private static readonly string[] m_PreLoadEffects = [EffectPath.sceneSpeedUpBuffEffect, EffectPath.getSmallMoneyUIEffect];
+    private static readonly string[] m_PreLoadEffects =
+    [
+        EffectPath.sceneSpeedUpBuffEffect,
+        EffectPath.getSmallMoneyUIEffect,
+    ];
 
     private readonly Dictionary<int, GameEffectData> m_AllEffects = [];
     private readonly List<GameEffectData> m_OnceEffects = [];
@@ -15,8 +19,12 @@ public sealed class EffectManager : Singleton<EffectManager>
 
     public void PreLoadNormalEffect() => GameEffectCreate.PreLoadNormalEffect(m_PreLoadEffects, m_PreLoadCount);
 
-    public int PlayEffect(SceneObject? root, string path, GameEffectType type, EffectLoopType loopType = EffectLoopType.None) =>
-        PlayEffect(root, path, type == GameEffectType.UI ? LayerDefine.UIEffect : LayerDefine.Default, loopType);
+    public int PlayEffect(
+        SceneObject? root,
+        string path,
+        GameEffectType type,
+        EffectLoopType loopType = EffectLoopType.None
+    ) => PlayEffect(root, path, type == GameEffectType.UI ? LayerDefine.UIEffect : LayerDefine.Default, loopType);
 
     /// <param name="loopType">Counts only for the first play of a path, which decides for all later ones.</param>
     public int PlayEffect(SceneObject? root, string path, int layer, EffectLoopType loopType = EffectLoopType.None)
@@ -45,7 +53,8 @@ public sealed class EffectManager : Singleton<EffectManager>
     }
 
     /// <summary>Null unless the effect is playing.</summary>
-    public GameEffectData? GetEffectData(int id) => m_AllEffects.GetValueOrDefault(id) is { EffectObj.IsAlive: true } effect ? effect : null;
+    public GameEffectData? GetEffectData(int id) =>
+        m_AllEffects.GetValueOrDefault(id) is { EffectObj.IsAlive: true } effect ? effect : null;
 
     public EffectInfo? GetEffectDataCache(string path) => m_EffectDataCache.GetValueOrDefault(path);
 
@@ -71,10 +80,13 @@ public sealed class EffectManager : Singleton<EffectManager>
     {
         List<(bool Loops, float Seconds)> parts =
         [
-            .. shown.GetAllInChildren<Animator>().Select(animator => (animator.Clip?.Loops ?? false, animator.Clip?.Length ?? 0)),
+            .. shown
+                .GetAllInChildren<Animator>()
+                .Select(animator => (animator.Clip?.Loops ?? false, animator.Clip?.Length ?? 0)),
             .. shown.GetAllInChildren<ParticleEmitter>().Select(emitter => (emitter.Loops, emitter.Duration)),
         ];
-        var loops = loopType == EffectLoopType.None ? parts.Any(part => part.Loops) : loopType == EffectLoopType.Looping;
+        var loops =
+            loopType == EffectLoopType.None ? parts.Any(part => part.Loops) : loopType == EffectLoopType.Looping;
         return new(path, loops, parts.Where(part => !part.Loops).Select(part => part.Seconds).DefaultIfEmpty().Max());
     }
 

@@ -1,6 +1,10 @@
 namespace Yardbird.Scene;
 
-public enum GameEffectType { UI, Scene3D }
+public enum GameEffectType
+{
+    UI,
+    Scene3D,
+}
 
 public enum EffectLoopType
 {

@@ -13,7 +13,11 @@ public static class GameEffectCreate
 
     /// <summary>Parks <paramref name="count"/> copies of each template ahead of their use.</summary>
     public static void PreLoadNormalEffect(string[] paths, int count) =>
-        paths.SelectMany(path => Enumerable.Repeat(path, count)).Select(path => Pool.Take(null, path)).ToList().ForEach(Pool.GiveBack);
+        paths
+            .SelectMany(path => Enumerable.Repeat(path, count))
+            .Select(path => Pool.Take(null, path))
+            .ToList()
+            .ForEach(Pool.GiveBack);
 }
 
 /// <summary>The pool of objects that carry a sound source.</summary>

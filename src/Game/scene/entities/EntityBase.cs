@@ -144,7 +144,8 @@ public abstract class EntityBase : Behaviour.IClock, IDisposable
     }
 
     /// <summary>Shows a speech bubble over its head.</summary>
-    public void Say(string text) => MsgDispatcher.SendMessage(GlobalEventType.LogicEvent.Logic_ShowScreenDialog, this, text);
+    public void Say(string text) =>
+        MsgDispatcher.SendMessage(GlobalEventType.LogicEvent.Logic_ShowScreenDialog, this, text);
 
     public void PlayAudio(params int[] audioIds)
     {

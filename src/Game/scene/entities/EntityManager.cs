@@ -29,7 +29,8 @@ public sealed class EntityManager : Singleton<EntityManager>
     public IReadOnlyDictionary<int, EntityBase> GetAllPrisonerEntity() => m_AllPrisonerEntitys;
 
     /// <summary>A live view; null until the first of that kind is registered.</summary>
-    public IReadOnlyDictionary<int, EntityBase>? GetPrisonerEntityByType(EntityType type) => m_PrisonerEntitysByTypes.GetValueOrDefault(type);
+    public IReadOnlyDictionary<int, EntityBase>? GetPrisonerEntityByType(EntityType type) =>
+        m_PrisonerEntitysByTypes.GetValueOrDefault(type);
 
     public EntityBase? GetPrisonerEntity(int id) => m_AllPrisonerEntitys.GetValueOrDefault(id);
 

@@ -9,8 +9,15 @@ public sealed class EntitySkillAniEvent : Component, IAnimationListener
     {
         if (!IsPlayEffect || parameter == "")
             return;
-        var skill = ModelManager.GetModel<CardModel>().GetCardSkillDataById(int.TryParse(parameter, out var id) ? id : 0);
+        var skill = ModelManager
+            .GetModel<CardModel>()
+            .GetCardSkillDataById(int.TryParse(parameter, out var id) ? id : 0);
         if (skill is { SkillPutEffectPath: not "" })
-            EffectManager.Instance.PlayEffect(Owner, skill.SkillPutEffectPath, GameEffectType.Scene3D, EffectLoopType.NotLooping);
+            EffectManager.Instance.PlayEffect(
+                Owner,
+                skill.SkillPutEffectPath,
+                GameEffectType.Scene3D,
+                EffectLoopType.NotLooping
+            );
     }
 }

@@ -21,7 +21,10 @@ public sealed class EntityModelCreate : ModelCreate
     public void OnCreateModel()
     {
         m_AvatarCtrl = new(ModelRoot);
-        if (ModelManager.GetModel<PlaceTransferModel>().GetNowPlaceTransferCharacterModels()?.RandomOrDefault() is not { } look)
+        if (
+            ModelManager.GetModel<PlaceTransferModel>().GetNowPlaceTransferCharacterModels()?.RandomOrDefault()
+            is not { } look
+        )
             return;
         m_PrisonBodyPath = look.PrisonBodyPath;
         m_NormalBodyPath = look.NormalBodyPaths.RandomOrDefault() ?? "";

@@ -78,6 +78,12 @@ public sealed class GameAreaPointComponent : BasePointComponent<GameAreaPointCom
         foreach (var (i, seat) in ChildrenOf(desk.Find("GamingStand")).Take(SeatsPerDesk).Index())
             (positions[i], angles[i]) = (seat.Position, seat.LocalAngles);
         var waitPoints = desk.Find("WaitStand") is { } waits ? GetPointOneArray(waits) : null;
-        return new(PositionOf(desk, "GameingObservePoint"), positions, angles, waitPoints, PositionOf(desk, "GameingNPCHeadPoint"));
+        return new(
+            PositionOf(desk, "GameingObservePoint"),
+            positions,
+            angles,
+            waitPoints,
+            PositionOf(desk, "GameingNPCHeadPoint")
+        );
     }
 }

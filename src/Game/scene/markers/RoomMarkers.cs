@@ -24,7 +24,10 @@ public sealed class SkookumHousePointComponent : BasePointComponent<SkookumHouse
     protected override void InitPoint()
     {
         (m_UndergroundA, m_UndergroundB) = (PlacementOf(m_UndergroundRoomA), PlacementOf(m_UndergroundRoomB));
-        (m_LayoutsA, m_LayoutsB) = (m_RoomAreasA.ConvertAll(GetPointsOneArray), m_RoomAreasB.ConvertAll(GetPointsOneArray));
+        (m_LayoutsA, m_LayoutsB) = (
+            m_RoomAreasA.ConvertAll(GetPointsOneArray),
+            m_RoomAreasB.ConvertAll(GetPointsOneArray)
+        );
     }
 }
 
@@ -39,7 +42,11 @@ public abstract class PunishPointComponent<T> : BasePointComponent<T>
     public List<PunishAreaPoint> GetPunishAreaPoints() => m_Points;
 
     protected override void InitPoint() =>
-        m_Points = Spots.ConvertAll(spot => new PunishAreaPoint(PositionOf(spot, "StandPoint"), PositionOf(spot, "PunishPoint"), PositionOf(spot, "TopPoint")));
+        m_Points = Spots.ConvertAll(spot => new PunishAreaPoint(
+            PositionOf(spot, "StandPoint"),
+            PositionOf(spot, "PunishPoint"),
+            PositionOf(spot, "TopPoint")
+        ));
 }
 
 /// <summary>The guard house's cages.</summary>
@@ -73,10 +80,14 @@ public sealed class VisitPrisonerPointComponent : BasePointComponent<VisitPrison
     /// <summary>The prisoner's side.</summary>
     public VisitingPoint GetByVisitPoint(VisitWindowType window) => Numbered(m_PrisonerSides, (int)window);
 
-    protected override void InitPoint() => (m_VisitorSides, m_PrisonerSides) = (ReadSides(m_VisitPointObj), ReadSides(m_ByVisitingPointObj));
+    protected override void InitPoint() =>
+        (m_VisitorSides, m_PrisonerSides) = (ReadSides(m_VisitPointObj), ReadSides(m_ByVisitingPointObj));
 
     private static VisitingPoint[] ReadSides(SceneObject? root) =>
-        [.. ChildrenOf(root).Select(side => new VisitingPoint(PositionOf(side, "StandPoint"), PositionOf(side, "SitDownPoint")))];
+        [
+            .. ChildrenOf(root)
+                .Select(side => new VisitingPoint(PositionOf(side, "StandPoint"), PositionOf(side, "SitDownPoint"))),
+        ];
 }
 
 /// <summary>Both sides of the doors at which people wait.</summary>
@@ -102,5 +113,6 @@ public sealed class AutoDoorPointComponent : BasePointComponent<AutoDoorPointCom
             [PrisonDoorType.SkookumHouseBGate] = ReadSides(m_SkookumHouseB),
         };
 
-    private static AutoDoorWaitPoint ReadSides(SceneObject? door) => new(PositionOf(door, "outside"), PositionOf(door, "inside"));
+    private static AutoDoorWaitPoint ReadSides(SceneObject? door) =>
+        new(PositionOf(door, "outside"), PositionOf(door, "inside"));
 }

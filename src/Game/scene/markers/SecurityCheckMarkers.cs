@@ -31,7 +31,10 @@ public sealed class SecurityCheckWaitPointComponent : BasePointComponent<Securit
     private AreaBoundsData[] m_EvenBoxes = [];
 
     public Vector3 RandomAccessToolsPoint(SecurityCheckAreaType gate) =>
-        gate == SecurityCheckAreaType.None ? Vector3.Zero : RandomPointIn((int)gate % 2 == 1 ? m_OddBoxes : m_EvenBoxes);
+        gate == SecurityCheckAreaType.None
+            ? Vector3.Zero
+            : RandomPointIn((int)gate % 2 == 1 ? m_OddBoxes : m_EvenBoxes);
 
-    protected override void InitPoint() => (m_OddBoxes, m_EvenBoxes) = (BoxesUnder(m_CheckArea1Objs), BoxesUnder(m_CheckArea2Objs));
+    protected override void InitPoint() =>
+        (m_OddBoxes, m_EvenBoxes) = (BoxesUnder(m_CheckArea1Objs), BoxesUnder(m_CheckArea2Objs));
 }

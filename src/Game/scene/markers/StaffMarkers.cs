@@ -56,7 +56,8 @@ public sealed class OffLineCallTheRollPointComponent : BasePointComponent<OffLin
         m_Yard = BoxesUnder(m_OffLineAreaObj);
     }
 
-    private static CallTheRollPolicePoint ReadOfficer(SceneObject spot) => new(Pose(spot.Find("StandPoint")), Pose(spot.Find("IdlePoint")));
+    private static CallTheRollPolicePoint ReadOfficer(SceneObject spot) =>
+        new(Pose(spot.Find("StandPoint")), Pose(spot.Find("IdlePoint")));
 
     private static Vector3[] Pose(SceneObject? point) => [.. PlacementOf(point).Take(2)];
 }

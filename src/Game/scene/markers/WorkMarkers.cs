@@ -9,7 +9,8 @@ public sealed class GameAreaEffectPointComponent : BasePointComponent<GameAreaEf
     private Vector3[][] m_DeskPoints = [];
     private Vector3[] m_GatePoints = [];
 
-    public Vector3 GetGameAreaEffectPoint(PrisonAreaType area, int deskIndex) => Numbered(Numbered(m_DeskPoints, (int)area), deskIndex);
+    public Vector3 GetGameAreaEffectPoint(PrisonAreaType area, int deskIndex) =>
+        Numbered(Numbered(m_DeskPoints, (int)area), deskIndex);
 
     public Vector3 GetSecurityCheckEffectPoint(SecurityCheckAreaType gate) => Numbered(m_GatePoints, (int)gate);
 

@@ -7,9 +7,18 @@ public static class EntityHelpEventCenter
 
     public static void OnInit()
     {
-        Hookups.Listen(GlobalEventType.GlobalEntityMoveSpeedAttr_Update, () => EntityManager.Instance.UpdatePrisonerEntityMoveSpeedByType(EntityType.PrisonInmatesEntity));
-        Hookups.Listen(GlobalEventType.GlobalJettonExchangeSpeedAttr_Update, () => MsgDispatcher.SendMessage(GlobalEventType.SecurityCheckArea_ResetAllChangeTime));
-        Hookups.Listen<PrisonAreaType>(GlobalEventType.GlobalAreaDealerAttr_Update, area => MsgDispatcher.SendMessage(GlobalEventType.GameArea_UpdateGameCountDownAndClearing, area));
+        Hookups.Listen(
+            GlobalEventType.GlobalEntityMoveSpeedAttr_Update,
+            () => EntityManager.Instance.UpdatePrisonerEntityMoveSpeedByType(EntityType.PrisonInmatesEntity)
+        );
+        Hookups.Listen(
+            GlobalEventType.GlobalJettonExchangeSpeedAttr_Update,
+            () => MsgDispatcher.SendMessage(GlobalEventType.SecurityCheckArea_ResetAllChangeTime)
+        );
+        Hookups.Listen<PrisonAreaType>(
+            GlobalEventType.GlobalAreaDealerAttr_Update,
+            area => MsgDispatcher.SendMessage(GlobalEventType.GameArea_UpdateGameCountDownAndClearing, area)
+        );
     }
 
     public static void OnDispose() => Hookups.Release();

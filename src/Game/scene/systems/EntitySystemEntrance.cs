@@ -64,15 +64,16 @@ public static class EntitySystemEntrance
     {
         OnDisposeEntitySystem();
         EffectManager.Instance.OnDispose();
+        CommonPool.ClearCommonPool();
         TimeManager.OnDispose();
         UpdateManager.ClearUpdates();
         MsgDispatcher.ClearEvent();
         SaveUserBaseInfo();
-        // WIRE(7): LogicManager.OnDispose();
-        Utility.GetSystemModule<UIManager>()?.ClearAllUI();
+        LogicManager.OnDispose();
+        UIManager.Current?.ClearAllUI();
         UITools.ClearWidgetPool();
         ResourceManager.Instance.UnLoadAssets();
-        // WIRE(7): LogicManager.OnInit();
+        LogicManager.OnInit();
         CitySwitcherCenter.SwitcherCity(OnSceneLoadComplete);
     }
 
@@ -85,6 +86,6 @@ public static class EntitySystemEntrance
         LaunchReconnectCenter.Instance.OnStart();
         OnStartBaseSystem();
         OnStartEntitySystem();
-        Utility.GetSystemModule<UIManager>()?.OpenBaseMainUIs();
+        UIManager.Current?.OpenBaseMainUIs();
     }
 }

@@ -10,7 +10,10 @@ public sealed class ScenesPointCenter : Singleton<ScenesPointCenter>
     public void OnStart()
     {
         m_ScenePointRoot = Scenery.Root(scenesPointRootName);
-        foreach (var path in PathsOf(typeof(ResPathDefine.ScenePointPath)).Concat(PathsOf(typeof(ResPathDefine.SceneControllPath))))
+        foreach (
+            var path in PathsOf(typeof(ResPathDefine.ScenePointPath))
+                .Concat(PathsOf(typeof(ResPathDefine.SceneControllPath)))
+        )
             Scenery.Copy(path, m_ScenePointRoot);
     }
 
