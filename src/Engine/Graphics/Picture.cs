@@ -8,7 +8,7 @@ public sealed class Picture
 {
     private const int Side = 100;
 
-    private static readonly Dictionary<Sprite, Picture> BySprite = [];
+    private static readonly Dictionary<Sprite, Picture> OfSprites = [];
 
     private readonly Lazy<SKImage> _image;
 
@@ -46,37 +46,36 @@ public sealed class Picture
             }
         );
 
-    public static Picture Of(Sprite sprite)
+    public static Picture OfSprite(Sprite sprite)
     {
-        if (!BySprite.TryGetValue(sprite, out var picture))
-            BySprite[sprite] = picture = Copy(sprite);
+        if (!OfSprites.TryGetValue(sprite, out var picture))
+            OfSprites[sprite] = picture = Painted(
+                (int)sprite.Size.X,
+                (int)sprite.Size.Y,
+                canvas => canvas.DrawImage(sprite.Raster(1), 0, 0, SKSamplingOptions.Default)
+            );
         return picture;
     }
 
-    /// <summary>One line of white text with a dark outline.</summary>
+    /// <summary>A line of white letters with a dark outline, for tinting.</summary>
     public static Picture OfText(string text)
     {
-        const float fontSize = 72;
-        const float outline = 7;
-        var request = new TextRequest(text, fontSize, FontWeight.Bold, 1.2f, false, new(float.MaxValue), 1);
-        var room = new Vector2(new TextBlock(request).Size.X + 4 * outline, Side);
+        const int outline = Side / 12;
+        var request = new TextRequest(text, Side, FontWeight.Bold, 1, false, new(float.MaxValue), 1);
+        var size = new TextBlock(request).Size + new Vector2(4 * outline);
         return Painted(
-            (int)room.X,
-            Side,
+            (int)size.X,
+            (int)size.Y,
             canvas =>
             {
                 using var line = Outline(outline);
                 using var fill = new SKPaint { Color = SKColors.White, IsAntialias = true };
-                var runs = new TextBlock(request with { Room = room }).Runs(Alignment.Center);
+                var runs = new TextBlock(request with { Room = size }).Runs(Alignment.Center);
                 runs.ForEach(run => canvas.DrawText(run.Blob, 0, 0, line));
                 runs.ForEach(run => canvas.DrawText(run.Blob, 0, 0, fill));
             }
         );
     }
-
-    // The sprite throws its rasters away as others are asked for, so the picture keeps one of its own.
-    private static Picture Copy(Sprite sprite) =>
-        Painted((int)sprite.Size.X, (int)sprite.Size.Y, canvas => canvas.DrawImage(sprite.Raster(1), 0, 0, SKSamplingOptions.Default));
 
     private static SKPaint Outline(float width) =>
         new()

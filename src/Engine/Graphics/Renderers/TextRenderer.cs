@@ -1,6 +1,6 @@
 namespace Yardbird.Engine.Graphics;
 
-/// <summary>One line of outlined text, centred in its object's x-y plane.</summary>
+/// <summary>A line of outlined text standing in the world.</summary>
 public sealed class TextRenderer : QuadRenderer
 {
     private Picture? _picture;
@@ -10,20 +10,22 @@ public sealed class TextRenderer : QuadRenderer
         get;
         set
         {
-            if (field != value)
-                (field, _picture) = (value, null);
+            if (value != field)
+                _picture = value is "" ? null : Picture.OfText(value);
+            field = value;
         }
     } = "";
 
+    public float Height { get; set; } = 1;
     public Color Color { get; set; } = Color.White;
 
-    /// <summary>Of the line, in the object's units.</summary>
-    public float Height { get; set; } = 1;
+    public override Bounds LocalBounds => new(new(-Size / 2, 0), new(Size / 2, 0));
 
-    public override Bounds LocalBounds => Bounds.Around(default, new(Size, 0));
+    private Vector2 Size => new(Height * (_picture?.Aspect ?? 0), Height);
 
-    private Picture Picture => _picture ??= Picture.OfText(Text);
-    private Vector2 Size => new(Height * Picture.Aspect, Height);
-
-    public override void AddQuads(List<Quad> quads, Vector3 right, Vector3 up) => quads.Add(Upright(Picture, Size, Color));
+    public override void AddQuads(List<Quad> quads, Vector3 right, Vector3 up)
+    {
+        if (_picture is not null)
+            quads.Add(Upright(_picture, Size, Color));
+    }
 }
