@@ -44,7 +44,9 @@ internal sealed record Face(Corner[] Corners)
         bool IsEar(int i) =>
             Tip(i) is var (a, b, c)
             && Turn(a, b, c) > 0
-            && !left.Any(p => p != a && p != b && p != c && Turn(a, b, p) >= 0 && Turn(b, c, p) >= 0 && Turn(c, a, p) >= 0);
+            && !left.Any(p =>
+                p != a && p != b && p != c && Turn(a, b, p) >= 0 && Turn(b, c, p) >= 0 && Turn(c, a, p) >= 0
+            );
 
         // Ears are clipped until what is left is convex.
         while (Enumerable.Range(0, left.Count).Any(IsDent))
@@ -67,5 +69,7 @@ internal sealed record Face(Corner[] Corners)
     public Face Select(Converter<Corner, Corner> change) => this with { Corners = Array.ConvertAll(Corners, change) };
 
     public IEnumerable<Face> Triangles() =>
-        Enumerable.Range(2, Corners.Length - 2).Select(i => this with { Corners = [Corners[0], Corners[i - 1], Corners[i]] });
+        Enumerable
+            .Range(2, Corners.Length - 2)
+            .Select(i => this with { Corners = [Corners[0], Corners[i - 1], Corners[i]] });
 }

@@ -10,7 +10,8 @@ public sealed partial class Model
     /// <summary>Colours the faces that look upwards: grass on a cliff, snow on a roof.</summary>
     public Model Topped(Color color) => Repaint(face => face.Normal.Y > 0.6f ? color : null);
 
-    public Model Swap(Color from, Color to) => Select(corner => corner.Color == from ? corner with { Color = to } : corner);
+    public Model Swap(Color from, Color to) =>
+        Select(corner => corner.Color == from ? corner with { Color = to } : corner);
 
     /// <summary>Blends from its own colour at the bottom to another at the top.</summary>
     public Model Gradient(Color top)
@@ -56,11 +57,20 @@ public sealed partial class Model
         var height = HeightShare();
         return With(Shader.Beam)
             .Glow()
-            .Select(corner => corner with { Color = corner.Color.WithAlpha(float.Lerp(bottom, top, height(corner.Position))) });
+            .Select(corner =>
+                corner with
+                {
+                    Color = corner.Color.WithAlpha(float.Lerp(bottom, top, height(corner.Position))),
+                }
+            );
     }
 
     private Model With(Shader shader) => new(_faces.Select(face => face with { Shader = shader }));
 
     private Model Repaint(Func<Face, Color?> choose) =>
-        new(_faces.Select(face => choose(face) is { } color ? face.Select(corner => corner with { Color = color }) : face));
+        new(
+            _faces.Select(face =>
+                choose(face) is { } color ? face.Select(corner => corner with { Color = color }) : face
+            )
+        );
 }

@@ -13,11 +13,18 @@ public sealed partial class Model
     {
         var (columns, rows) = (Steps(width, tile), Steps(depth, tile));
         var (x, z) = (width / columns, depth / rows);
-        return Grid(columns, rows, x, z, (column, row) => Patch(x, z, (column + row) % 2 == 0 ? color : other)).Mottle(0.015f);
+        return Grid(columns, rows, x, z, (column, row) => Patch(x, z, (column + row) % 2 == 0 ? color : other))
+            .Mottle(0.015f);
     }
 
     /// <summary>Faceted land: a height for each corner and a colour for the middle of each facet.</summary>
-    public static Model Terrain(float width, float depth, float cell, Func<float, float, float> height, Func<Vector3, Color> color)
+    public static Model Terrain(
+        float width,
+        float depth,
+        float cell,
+        Func<float, float, float> height,
+        Func<Vector3, Color> color
+    )
     {
         var (columns, rows) = (Steps(width, cell), Steps(depth, cell));
         Vector3 Point(int column, int row)
@@ -30,7 +37,13 @@ public sealed partial class Model
         return new(
             from column in Enumerable.Range(0, columns)
             from row in Enumerable.Range(0, rows)
-            let square = Face.Of(default, Point(column, row), Point(column, row + 1), Point(column + 1, row + 1), Point(column + 1, row))
+            let square = Face.Of(
+                default,
+                Point(column, row),
+                Point(column, row + 1),
+                Point(column + 1, row + 1),
+                Point(column + 1, row)
+            )
             from facet in square.Triangles()
             let paint = color(facet.Center)
             select facet.Select(corner => corner with { Color = paint })
@@ -41,7 +54,11 @@ public sealed partial class Model
     public static Model Ribbon(Outline route, float width, Color color)
     {
         var (left, right) = (route.Beside(-width / 2).Level(0), route.Beside(width / 2).Level(0));
-        return new(Enumerable.Range(1, left.Length - 1).Select(i => Face.Of(color, left[i - 1], left[i], right[i], right[i - 1])));
+        return new(
+            Enumerable
+                .Range(1, left.Length - 1)
+                .Select(i => Face.Of(color, left[i - 1], left[i], right[i], right[i - 1]))
+        );
     }
 
     /// <summary>A wall, kerb or rail along a route, mitred at the bends.</summary>

@@ -25,7 +25,9 @@ public sealed partial class Model
             select (Baked.From(region.Select(face => (face, 0))), region.Key.Casts),
         ];
         return new SceneObject(name).With(
-            _regions.Select(region => new SceneObject("Region").With(region.Baked.Fill(new MeshRenderer { CastsShadow = region.Casts })))
+            _regions.Select(region =>
+                new SceneObject("Region").With(region.Baked.Fill(new MeshRenderer { CastsShadow = region.Casts }))
+            )
         );
     }
 

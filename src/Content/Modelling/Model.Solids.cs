@@ -14,7 +14,18 @@ public sealed partial class Model
     {
         var (x, z, b) = (width / 2 - bevel, depth / 2 - bevel, bevel);
         Vector3[] Ring(float y, float o) =>
-            Outline.Create([(-x, -z - o), (x, -z - o), (x + o, -z), (x + o, z), (x, z + o), (-x, z + o), (-x - o, z), (-x - o, -z)]).Level(y);
+            Outline
+                .Create([
+                    (-x, -z - o),
+                    (x, -z - o),
+                    (x + o, -z),
+                    (x + o, z),
+                    (x, z + o),
+                    (-x, z + o),
+                    (-x - o, z),
+                    (-x - o, -z),
+                ])
+                .Level(y);
         return Loft(color, Ring(0, 0), Ring(b, b), Ring(height - b, b), Ring(height, 0));
     }
 
@@ -52,14 +63,20 @@ public sealed partial class Model
     public static Model Rim(Outline plan, float thickness, float height, Color color)
     {
         var inner = plan.Grown(-thickness);
-        return Solid(Skin(color, [inner.Level(0), plan.Level(0), plan.Level(height), inner.Level(height), inner.Level(0)]));
+        return Solid(
+            Skin(color, [inner.Level(0), plan.Level(0), plan.Level(height), inner.Level(height), inner.Level(0)])
+        );
     }
 
     /// <summary>A roof with its ridge along x.</summary>
     /// <param name="hip">How far each end slopes in: 0 gives gables, half the width a pyramid.</param>
     public static Model Roof(float width, float height, float depth, Color color, float hip = 0)
     {
-        var (eaves, ridge, lip) = (Outline.Rectangle(width, depth), Outline.Rectangle(width - 2 * hip, 0), Math.Min(0.3f, height / 6));
+        var (eaves, ridge, lip) = (
+            Outline.Rectangle(width, depth),
+            Outline.Rectangle(width - 2 * hip, 0),
+            Math.Min(0.3f, height / 6)
+        );
         return Loft(color, eaves.Level(0), eaves.Level(lip), ridge.Level(height));
     }
 
@@ -90,18 +107,26 @@ public sealed partial class Model
 
     /// <summary>A skin over rings of equally many points, closed at both ends: hulls, torsos, cliffs.</summary>
     public static Model Loft(Color color, params Vector3[][] rings) =>
-        Solid([.. Skin(color, rings), .. Face.Filling(color, rings[0]), .. Face.Filling(color, Enumerable.Reverse(rings[^1]))]);
+        Solid([
+            .. Skin(color, rings),
+            .. Face.Filling(color, rings[0]),
+            .. Face.Filling(color, Enumerable.Reverse(rings[^1])),
+        ]);
 
     /// <summary>A flat shape seen from both sides: leaves, sails, nets.</summary>
     public static Model Sheet(Color color, params Vector3[] points) =>
         new(Face.Filling(color, points).SelectMany(face => new[] { face, face.Reversed() }));
 
     /// <summary>An upright rectangle seen only from +z, for two triangles: eyes, windows, labels.</summary>
-    public static Model Panel(float width, float height, Color color) => Panel(Outline.Rectangle(width, height).At(0, height / 2), color);
+    public static Model Panel(float width, float height, Color color) =>
+        Panel(Outline.Rectangle(width, height).At(0, height / 2), color);
 
     /// <summary>A front view (x, y) seen only from +z.</summary>
     public static Model Panel(Outline front, Color color) =>
-        new(Face.Filling(color, front.Points.Select(point => new Vector3(point, 0))).Select(face => face.Towards(Vector3.UnitZ)));
+        new(
+            Face.Filling(color, front.Points.Select(point => new Vector3(point, 0)))
+                .Select(face => face.Towards(Vector3.UnitZ))
+        );
 
     /// <summary>Cloth that flies towards +x from a pole at the origin.</summary>
     public static Model Flag(float width, float height, Color color)

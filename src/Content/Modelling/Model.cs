@@ -42,7 +42,8 @@ public sealed partial class Model
     public Model Turn(float yaw) => Transformed(Matrix4x4.CreateRotationY(float.DegreesToRadians(yaw)));
 
     /// <summary>Degrees about the origin: x leans the top towards +z, and z leans it towards -x.</summary>
-    public Model Tilt(float x = 0, float z = 0) => Transformed(Matrix4x4.CreateFromQuaternion(Rotation.FromAngles(x, 0, z)));
+    public Model Tilt(float x = 0, float z = 0) =>
+        Transformed(Matrix4x4.CreateFromQuaternion(Rotation.FromAngles(x, 0, z)));
 
     public Model Scale(float factor) => Scale(factor, factor, factor);
 
@@ -57,7 +58,8 @@ public sealed partial class Model
     }
 
     /// <summary>Moves every corner as the function says.</summary>
-    public Model Warp(Func<Vector3, Vector3> move) => Select(corner => corner with { Position = move(corner.Position) });
+    public Model Warp(Func<Vector3, Vector3> move) =>
+        Select(corner => corner with { Position = move(corner.Position) });
 
     /// <summary>Shakes each corner by up to that much, for rocks and foliage. The underside stays level.</summary>
     public Model Jitter(float amount, int seed = 0)

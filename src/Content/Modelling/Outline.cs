@@ -15,7 +15,8 @@ public sealed class Outline(IEnumerable<Vector2> points)
     public static Outline Circle(float radius, int sides = 12) => Around(sides, _ => radius);
 
     public static Outline Star(float radius, float innerRadius, int points = 5) =>
-        Around(2 * points, i => i % 2 == 0 ? radius : innerRadius).Map(point => Vector2.Transform(point, Matrix3x2.CreateRotation(MathF.PI - MathF.PI / (2 * points))));
+        Around(2 * points, i => i % 2 == 0 ? radius : innerRadius)
+            .Map(point => Vector2.Transform(point, Matrix3x2.CreateRotation(MathF.PI - MathF.PI / (2 * points))));
 
     /// <summary>An uneven oval: a pond, a puddle, an islet.</summary>
     public static Outline Blob(float width, float depth, int seed, int sides = 9)
@@ -26,11 +27,18 @@ public sealed class Outline(IEnumerable<Vector2> points)
 
     public static Outline Rectangle(float width, float depth, float cornerRadius = 0)
     {
-        Outline sharp = [(-width / 2, -depth / 2), (width / 2, -depth / 2), (width / 2, depth / 2), (-width / 2, depth / 2)];
+        Outline sharp =
+        [
+            (-width / 2, -depth / 2),
+            (width / 2, -depth / 2),
+            (width / 2, depth / 2),
+            (-width / 2, depth / 2),
+        ];
         return cornerRadius > 0 ? sharp.Rounded(cornerRadius) : sharp;
     }
 
-    public IEnumerator<(float X, float Y)> GetEnumerator() => Points.Select(point => (point.X, point.Y)).GetEnumerator();
+    public IEnumerator<(float X, float Y)> GetEnumerator() =>
+        Points.Select(point => (point.X, point.Y)).GetEnumerator();
 
     public Outline At(float x, float y) => Map(point => point + new Vector2(x, y));
 
@@ -45,7 +53,8 @@ public sealed class Outline(IEnumerable<Vector2> points)
         Corners(
             (before, at, after) =>
             {
-                Vector2 Towards(Vector2 end) => Vector2.Lerp(at, end, Math.Min(0.49f, radius / Vector2.Distance(at, end)));
+                Vector2 Towards(Vector2 end) =>
+                    Vector2.Lerp(at, end, Math.Min(0.49f, radius / Vector2.Distance(at, end)));
                 var (from, to) = (Towards(before), Towards(after));
                 return [from, (4 * from + 4 * at + to) / 9, (from + 4 * at + 4 * to) / 9, to];
             }
@@ -91,11 +100,17 @@ public sealed class Outline(IEnumerable<Vector2> points)
         new(
             Enumerable
                 .Range(0, sides)
-                .Select(i => Vector2.Transform(new(0, -radius(i)), Matrix3x2.CreateRotation(MathF.Tau * (i + 0.5f) / sides)))
+                .Select(i =>
+                    Vector2.Transform(new(0, -radius(i)), Matrix3x2.CreateRotation(MathF.Tau * (i + 0.5f) / sides))
+                )
         );
 
     private Outline Map(Func<Vector2, Vector2> change) => new(Points.Select(change));
 
     private Outline Corners(Func<Vector2, Vector2, Vector2, Vector2[]> replace) =>
-        new(Points.SelectMany((at, i) => replace(Points[(i + Points.Count - 1) % Points.Count], at, Points[(i + 1) % Points.Count])));
+        new(
+            Points.SelectMany(
+                (at, i) => replace(Points[(i + Points.Count - 1) % Points.Count], at, Points[(i + 1) % Points.Count])
+            )
+        );
 }

@@ -43,8 +43,14 @@ public static class Palette
     public static readonly Color Teal = Color.Hex(0x2fc4b2);
 
     /// <summary>From pale to dark.</summary>
-    public static readonly Color[] Skin = [.. new uint[] { 0xffd9b8, 0xf2bd92, 0xcf9464, 0x96623f }.Select(rgb => Color.Hex(rgb))];
+    public static readonly Color[] Skin =
+    [
+        .. new uint[] { 0xffd9b8, 0xf2bd92, 0xcf9464, 0x96623f }.Select(rgb => Color.Hex(rgb)),
+    ];
 
     /// <summary>Black, brown, ginger, blond, grey.</summary>
-    public static readonly Color[] Hair = [.. new uint[] { 0x2b2733, 0x6a4228, 0xc9612c, 0xedc55f, 0xcfd2dc }.Select(rgb => Color.Hex(rgb))];
+    public static readonly Color[] Hair =
+    [
+        .. new uint[] { 0x2b2733, 0x6a4228, 0xc9612c, 0xedc55f, 0xcfd2dc }.Select(rgb => Color.Hex(rgb)),
+    ];
 }

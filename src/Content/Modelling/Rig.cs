@@ -29,7 +29,9 @@ public sealed class Rig(params Bone[] bones)
 
     /// <summary>The bones wearing a skin, with an animator on the root.</summary>
     public SceneObject Figure(string name, Baked skin, AnimatorController controller) =>
-        Build(name, out var nodes).With(skin.Fill(new SkinnedRenderer { Bones = nodes })).With(new Animator { Controller = controller });
+        Build(name, out var nodes)
+            .With(skin.Fill(new SkinnedRenderer { Bones = nodes }))
+            .With(new Animator { Controller = controller });
 
     private int IndexOf(string name) =>
         Array.FindIndex(bones, bone => bone.Name == name) is >= 0 and var index
@@ -42,7 +44,10 @@ public sealed class Rig(params Bone[] bones)
         nodes = new SceneObject[bones.Length];
         foreach (var (i, bone) in bones.Index())
         {
-            var (parent, origin) = bone.Parent == "" ? (root, Vector3.Zero) : (nodes[IndexOf(bone.Parent)], bones[IndexOf(bone.Parent)].Pivot);
+            var (parent, origin) =
+                bone.Parent == ""
+                    ? (root, Vector3.Zero)
+                    : (nodes[IndexOf(bone.Parent)], bones[IndexOf(bone.Parent)].Pivot);
             parent.With(nodes[i] = new(bone.Name) { LocalPosition = bone.Pivot - origin });
         }
         return root;

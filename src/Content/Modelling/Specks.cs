@@ -7,7 +7,10 @@ public static class Specks
     public static readonly Picture Glow = Picture.OfPath(Circle(24), blur: 10);
     public static readonly Picture Ring = Picture.OfPath(Circle(47) + Circle(40));
     public static readonly Picture Square = Picture.OfPath("M10 24H90V76H10Z");
-    public static readonly Picture Puff = Picture.OfPath("M24 78A19 19 0 0 1 18 42A23 23 0 0 1 56 23A20 20 0 0 1 84 46A19 19 0 0 1 72 79A33 33 0 0 1 24 78Z", blur: 1);
+    public static readonly Picture Puff = Picture.OfPath(
+        "M24 78A19 19 0 0 1 18 42A23 23 0 0 1 56 23A20 20 0 0 1 84 46A19 19 0 0 1 72 79A33 33 0 0 1 24 78Z",
+        blur: 1
+    );
     public static readonly Picture Sparkle = Picture.OfPath("M50 2Q55 45 98 50Q55 55 50 98Q45 55 2 50Q45 45 50 2Z");
     public static readonly Picture Drop = Picture.OfPath("M50 4Q80 48 80 66A30 30 0 0 1 20 66Q20 48 50 4Z");
     public static readonly Picture Leaf = Picture.OfPath("M8 92Q4 12 92 8Q96 88 8 92Z");

@@ -25,7 +25,8 @@ public static class Staging
         }
 
         /// <summary>A soft shadow at its origin, for something that moves.</summary>
-        public SceneObject WithBlob(float width = 2.4f, float depth = 2.4f) => node.With(new BlobShadow { Size = new(width, depth) });
+        public SceneObject WithBlob(float width = 2.4f, float depth = 2.4f) =>
+            node.With(new BlobShadow { Size = new(width, depth) });
 
         /// <summary>Plays a clip on it and the nodes below, from a point of the clip (0 to 1).</summary>
         public SceneObject Playing(AnimationClip clip, float from = 0)
@@ -36,11 +37,15 @@ public static class Staging
 
         /// <summary>Turns for ever about one of its own axes. Negative seconds turn it the other way.</summary>
         public SceneObject Spinning(Vector3 axis, float seconds) =>
-            node.Idling(Clip.Loop("spin", Math.Abs(seconds)).Track("", Channel.Turn, t => axis * 360 * t * Math.Sign(seconds)));
+            node.Idling(
+                Clip.Loop("spin", Math.Abs(seconds)).Track("", Channel.Turn, t => axis * 360 * t * Math.Sign(seconds))
+            );
 
         /// <summary>Rides up and down and rocks a little, as on water.</summary>
         public SceneObject Floating(float height = 0.2f, float seconds = 3.5f, float degrees = 3) =>
-            node.Idling(Clip.Loop("float", seconds).Bob("", y: height).Swing("", x: degrees / 2, z: degrees, lag: 0.25f));
+            node.Idling(
+                Clip.Loop("float", seconds).Bob("", y: height).Swing("", x: degrees / 2, z: degrees, lag: 0.25f)
+            );
 
         public SceneObject Swinging(Vector3 axis, float degrees, float seconds) =>
             node.Idling(Clip.Loop("swing", seconds).Swing("", axis.X * degrees, axis.Y * degrees, axis.Z * degrees));
@@ -66,7 +71,11 @@ public static class Staging
             var span = Math.Min(3, length / 8);
             var tour = Clip.Loop("tour", length / speed)
                 .Track("", Channel.Move, t => PointAt(t * length))
-                .Track("", Channel.Turn, t => Axis.Y * Rotation.Facing(PointAt(t * length + span) - PointAt(t * length - span)).ToAngles().Y);
+                .Track(
+                    "",
+                    Channel.Turn,
+                    t => Axis.Y * Rotation.Facing(PointAt(t * length + span) - PointAt(t * length - span)).ToAngles().Y
+                );
             return node.Idling(tour, alwaysPoses: true);
         }
 
@@ -77,7 +86,8 @@ public static class Staging
         /// <summary>Each object starts at a point of its own, so that neighbours never move in step.</summary>
         private SceneObject Idling(AnimationClip clip, bool alwaysPoses = false)
         {
-            node.Add(new Animator { Controller = new(clip), AlwaysPoses = alwaysPoses }).Play(clip.Name, new Luck(node.Id).Next());
+            node.Add(new Animator { Controller = new(clip), AlwaysPoses = alwaysPoses })
+                .Play(clip.Name, new Luck(node.Id).Next());
             return node;
         }
     }

@@ -22,7 +22,9 @@ internal sealed class FrameRenderer : IDisposable
     {
         // Under X11 every name has an address, even those of a library that is not there.
         _skiaCalls = GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
-        _skia = GRContext.CreateGl(_skiaCalls) ?? throw new CannotStartException("Yardbird cannot draw with this graphics driver.");
+        _skia =
+            GRContext.CreateGl(_skiaCalls)
+            ?? throw new CannotStartException("Yardbird cannot draw with this graphics driver.");
         Scene = new(_gl);
         _guests = new(_gl, _skia, Scene.Meshes);
         _paintGuest = _guests.Paint;

@@ -39,7 +39,9 @@ internal sealed unsafe class GlProgram
 
     private void Attach(ShaderType type, string header, string file)
     {
-        using var source = new StreamReader(typeof(GlProgram).Assembly.GetManifestResourceStream(file) ?? throw new FileNotFoundException(file));
+        using var source = new StreamReader(
+            typeof(GlProgram).Assembly.GetManifestResourceStream(file) ?? throw new FileNotFoundException(file)
+        );
         var shader = _gl.CreateShader(type);
         _gl.ShaderSource(shader, header + source.ReadToEnd());
         _gl.CompileShader(shader);

@@ -39,7 +39,12 @@ internal sealed unsafe class MeshBuffers : IDisposable
     {
         var (first, count) = indices.GetOffsetAndLength(_indexCount);
         _gl.BindVertexArray(_array);
-        _gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
+        _gl.DrawElements(
+            PrimitiveType.Triangles,
+            (uint)count,
+            DrawElementsType.UnsignedInt,
+            (void*)(first * sizeof(int))
+        );
         return count / 3;
     }
 

@@ -106,6 +106,8 @@ internal sealed class MeshPainter(GL gl, Uploads<Mesh, MeshBuffers> meshes, Shad
             $"BONES {(skinned ? SkinnedRenderer.MaxBones : 1)}",
             $"SHADOW_SIZE {ShadowMap.Size}.0",
             soft ? "SOFT" : "HARD",
-            shader == Shader.Water ? "WATER" : shader.IsSeeThrough ? "SEE_THROUGH" : "SOLID"
+            shader == Shader.Water ? "WATER"
+                : shader.IsSeeThrough ? "SEE_THROUGH"
+                : "SOLID"
         );
 }

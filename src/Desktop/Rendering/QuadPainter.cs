@@ -43,7 +43,11 @@ internal sealed unsafe class QuadPainter
         _gl.DepthMask(false);
         _gl.BindVertexArray(_array);
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer);
-        _gl.BufferData<Corner>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(_corners), BufferUsageARB.StreamDraw);
+        _gl.BufferData<Corner>(
+            BufferTargetARB.ArrayBuffer,
+            CollectionsMarshal.AsSpan(_corners),
+            BufferUsageARB.StreamDraw
+        );
         for (int first = 0, end = 1; end <= quads.Count; end++)
         {
             if (end < quads.Count && quads[end].Picture == quads[first].Picture)
@@ -59,7 +63,8 @@ internal sealed unsafe class QuadPainter
         // With alpha multiplied in, a quad that covers nothing only adds its light.
         var (r, g, b, a) = quad.Color;
         var color = new Vector4(r * a, g * a, b * a, quad.Glows ? 0 : a);
-        Corner At(int x, int y) => new(quad.Center + quad.Right * x + quad.Up * y, new Vector2(1 + x, 1 - y) / 2, color);
+        Corner At(int x, int y) =>
+            new(quad.Center + quad.Right * x + quad.Up * y, new Vector2(1 + x, 1 - y) / 2, color);
         _corners.AddRange(At(-1, -1), At(-1, 1), At(1, 1), At(-1, -1), At(1, 1), At(1, -1));
     }
 
@@ -72,7 +77,17 @@ internal sealed unsafe class QuadPainter
 
         var id = _gl.GenTexture();
         _gl.BindTexture(target, id);
-        _gl.TexImage2D(target, 0, InternalFormat.Rgba8, (uint)image.Width, (uint)image.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels.GetPixels());
+        _gl.TexImage2D(
+            target,
+            0,
+            InternalFormat.Rgba8,
+            (uint)image.Width,
+            (uint)image.Height,
+            0,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            (void*)pixels.GetPixels()
+        );
         _gl.GenerateMipmap(target);
         _gl.TexParameter(target, TextureParameterName.TextureMinFilter, (int)GLEnum.LinearMipmapNearest);
         _gl.TexParameter(target, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);

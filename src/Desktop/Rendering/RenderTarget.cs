@@ -20,8 +20,24 @@ internal sealed unsafe class RenderTarget : IDisposable
             return;
         }
         gl.BindTexture(TextureTarget.Texture2D, Texture = gl.GenTexture());
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)size.Width, (uint)size.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture, 0);
+        gl.TexImage2D(
+            TextureTarget.Texture2D,
+            0,
+            InternalFormat.Rgba8,
+            (uint)size.Width,
+            (uint)size.Height,
+            0,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            null
+        );
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer,
+            FramebufferAttachment.ColorAttachment0,
+            TextureTarget.Texture2D,
+            Texture,
+            0
+        );
     }
 
     public uint Id { get; }
@@ -44,7 +60,18 @@ internal sealed unsafe class RenderTarget : IDisposable
         _gl.Disable(EnableCap.ScissorTest);
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Id);
         _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-        _gl.BlitFramebuffer(0, 0, Size.Width, Size.Height, x, y, x + Size.Width, y + Size.Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        _gl.BlitFramebuffer(
+            0,
+            0,
+            Size.Width,
+            Size.Height,
+            x,
+            y,
+            x + Size.Width,
+            y + Size.Height,
+            ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Nearest
+        );
     }
 
     public static void ResetState(GL gl)
@@ -74,7 +101,18 @@ internal sealed unsafe class RenderTarget : IDisposable
     {
         _buffers.Add(_gl.GenRenderbuffer());
         _gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, _buffers[^1]);
-        _gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, multisampled ? 4u : 0, format, (uint)Size.Width, (uint)Size.Height);
-        _gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, _buffers[^1]);
+        _gl.RenderbufferStorageMultisample(
+            RenderbufferTarget.Renderbuffer,
+            multisampled ? 4u : 0,
+            format,
+            (uint)Size.Width,
+            (uint)Size.Height
+        );
+        _gl.FramebufferRenderbuffer(
+            FramebufferTarget.Framebuffer,
+            attachment,
+            RenderbufferTarget.Renderbuffer,
+            _buffers[^1]
+        );
     }
 }

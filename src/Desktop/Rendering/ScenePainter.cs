@@ -12,7 +12,7 @@ internal sealed class ScenePainter
     private const float BlobLift = 0.45f;
     private const float FlatLift = 0.6f;
 
-    private readonly Sight _sight = new();
+    private readonly InView _inView = new();
     private readonly List<Quad> _quads = [];
     private readonly Uploads<Mesh, MeshBuffers> _buffers;
     private readonly QuadPainter _flats;
@@ -31,24 +31,24 @@ internal sealed class ScenePainter
     public void Draw(Camera camera, RenderTarget target)
     {
         var (light, toClip, eye) = (Lighting.Current, camera.WorldToClip, camera.Owner);
-        _sight.Collect(camera);
-        Shadows.Update(camera, light.ToSun, _sight.Casters);
+        _inView.Collect(camera);
+        Shadows.Update(camera, light.ToSun, _inView.Casters);
         target.Begin(light.Backdrop);
 
         Meshes.Begin(toClip, light, shadowed: true);
-        Meshes.Draw(_sight.Meshes);
+        Meshes.Draw(_inView.Meshes);
 
-        foreach (var blob in _sight.Blobs)
+        foreach (var blob in _inView.Blobs)
             _quads.Add(blob.Quad);
         DrawQuads(Matrix4x4.CreateTranslation(-eye.Forward * BlobLift) * toClip);
 
         Meshes.Begin(toClip, light, shadowed: true);
-        Meshes.Draw(_sight.Figures);
-        Meshes.Draw(_sight.Figures, seeThrough: true);
-        Meshes.Draw(_sight.Meshes, seeThrough: true);
+        Meshes.Draw(_inView.Figures);
+        Meshes.Draw(_inView.Figures, seeThrough: true);
+        Meshes.Draw(_inView.Meshes, seeThrough: true);
 
         var (right, up) = (eye.Right, eye.Up);
-        foreach (var flat in _sight.Flats)
+        foreach (var flat in _inView.Flats)
             flat.AddQuads(_quads, right, up);
         DrawQuads(Matrix4x4.CreateTranslation(-eye.Forward * FlatLift) * toClip);
     }

@@ -29,7 +29,7 @@ internal sealed class ScreenGuests(GL gl, GRContext skia, MeshPainter meshes) : 
 
     public void Paint(Renderer renderer, SKCanvas canvas, float alpha)
     {
-        Sight.Pose(renderer.Owner);
+        InView.Pose(renderer.Owner);
         if (renderer is QuadRenderer flat)
         {
             _quads.Clear();

@@ -31,14 +31,30 @@ internal sealed unsafe class ShadowMap
         (_gl, _meshes, _program) = (gl, meshes, new(gl, "Depth"));
         const TextureTarget target = TextureTarget.Texture2D;
         gl.BindTexture(target, Texture = gl.GenTexture());
-        gl.TexImage2D(target, 0, InternalFormat.DepthComponent32f, Size, Size, 0, PixelFormat.DepthComponent, PixelType.Float, null);
+        gl.TexImage2D(
+            target,
+            0,
+            InternalFormat.DepthComponent32f,
+            Size,
+            Size,
+            0,
+            PixelFormat.DepthComponent,
+            PixelType.Float,
+            null
+        );
         gl.TexParameter(target, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexParameter(target, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
         gl.TexParameter(target, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
         gl.TexParameter(target, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer = gl.GenFramebuffer());
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, target, Texture, 0);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer,
+            FramebufferAttachment.DepthAttachment,
+            target,
+            Texture,
+            0
+        );
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
         gl.Clear(ClearBufferMask.DepthBufferBit);
@@ -94,7 +110,10 @@ internal sealed unsafe class ShadowMap
         // Moving by whole texels keeps the edges of shadows where they were.
         var toSunSpace = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotation.Facing(-toSun)));
         var origin = Vector3.Round(Vector3.Transform(_center, toSunSpace) / Texel) * Texel;
-        WorldToClip = toSunSpace * Matrix4x4.CreateTranslation(-origin) * Matrix4x4.CreateScale(1 / _reach, 1 / _reach, 2 / Depth);
+        WorldToClip =
+            toSunSpace
+            * Matrix4x4.CreateTranslation(-origin)
+            * Matrix4x4.CreateScale(1 / _reach, 1 / _reach, 2 / Depth);
 
         Draws++;
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
@@ -106,7 +125,10 @@ internal sealed unsafe class ShadowMap
         foreach (var caster in _still)
         {
             var toClip = caster.Owner.LocalToWorld * WorldToClip;
-            if (caster.Mesh is not { } mesh || !mesh.Bounds.Transformed(toClip).Overlaps(new(-Vector3.One, Vector3.One)))
+            if (
+                caster.Mesh is not { } mesh
+                || !mesh.Bounds.Transformed(toClip).Overlaps(new(-Vector3.One, Vector3.One))
+            )
                 continue;
             _program.Set("uToClip", toClip);
             _meshes[mesh].Draw(Range.All);

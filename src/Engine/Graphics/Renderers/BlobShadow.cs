@@ -18,7 +18,13 @@ public sealed class BlobShadow : Renderer
         {
             var toWorld = Owner.LocalToWorld;
             var across = new Vector3(toWorld.M11, 0, toWorld.M13);
-            return new(Patch, toWorld.Translation, across * Size.X / 2, new Vector3(-across.Z, 0, across.X) * Size.Y / 2, Darkness);
+            return new(
+                Patch,
+                toWorld.Translation,
+                across * Size.X / 2,
+                new Vector3(-across.Z, 0, across.X) * Size.Y / 2,
+                Darkness
+            );
         }
     }
 }

@@ -5,7 +5,7 @@ using Yardbird.Engine.UI;
 namespace Yardbird.Engine.Graphics;
 
 /// <summary>What a camera has in view, posed and sorted for drawing. The lists are reused from frame to frame.</summary>
-public sealed class Sight
+public sealed class InView
 {
     /// <summary>How far a clip may carry something from where it was last posed, and still bring it into view.</summary>
     private const float PoseMargin = 2;
@@ -44,7 +44,10 @@ public sealed class Sight
                 continue;
             if (renderer is MeshRenderer { CastsShadow: true } caster)
                 Casters.Add(caster);
-            if (renderer.LocalBounds.Transformed(owner.LocalToWorld * toClip).Overlaps(view) && owner.GetInParents<Canvas>() is null)
+            if (
+                renderer.LocalBounds.Transformed(owner.LocalToWorld * toClip).Overlaps(view)
+                && owner.GetInParents<Canvas>() is null
+            )
                 Add(renderer);
         }
         CollectionsMarshal.AsSpan(_heights).Sort(CollectionsMarshal.AsSpan(Meshes));
