@@ -69,7 +69,7 @@ public class LoadingTests
                 Fresh.Host.Step();
             }
             resources.ResourceLoadSprite("a", "any");
-            Fresh.Host.Run(1);
+            Fresh.Host.Run(61);
             resources.UnLoadAssets();
             Assert.Equal("adefghijkl", Cached());
 
