@@ -11,7 +11,12 @@ public sealed class SurroundingsTests : IDisposable
     [InlineData("needs OpenGL 3.3", "data", "MESA_GL_VERSION_OVERRIDE=2.1")]
     [InlineData("cannot write to its data folder", "a file/data", "LANG=de_DE.UTF-8")]
     [InlineData("does not know the option \"--fast\"", "data", "LANG=C", "--fast")]
-    public void AnObstacleIsOneSentenceAndNothingIsWritten(string sentence, string data, string setting, params string[] options)
+    public void AnObstacleIsOneSentenceAndNothingIsWritten(
+        string sentence,
+        string data,
+        string setting,
+        params string[] options
+    )
     {
         var bystander = Path.Combine(_folder.Path, "a file");
         File.WriteAllText(bystander, "mine");

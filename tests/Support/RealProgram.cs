@@ -14,11 +14,21 @@ public sealed class RealProgram : IDisposable
     public RealProgram(string[] arguments, params string[] settings)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The real program is only tried on Linux.");
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Yardbird.dll"), .. arguments])
+        var start = new ProcessStartInfo(
+            "dotnet",
+            [Path.Combine(AppContext.BaseDirectory, "Yardbird.dll"), .. arguments]
+        )
         {
             RedirectStandardError = true,
         };
-        string[] defaults = ["DISPLAY=", "WAYLAND_DISPLAY=", "SDL_VIDEO_DRIVER=offscreen", "SDL_AUDIO_DRIVER=none", "LANG=en_US.UTF-8"];
+        string[] defaults =
+        [
+            "DISPLAY=",
+            "WAYLAND_DISPLAY=",
+            "SDL_VIDEO_DRIVER=offscreen",
+            "SDL_AUDIO_DRIVER=none",
+            "LANG=en_US.UTF-8",
+        ];
         foreach (var setting in defaults.Concat(settings).Select(text => text.Split('=', 2)))
             start.Environment[setting[0]] = setting[1] is "" ? null : setting[1];
         _process = Process.Start(start)!;
@@ -50,7 +60,10 @@ public sealed class RealProgram : IDisposable
     {
         Assert.True(_process.WaitForExit(Patience), "The program did not end.");
         var lines = _errorOutput.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        return (_process.ExitCode, [.. lines.Where(line => !line.Contains("XDG_RUNTIME_DIR") && !line.StartsWith("libEGL"))]);
+        return (
+            _process.ExitCode,
+            [.. lines.Where(line => !line.Contains("XDG_RUNTIME_DIR") && !line.StartsWith("libEGL"))]
+        );
     }
 
     public void Dispose()

@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using Yardbird.Content;
-using Yardbird.Engine.UI;
 
 namespace Yardbird.Tools;
 

@@ -1,6 +1,3 @@
-using Yardbird.Engine.Graphics;
-using Yardbird.Engine.UI;
-
 namespace Yardbird.Tools;
 
 /// <summary>What a player can see and reach on the screen.</summary>
@@ -37,7 +34,10 @@ public static class Sight
         Layout.SettleAll();
         var corners = node.Require<Rectangle>().WorldCorners();
         var size = Vector3.Abs(corners[2] - corners[0]).AsVector2();
-        return First(Probes.Select(probe => CentreOf(node) + probe * size), point => Pointer.HitTest(point)?.IsWithin(node) == true);
+        return First(
+            Probes.Select(probe => CentreOf(node) + probe * size),
+            point => Pointer.HitTest(point)?.IsWithin(node) == true
+        );
     }
 
     /// <summary>A screen point at which a click reaches the tagged box in the scene and nothing before it, or null.</summary>
@@ -51,7 +51,8 @@ public static class Sight
 
     public static Vector2 CentreOfTagged(string tag)
     {
-        var box = World.FindWithTag(tag)?.Get<BoxCollider>() ?? throw new PlayException($"Nothing has the tag \"{tag}\".");
+        var box =
+            World.FindWithTag(tag)?.Get<BoxCollider>() ?? throw new PlayException($"Nothing has the tag \"{tag}\".");
         var camera = Camera.Main ?? throw new PlayException("The scene is not in view.");
         return camera.WorldToScreen(box.Owner.ToWorld(box.Center)).AsVector2();
     }
@@ -79,8 +80,7 @@ public static class Sight
 
     public static string Plain(string path) => path.Replace("(Clone)", "");
 
-    private static IEnumerable<SceneObject> Nodes() =>
-        World.FindAll<Rectangle>().Select(rectangle => rectangle.Owner);
+    private static IEnumerable<SceneObject> Nodes() => World.FindAll<Rectangle>().Select(rectangle => rectangle.Owner);
 
     private static Vector2? First(IEnumerable<Vector2> points, Func<Vector2, bool> reaches) =>
         points.Where(point => IsOnScreen(point) && reaches(point)).Cast<Vector2?>().FirstOrDefault();

@@ -1,6 +1,4 @@
-using Yardbird.Engine.UI;
-
-namespace Yardbird.Content;
+namespace Yardbird.Content.StandIns;
 
 /// <summary>A question that lies over the whole game, takes its own input and is answered once. Escape answers no.</summary>
 internal sealed class StandInPanel(Action<bool> answer) : Component
@@ -17,7 +15,8 @@ internal sealed class StandInPanel(Action<bool> answer) : Component
         root.Require<Canvas>().SortingOrder = int.MaxValue;
     }
 
-    public SceneObject Answering(bool yes, SceneObject button) => button.Set<Button>(b => b.Clicked += () => Answer(yes));
+    public SceneObject Answering(bool yes, SceneObject button) =>
+        button.Set<Button>(b => b.Clicked += () => Answer(yes));
 
     public void Answer(bool yes)
     {

@@ -1,7 +1,8 @@
+using Yardbird.Content.Startup;
 using Yardbird.Engine.Services;
-using Yardbird.Engine.UI;
+using Yardbird.Services;
 
-namespace Yardbird.Content;
+namespace Yardbird.Content.StandIns;
 
 /// <summary>What the player sees in place of an advert or a store's own window.</summary>
 public static class StandInPanels
@@ -27,7 +28,10 @@ public static class StandInPanels
             bird,
             Skin.Card("card", Skin.Body("text").Says(34001).FontSize(42).Fill(48, 24, 48, 36)).Size(900, 260).Y(-200),
             bar,
-            panel.Answering(false, Skin.TextButton("skip", Hue.Blue, Skin.Caption("text").Says(34002))).Size(560, 124).Y(-600),
+            panel
+                .Answering(false, Skin.TextButton("skip", Hue.Blue, Skin.Caption("text").Says(34002)))
+                .Size(560, 124)
+                .Y(-600),
             new SceneObject("film").With(Film())
         );
 
@@ -60,8 +64,16 @@ public static class StandInPanels
                         Skin.Icon("bird", Logo.Bird, 260).Top(165),
                         Skin.Heading("product").Says(NameOf(product)).FontSize(52).Size(780, 70).Top(435),
                         Skin.Body("text").Says(34011).Size(760, 150).Top(515),
-                        panel.Answering(false, Skin.TextButton("cancel", Hue.Red, Skin.Caption("text").Says(34012))).Size(370, 124).Left(56).Bottom(60),
-                        panel.Answering(true, Skin.TextButton("confirm", Hue.Green, Skin.Caption("text").Says(34013))).Size(370, 124).Right(56).Bottom(60)
+                        panel
+                            .Answering(false, Skin.TextButton("cancel", Hue.Red, Skin.Caption("text").Says(34012)))
+                            .Size(370, 124)
+                            .Left(56)
+                            .Bottom(60),
+                        panel
+                            .Answering(true, Skin.TextButton("confirm", Hue.Green, Skin.Caption("text").Says(34013)))
+                            .Size(370, 124)
+                            .Right(56)
+                            .Bottom(60)
                     )
                     .Size(880, 890)
             )

@@ -1,6 +1,4 @@
-using Yardbird.Engine.UI;
-
-namespace Yardbird.Content;
+namespace Yardbird.Content.Startup;
 
 /// <summary>The opening animation: the bars part, and the bird hops out with the key.</summary>
 public static class Logo
@@ -17,7 +15,10 @@ public static class Logo
         var key = Skin.Icon("key", "logo/key").Size(240, 120);
         var title = Skin.Title("title", Title).FontSize(170).Size(1000, 240).Y(-270);
         var bars = Enumerable.Range(0, 6).Select(i => Skin.Tile($"bar{i}", Hue.Grey).Size(64, 2100)).ToArray();
-        var root = Canvas.CreateRoot("Logo").With(Skin.Wash("sky", Color.Hex(0x17265c)).Fill(), burst, bird, key, title).With(bars);
+        var root = Canvas
+            .CreateRoot("Logo")
+            .With(Skin.Wash("sky", Color.Hex(0x17265c)).Fill(), burst, bird, key, title)
+            .With(bars);
 
         Pose(0);
         return root.With(new VideoPlayer(Length, Pose));
