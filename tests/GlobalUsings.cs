@@ -1,4 +1,5 @@
 global using Yardbird.Content.Modelling;
+global using Yardbird.Audio;
 global using Yardbird.Content.Plan;
 global using Yardbird.Engine;
 global using Yardbird.Engine.Animation;
@@ -7,4 +8,8 @@ global using Yardbird.Engine.Graphics;
 global using Yardbird.Engine.Navigation;
 global using Yardbird.Engine.Tweening;
 global using Yardbird.Engine.UI;
+global using Yardbird.Framework;
+global using Yardbird.Models;
+global using Yardbird.Services;
 global using Yardbird.Tools;
+global using Yardbird.UI;
