@@ -1,4 +1,3 @@
-global using Yardbird.Content.Modelling;
 global using Yardbird.Audio;
 global using Yardbird.Content.Plan;
 global using Yardbird.Engine;

@@ -49,12 +49,12 @@ public static class Clip
             );
 
         /// <summary>Eases through evenly spaced angles about an axis.</summary>
-        public AnimationClip Turn(string node, Vector3 axis, params float[] degrees) =>
-            clip.Track(node, Channel.Turn, t => axis * Through(degrees, t));
+        public AnimationClip Turn(string node, Axis axis, params float[] degrees) =>
+            clip.Track(node, Channel.Turn, t => Along(axis) * Through(degrees, t));
 
         /// <summary>Eases through evenly spaced distances along an axis.</summary>
-        public AnimationClip Slide(string node, Vector3 axis, params float[] distances) =>
-            clip.Track(node, Channel.Move, t => axis * Through(distances, t));
+        public AnimationClip Slide(string node, Axis axis, params float[] distances) =>
+            clip.Track(node, Channel.Move, t => Along(axis) * Through(distances, t));
 
         /// <summary>Eases through evenly spaced sizes; 0 hides the node.</summary>
         public AnimationClip Grow(string node, params float[] sizes) =>
@@ -70,6 +70,8 @@ public static class Clip
         public AnimationClip Event(float at, string text) => clip with { Events = [.. clip.Events, new(at, text)] };
     }
 
+    internal static Vector3 Along(Axis axis) => Vector3.Zero.WithElement((int)axis, 1);
+
     private static float Wave(float t, int times, float lag) => float.SinPi(2 * (t * times - lag));
 
     private static float Through(float[] keys, float t)
@@ -78,12 +80,4 @@ public static class Clip
         var (key, share) = ((int)position, position % 1);
         return float.Lerp(keys[key], keys[Math.Min(key + 1, keys.Length - 1)], share * share * (3 - 2 * share));
     }
-}
-
-/// <summary>Short names for the axes of <see cref="Clip"/> motions.</summary>
-public static class Axis
-{
-    public static Vector3 X => Vector3.UnitX;
-    public static Vector3 Y => Vector3.UnitY;
-    public static Vector3 Z => Vector3.UnitZ;
 }

@@ -36,9 +36,10 @@ public static class Staging
         }
 
         /// <summary>Turns for ever about one of its own axes. Negative seconds turn it the other way.</summary>
-        public SceneObject Spinning(Vector3 axis, float seconds) =>
+        public SceneObject Spinning(Axis axis, float seconds) =>
             node.Idling(
-                Clip.Loop("spin", Math.Abs(seconds)).Track("", Channel.Turn, t => axis * 360 * t * Math.Sign(seconds))
+                Clip.Loop("spin", Math.Abs(seconds))
+                    .Track("", Channel.Turn, t => Clip.Along(axis) * 360 * t * Math.Sign(seconds))
             );
 
         /// <summary>Rides up and down and rocks a little, as on water.</summary>
@@ -47,8 +48,11 @@ public static class Staging
                 Clip.Loop("float", seconds).Bob("", y: height).Swing("", x: degrees / 2, z: degrees, lag: 0.25f)
             );
 
-        public SceneObject Swinging(Vector3 axis, float degrees, float seconds) =>
-            node.Idling(Clip.Loop("swing", seconds).Swing("", axis.X * degrees, axis.Y * degrees, axis.Z * degrees));
+        public SceneObject Swinging(Axis axis, float degrees, float seconds) =>
+            node.Idling(
+                Clip.Loop("swing", seconds)
+                    .Track("", Channel.Turn, t => Clip.Along(axis) * degrees * float.SinPi(2 * t))
+            );
 
         /// <summary>Goes round the points (offsets from where it stands) and back to the first, facing ahead.</summary>
         public SceneObject Touring(float speed, params Vector3[] points)
@@ -74,7 +78,9 @@ public static class Staging
                 .Track(
                     "",
                     Channel.Turn,
-                    t => Axis.Y * Rotation.Facing(PointAt(t * length + span) - PointAt(t * length - span)).ToAngles().Y
+                    t =>
+                        Vector3.UnitY
+                        * Rotation.Facing(PointAt(t * length + span) - PointAt(t * length - span)).ToAngles().Y
                 );
             return node.Idling(tour, alwaysPoses: true);
         }

@@ -12,6 +12,9 @@ internal sealed class ScreenGuests(GL gl, GRContext skia, MeshPainter meshes) : 
     /// <summary>Room for a figure to reach beyond the pose it was measured in, as a share of its height.</summary>
     private const float Elbowroom = 0.35f;
 
+    /// <summary>Seen dead level, a figure of boxes would look flat.</summary>
+    private static readonly Matrix4x4 FromAbove = Matrix4x4.CreateRotationX(float.DegreesToRadians(-14));
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
     private static readonly Daylight Footlights = new()
     {
@@ -86,7 +89,9 @@ internal sealed class ScreenGuests(GL gl, GRContext skia, MeshPainter meshes) : 
         var shown = SKRect.Create(area.Location, resolved.Size);
         var inWorld = toPixels.Invert().MapRect(shown);
         var toClip =
-            Matrix4x4.CreateTranslation(-inWorld.MidX, -inWorld.MidY, -bounds.Center.Z)
+            Matrix4x4.CreateTranslation(-bounds.Center)
+            * FromAbove
+            * Matrix4x4.CreateTranslation(bounds.Center.X - inWorld.MidX, bounds.Center.Y - inWorld.MidY, 0)
             * Matrix4x4.CreateScale(2 / inWorld.Width, 2 / inWorld.Height, 1 / bounds.Size.Z);
         multisampled.Begin(Color.Clear);
         meshes.Begin(toClip, Footlights, shadowed: false);

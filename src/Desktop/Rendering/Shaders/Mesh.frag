@@ -15,8 +15,8 @@ out vec4 pixel;
 
 float sunshine() {
 #ifdef SOFT
-    const vec3 a = vec3(0.9, 0.35, 0) / SHADOW_SIZE;
-    const vec3 b = vec3(-0.35, 0.9, 0) / SHADOW_SIZE;
+    const vec3 a = vec3(1.15, 0.45, 0) / SHADOW_SIZE;
+    const vec3 b = vec3(-0.45, 1.15, 0) / SHADOW_SIZE;
     return 0.25 * (texture(uShadows, vShadow + a) + texture(uShadows, vShadow - a)
         + texture(uShadows, vShadow + b) + texture(uShadows, vShadow - b));
 #else

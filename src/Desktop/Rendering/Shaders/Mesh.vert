@@ -43,7 +43,7 @@ void main() {
     // Level ground gets exactly uSun. Walls also catch some warm light thrown back by the ground.
     float facing = clamp(dot(normal, uToSun) / uToSun.y, 0.0, 1.12);
     float upright = 1.0 - abs(normal.y);
-    vec3 ambient = uShade * (1.0 + 0.1 * min(normal.y, 0.0) + 0.04 * normal.x) + (uSun - uShade) * 0.26 * upright;
+    vec3 ambient = uShade * (1.0 + 0.04 * normal.x - 0.06 * upright * vec3(0, 0.3, 1)) + (uSun - uShade) * 0.28 * min(1.0 - normal.y, 1.0);
 
     vec4 color = aColor * uTint;
     float glow = aGlowSwayBone.x;
@@ -54,6 +54,6 @@ void main() {
 #endif
 
     // Looked up a little off the surface, or a face would shadow itself in stripes.
-    vShadow = (uToShadow * vec4(world + (normal * 2.0 + uToSun) * uShadowTexel, 1)).xyz * 0.5 + 0.5;
+    vShadow = (uToShadow * vec4(world + (normal * 2.4 + uToSun) * uShadowTexel, 1)).xyz * 0.5 + 0.5;
     gl_Position = uToClip * vec4(world, 1);
 }
