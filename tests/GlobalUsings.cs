@@ -14,3 +14,4 @@ global using Yardbird.Operations;
 global using Yardbird.Scene;
 global using Yardbird.Services;
 global using Yardbird.Tools;
+global using Yardbird.UI;
