@@ -1,5 +1,5 @@
 global using Yardbird.Audio;
-global using Yardbird.Engine;
+global using Yardbird.Behaviour;
 global using Yardbird.Engine;
 global using Yardbird.Engine.Animation;
 global using Yardbird.Engine.Audio;
@@ -13,5 +13,6 @@ global using Yardbird.Guide;
 global using Yardbird.LogicModel;
 global using Yardbird.Models;
 global using Yardbird.Operations;
+global using Yardbird.Scene;
 global using Yardbird.Services;
 global using Yardbird.UI;

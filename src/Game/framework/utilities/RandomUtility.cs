@@ -12,6 +12,10 @@ public static class RandomUtility
     /// <summary><paramref name="max"/> is included.</summary>
     public static float RandomRange(float min, float max) => Dice.Range(min, max);
 
+    /// <summary>One of the items, each as likely as the others; the default when there are none.</summary>
+    public static T? RandomOrDefault<T>(this IEnumerable<T> items) =>
+        (items as IReadOnlyList<T> ?? [.. items]) is { Count: > 0 } choices ? Dice.Pick(choices) : default;
+
     /// <summary>Picks a range by weight, then a value in it. 0 when nothing has any weight.</summary>
     public static int ProbRandomRange(params ProbRandomData[]? entries)
     {

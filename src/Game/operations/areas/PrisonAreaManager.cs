@@ -17,7 +17,7 @@ public sealed class PrisonAreaManager : Singleton<PrisonAreaManager>
         foreach (var (type, desks) in PrisonAreas.All.Zip(GameAreaPointComponent.Instance.GetGameAreaPoint()))
             AddOneCasinoGameArea(type, desks, GetDeskCount(type), GetCasinoAreaInfo(type));
 
-        var newest = PrisonAreas.Opened.LastOrDefault(PrisonAreaType.Salvaging);
+        var newest = User.GetOpenAreas().LastOrDefault(PrisonAreaType.Salvaging);
         MsgDispatcher.SendMessage(GlobalEventType.GameArea_UpdateSceneGroup, newest);
         AutoDoorCenter.Instance.OpenCloseAutoDoor(PrisonDoorType.WorkAreaRoom, true);
     }

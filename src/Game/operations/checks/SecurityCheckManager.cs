@@ -107,7 +107,7 @@ public sealed class SecurityCheckManager : Singleton<SecurityCheckManager>
 
     private void AddOneJettonExchangeCenter(SecurityCheckAreaType type, JettonExchangePoint point)
     {
-        var isOwned = User.GetConversionchipData().ContainsKey(type);
+        var isOwned = User.GetConversionchipData().ContainsKey((int)type);
         var checkTime = 0;
         if (isOwned)
             GetJettonExchangeInfo(type, out _, out checkTime);

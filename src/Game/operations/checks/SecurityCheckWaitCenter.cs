@@ -27,7 +27,7 @@ public sealed class SecurityCheckWaitCenter : Singleton<SecurityCheckWaitCenter>
     public void EnqueueOneWaitEntity(PrisonerEntity prisoner)
     {
         prisoner.ResetIgnoreNowInLineGuid();
-        List<SecurityCheckAreaType> gates = [.. ModelManager.GetModel<UserModel>().GetConversionchipData().Keys];
+        var gates = SecurityCheckManager.HiredGates.ToList();
         if (gates is not [])
             prisoner.Pathfinding(
                 SecurityCheckWaitPointComponent.Instance.RandomAccessToolsPoint(gates.PickOne()),

@@ -35,7 +35,7 @@ public sealed class OffLineCallTheRollCenter : Singleton<OffLineCallTheRollCente
 
     private IEnumerator CallTheRoll(int prisonerCount)
     {
-        CallTheRollLightComponent.Instance.SetCallTheRollLightState(true);
+        CallTheRollLightComponent.Instance?.SetCallTheRollLightState(true);
         LineUpFigures(prisonerCount);
         var officers = EntityManager
             .Instance.Living<CallTheRollPoliceEntity>(PatrolAreaNpcCenter.Instance.GetCallTheRollPoliceGuids())
@@ -51,7 +51,7 @@ public sealed class OffLineCallTheRollCenter : Singleton<OffLineCallTheRollCente
 
         officers.ForEach(officer => officer.OnMoveToIdlePos());
         DismissFigures();
-        CallTheRollLightComponent.Instance.SetCallTheRollLightState(false);
+        CallTheRollLightComponent.Instance?.SetCallTheRollLightState(false);
         MsgDispatcher.SendMessage(GlobalEventType.OffLineRecord_CallTheRollFinish);
     }
 

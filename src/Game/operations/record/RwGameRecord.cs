@@ -9,34 +9,44 @@ public static class RwGameRecord
 
     private static string FilePath => GamePath.Instance.UserDataPath + fileName;
 
-    public static void OnSave(GameRecordData record)
-    {
-        try
-        {
-            var json = JsonSerializer.SerializeToUtf8Bytes(record);
-            FileManager.Instance.SaveBytes(FilePath, XXTEAHelper.Encrypt(json, ConstPath.encryptKey));
-        }
-        catch (Exception error)
-        {
-            Util.LogError($"RwGameRecord Save filePath:{fileName} erroInfo:{error.Message}");
-        }
-    }
+    public static void OnSave(GameRecordData record) =>
+        Attempt(
+            "Save",
+            () =>
+            {
+                var json = JsonSerializer.SerializeToUtf8Bytes(record);
+                FileManager.Instance.SaveBytes(FilePath, XXTEAHelper.Encrypt(json, ConstPath.encryptKey));
+            }
+        );
 
     /// <summary>Null when there is no file, or it cannot be read.</summary>
     public static GameRecordData? OnRead()
     {
+        GameRecordData? record = null;
+        Attempt(
+            "Read",
+            () =>
+            {
+                if (FileManager.Instance.ReadFileBytes(FilePath) is { } bytes)
+                    record = JsonSerializer.Deserialize<GameRecordData>(
+                        XXTEAHelper.Decrypt(bytes, ConstPath.encryptKey)
+                    );
+            }
+        );
+        return record;
+    }
+
+    public static void OnDelFile() => Attempt("Delete", () => FileManager.Instance.DelFile(FilePath));
+
+    private static void Attempt(string verb, Action action)
+    {
         try
         {
-            return FileManager.Instance.ReadFileBytes(FilePath) is { } bytes
-                ? JsonSerializer.Deserialize<GameRecordData>(XXTEAHelper.Decrypt(bytes, ConstPath.encryptKey))
-                : null;
+            action();
         }
         catch (Exception error)
         {
-            Util.LogError($"RwGameRecord Read filePath:{fileName} erroInfo:{error.Message}");
-            return null;
+            Util.LogError($"RwGameRecord {verb} filePath:{fileName} erroInfo:{error.Message}");
         }
     }
-
-    public static void OnDelFile() => Util.Attempt(() => FileManager.Instance.DelFile(FilePath));
 }

@@ -18,6 +18,7 @@ public sealed class PatrolAreaNpcCenter : Singleton<PatrolAreaNpcCenter>
     private readonly List<int> m_CallTheRollPoliceEntitys = [];
     private readonly Hookups m_Hookups = new();
 
+    private static UserModel User => ModelManager.GetModel<UserModel>();
     private static PrisonAreaModel Areas => ModelManager.GetModel<PrisonAreaModel>();
     private static PlaceTransferModel Places => ModelManager.GetModel<PlaceTransferModel>();
 
@@ -31,7 +32,7 @@ public sealed class PatrolAreaNpcCenter : Singleton<PatrolAreaNpcCenter>
         );
         m_Hookups.Listen(GlobalEventType.SecurityCheckArea_ChangeAreaPatrolPolice, OnChangeAreaPatrolPolices);
 
-        foreach (var area in PrisonAreas.Opened)
+        foreach (var area in User.GetOpenAreas())
         {
             InitOneAreaPolices(area);
             CreateOtherRelateAreaNpc(area);
@@ -70,9 +71,8 @@ public sealed class PatrolAreaNpcCenter : Singleton<PatrolAreaNpcCenter>
 
     public List<Vector3> GetOverallPatrolPoints() =>
         [
-            .. PrisonAreas.Opened.SelectMany(area =>
-                PatrolOverallPointComponent.Instance.GetPatrolOverallPoints(area) ?? []
-            ),
+            .. User.GetOpenAreas()
+                .SelectMany(area => PatrolOverallPointComponent.Instance.GetPatrolOverallPoints(area) ?? []),
         ];
 
     public List<Vector3> GetWallPatrolPoints() =>
@@ -109,7 +109,7 @@ public sealed class PatrolAreaNpcCenter : Singleton<PatrolAreaNpcCenter>
 
     private void InitOneAreaPolices(PrisonAreaType area)
     {
-        var deskCount = ModelManager.GetModel<UserModel>().GetCasinoAreaInfo(area)?.ServeCount ?? 0;
+        var deskCount = User.GetCasinoAreaInfo(area)?.ServeCount ?? 0;
         for (var desk = 1; desk <= deskCount; desk++)
             UpdateOneAreaPolice(area, desk);
     }
