@@ -1,6 +1,6 @@
 using CsCheck;
 
-namespace Yardbird.Tests.Game.Models;
+namespace Yardbird.Tests.Models;
 
 public class BigRationalTests
 {

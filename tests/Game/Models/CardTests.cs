@@ -1,8 +1,8 @@
 using static Yardbird.Framework.GlobalEventType.LogicEvent;
 using static Yardbird.Models.PrisonAreaType;
-using static Yardbird.Tests.Game.Models.Economy;
+using static Yardbird.Tests.Models.Economy;
 
-namespace Yardbird.Tests.Game.Models;
+namespace Yardbird.Tests.Models;
 
 public class CardTests
 {

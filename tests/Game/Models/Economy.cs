@@ -1,4 +1,4 @@
-namespace Yardbird.Tests.Game.Models;
+namespace Yardbird.Tests.Models;
 
 /// <summary>The models under a headless host, with no scene or screen.</summary>
 internal static class Economy

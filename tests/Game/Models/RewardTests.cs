@@ -1,7 +1,7 @@
 using static Yardbird.Framework.GlobalEventType.LogicEvent;
-using static Yardbird.Tests.Game.Models.Economy;
+using static Yardbird.Tests.Models.Economy;
 
-namespace Yardbird.Tests.Game.Models;
+namespace Yardbird.Tests.Models;
 
 /// <summary>The virtual clock starts at 10:00.</summary>
 public class RewardTests

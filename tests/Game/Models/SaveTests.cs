@@ -1,7 +1,7 @@
 using System.Text;
-using static Yardbird.Tests.Game.Models.Economy;
+using static Yardbird.Tests.Models.Economy;
 
-namespace Yardbird.Tests.Game.Models;
+namespace Yardbird.Tests.Models;
 
 public class SaveTests
 {

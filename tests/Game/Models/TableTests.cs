@@ -1,6 +1,6 @@
-using static Yardbird.Tests.Game.Models.Economy;
+using static Yardbird.Tests.Models.Economy;
 
-namespace Yardbird.Tests.Game.Models;
+namespace Yardbird.Tests.Models;
 
 public class TableTests
 {
