@@ -13,3 +13,4 @@ global using Yardbird.Models;
 global using Yardbird.Operations;
 global using Yardbird.Services;
 global using Yardbird.Tools;
+global using Yardbird.UI;
