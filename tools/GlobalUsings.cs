@@ -11,5 +11,4 @@ global using Yardbird.Framework;
 global using Yardbird.LogicModel;
 global using Yardbird.Models;
 global using Yardbird.Operations;
-global using Yardbird.Models;
 global using Yardbird.UI;

@@ -29,12 +29,32 @@ public static class Stages
     private static Stage Plan(string name) =>
         name switch
         {
-            "early" => new(Prison: 1, AreaLevels: [30, 12], Desks: 2, Speed: 1, Gates: 2, GateLevel: 5, Cells: 3, Turnover: 4, Task: 7)
+            "early" => new(
+                Prison: 1,
+                AreaLevels: [30, 12],
+                Desks: 2,
+                Speed: 1,
+                Gates: 2,
+                GateLevel: 5,
+                Cells: 3,
+                Turnover: 4,
+                Task: 7
+            )
             {
                 Notes = 60_000,
                 Diamonds = 500,
             },
-            "mid" => new(Prison: 5, AreaLevels: [320, 270, 220, 180, 120, 60], Desks: 4, Speed: 8, Gates: 5, GateLevel: 20, Cells: 10, Turnover: 16, Task: 57)
+            "mid" => new(
+                Prison: 5,
+                AreaLevels: [320, 270, 220, 180, 120, 60],
+                Desks: 4,
+                Speed: 8,
+                Gates: 5,
+                GateLevel: 20,
+                Cells: 10,
+                Turnover: 16,
+                Task: 57
+            )
             {
                 Notes = 5e13,
                 Diamonds = 800,
@@ -42,7 +62,17 @@ public static class Stages
                 Stars = 2,
                 GoodsLevel = 2,
             },
-            "full" => new(Prison: 11, AreaLevels: [.. PrisonAreas.All.Select(_ => 2000)], Desks: 5, Speed: 20, Gates: 8, GateLevel: 50, Cells: 15, Turnover: 20, Task: 103)
+            "full" => new(
+                Prison: 11,
+                AreaLevels: [.. PrisonAreas.All.Select(_ => 2000)],
+                Desks: 5,
+                Speed: 20,
+                Gates: 8,
+                GateLevel: 50,
+                Cells: 15,
+                Turnover: 20,
+                Task: 103
+            )
             {
                 Notes = 1e60,
                 Diamonds = 20_000,
@@ -76,14 +106,31 @@ public static class Stages
         foreach (var (area, level) in PrisonAreas.All.Zip(stage.AreaLevels))
         {
             User.ChangerBuildData(area);
-            User.SetCasinoAreaInfo(new() { PrisonAreaType = (int)area, AreaLevel = level, AreaMaxLevel = level, ServeCount = stage.Desks, ServeRatioLevel = stage.Speed });
+            User.SetCasinoAreaInfo(
+                new()
+                {
+                    PrisonAreaType = (int)area,
+                    AreaLevel = level,
+                    AreaMaxLevel = level,
+                    ServeCount = stage.Desks,
+                    ServeRatioLevel = stage.Speed,
+                }
+            );
         }
         for (var gate = 1; gate <= stage.Gates; gate++)
         {
             User.GetHireConversion((SecurityCheckAreaType)gate);
             User.GetConversionchipData()[gate].Level = stage.GateLevel;
         }
-        User.SetParkInfo(new() { ParkLevel = stage.Cells, ShipLevel = stage.Cells, ParkAdLevel = stage.Turnover, ShipAdLevel = stage.Turnover });
+        User.SetParkInfo(
+            new()
+            {
+                ParkLevel = stage.Cells,
+                ShipLevel = stage.Cells,
+                ParkAdLevel = stage.Turnover,
+                ShipAdLevel = stage.Turnover,
+            }
+        );
     }
 
     private static void DealCards(Stage stage)
@@ -105,7 +152,8 @@ public static class Stages
 
     private static void FillCells(Stage stage)
     {
-        var cells = Enum.GetValues<SkookumHouseType>().Sum(ModelManager.GetModel<SkookumHouseModel>().GetNowOpenParkCount);
+        var cells = Enum.GetValues<SkookumHouseType>()
+            .Sum(ModelManager.GetModel<SkookumHouseModel>().GetNowOpenParkCount);
         var prisoners = (int)(cells * stage.Occupancy);
         RwGameRecord.OnSave(new(OtherEntityCount: prisoners, AllEntityCount: prisoners, OffLineTime: FarFuture));
     }
@@ -125,7 +173,17 @@ public static class Stages
         UserInfo.OnSave(purse);
     }
 
-    private sealed record Stage(int Prison, int[] AreaLevels, int Desks, int Speed, int Gates, int GateLevel, int Cells, int Turnover, int Task)
+    private sealed record Stage(
+        int Prison,
+        int[] AreaLevels,
+        int Desks,
+        int Speed,
+        int Gates,
+        int GateLevel,
+        int Cells,
+        int Turnover,
+        int Task
+    )
     {
         public BigRational Notes { get; init; }
         public int Diamonds { get; init; }

@@ -7,16 +7,19 @@ public class BigRationalTests
     [Fact]
     public void ArithmeticMatchesSchoolFractionsInLowestTerms() =>
         Gen.Select(Gen.Int[-60, 60], Gen.Int[1, 60], Gen.Int[-60, 60], Gen.Int[1, 60])
-            .Sample((a, b, c, d) =>
-            {
-                var (x, y) = (BigRational.Fraction(a, b), BigRational.Fraction(c, d));
-                Assert.Equal(BigRational.Fraction(a * d + c * b, b * d), x + y);
-                Assert.Equal(BigRational.Fraction(a * d - c * b, b * d), x - y);
-                Assert.Equal(BigRational.Fraction(a * c, b * d), x * y);
-                Assert.Equal(a * d < c * b, x < y);
-                if (c != 0)
-                    Assert.Equal(BigRational.Fraction(a * d, b * c), x / y);
-            }, iter: 2000);
+            .Sample(
+                (a, b, c, d) =>
+                {
+                    var (x, y) = (BigRational.Fraction(a, b), BigRational.Fraction(c, d));
+                    Assert.Equal(BigRational.Fraction(a * d + c * b, b * d), x + y);
+                    Assert.Equal(BigRational.Fraction(a * d - c * b, b * d), x - y);
+                    Assert.Equal(BigRational.Fraction(a * c, b * d), x * y);
+                    Assert.Equal(a * d < c * b, x < y);
+                    if (c != 0)
+                        Assert.Equal(BigRational.Fraction(a * d, b * c), x / y);
+                },
+                iter: 2000
+            );
 
     [Theory]
     [InlineData("12.00", 2, "12")]
@@ -31,7 +34,10 @@ public class BigRationalTests
 
     [Fact]
     public void RubbishIsNoNumber() =>
-        Assert.All(["", ".", "1.2.3", "1e", "NaN", "1,5", "1e999999"], text => Assert.False(BigRational.TryParse(text, out _)));
+        Assert.All(
+            ["", ".", "1.2.3", "1e", "NaN", "1,5", "1e999999"],
+            text => Assert.False(BigRational.TryParse(text, out _))
+        );
 
     [Fact]
     public void RealsEnterAsTheyRead()

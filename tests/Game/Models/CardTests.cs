@@ -13,15 +13,40 @@ public class CardTests
         var cards = StaticData.GetDataList<std_card_data>(ConfigType.std_card);
         cards.Clear();
         int[] weights = [3, 0, 5];
-        cards.AddRange(weights.Select((weight, i) => new std_card_data { CardId = i + 1, CardQulity = 1, LowPackWeight = weight, NeedPiece = [0, 10, 20, 30, 40] }));
+        cards.AddRange(
+            weights.Select(
+                (weight, i) =>
+                    new std_card_data
+                    {
+                        CardId = i + 1,
+                        CardQulity = 1,
+                        LowPackWeight = weight,
+                        NeedPiece = [0, 10, 20, 30, 40],
+                    }
+            )
+        );
         var rows = StaticData.GetDataList<std_cardAttr_skill_data>(ConfigType.std_cardAttr_skill);
         rows.Clear();
-        rows.AddRange(skills.Select((skill, i) => new std_cardAttr_skill_data
-        {
-            Index = i + 1, CardId = 1, StarLevel = 1, TriggerCondition = skill.Condition, TriggerValue = skill.Values, AttrType = skill.Type, AttrValue = skill.Amounts,
-        }));
+        rows.AddRange(
+            skills.Select(
+                (skill, i) =>
+                    new std_cardAttr_skill_data
+                    {
+                        Index = i + 1,
+                        CardId = 1,
+                        StarLevel = 1,
+                        TriggerCondition = skill.Condition,
+                        TriggerValue = skill.Values,
+                        AttrType = skill.Type,
+                        AttrValue = skill.Amounts,
+                    }
+            )
+        );
         cards.ForEach(card => Cards.AddCard(card.CardId));
-        MsgDispatcher.AddEventListener(Logic_UpdateAllAreaCardEarningsAddition, _ => Cards.UpdateAllAreaCardEarningsAddition(false));
+        MsgDispatcher.AddEventListener(
+            Logic_UpdateAllAreaCardEarningsAddition,
+            _ => Cards.UpdateAllAreaCardEarningsAddition(false)
+        );
     }
 
     private static void Post(int card, PrisonAreaType area, int group = 0)
@@ -33,7 +58,8 @@ public class CardTests
 
     private static (int Online, int Offline) Percent(PrisonAreaType area)
     {
-        int Of(CardEarningsType type) => (int)Math.Round(100 * ConversionPrisonArea.GetAreaCardEarningsRate(area, type));
+        int Of(CardEarningsType type) =>
+            (int)Math.Round(100 * ConversionPrisonArea.GetAreaCardEarningsRate(area, type));
         return (Of(CardEarningsType.CardOnlineType), Of(CardEarningsType.CardOfflineType));
     }
 
@@ -42,7 +68,10 @@ public class CardTests
         Fresh.Run(() =>
         {
             StartWith();
-            var draws = Enumerable.Range(0, 800).CountBy(_ => Cards.RandomCardByQulity(CardQulityType.Green, CardPackType.LowCardPack)).ToDictionary();
+            var draws = Enumerable
+                .Range(0, 800)
+                .CountBy(_ => Cards.RandomCardByQulity(CardQulityType.Green, CardPackType.LowCardPack))
+                .ToDictionary();
             Assert.Equal([1, 3], draws.Keys.Order());
             Assert.InRange(draws[1], 250, 350);
             Assert.Equal(0, Cards.RandomCardByQulity(CardQulityType.Green, CardPackType.HighCardPack));
@@ -93,7 +122,13 @@ public class CardTests
             Cards.GetCardGroupAttrInfos(1, out var online, out var offline, out var seconds);
             Assert.Equal((90, 6, 4 * 3600), ((int)online, (int)offline, (int)seconds));
 
-            foreach (var (group, timing, area) in new[] { (1, (60, 1500), PatrolAreaType.Salvaging), (0, (0, 0), PatrolAreaType.None) })
+            foreach (
+                var (group, timing, area) in new[]
+                {
+                    (1, (60, 1500), PatrolAreaType.Salvaging),
+                    (0, (0, 0), PatrolAreaType.None),
+                }
+            )
             {
                 Cards.SetNowUserGroupIndex(group);
                 Cards.UpdateAllAreaCardEarningsAddition(false);

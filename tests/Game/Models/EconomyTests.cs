@@ -174,12 +174,14 @@ public class EconomyTests
         });
 
     private static double QuickestMilliseconds(Action action) =>
-        Enumerable.Range(0, 20).Min(_ =>
-        {
-            var start = Stopwatch.GetTimestamp();
-            action();
-            return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        });
+        Enumerable
+            .Range(0, 20)
+            .Min(_ =>
+            {
+                var start = Stopwatch.GetTimestamp();
+                action();
+                return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            });
 
     private static void BuyEverything()
     {

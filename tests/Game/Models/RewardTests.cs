@@ -30,7 +30,10 @@ public class RewardTests
             Assert.Equal(pack.ShopNum, DiamondsFrom(() => shop.BuyShop(ShopType.ShopThree)));
             Assert.Equal(300, DiamondsFrom(Model<FirstRechargeModel>().BuyFirstRecharge));
             Assert.Equal(0, DiamondsFrom(Model<FirstRechargeModel>().BuyFirstRecharge));
-            Assert.Equal(12, DiamondsFrom(() => Model<GlobalBuffModel>().VipAirBuffReward(EnumDefine.CurrencyType.Diamond, 12)));
+            Assert.Equal(
+                12,
+                DiamondsFrom(() => Model<GlobalBuffModel>().VipAirBuffReward(EnumDefine.CurrencyType.Diamond, 12))
+            );
 
             var tasks = Model<TaskModel>();
             var reward = tasks.GetStdTaskData(2)?.expend;
@@ -47,13 +50,19 @@ public class RewardTests
         {
             Start();
             var signIn = Model<SignInModel>();
-            Assert.Equal(signIn.GetSignInDiaNum(FundType.OneDay), DiamondsFrom(() => signIn.GetNormalDia(FundType.OneDay)));
+            Assert.Equal(
+                signIn.GetSignInDiaNum(FundType.OneDay),
+                DiamondsFrom(() => signIn.GetNormalDia(FundType.OneDay))
+            );
             Wait(22 * Hour - 1);
             Assert.Equal(0, DiamondsFrom(() => signIn.GetDoubleDia(RewardType.Double)));
             Wait(1);
             foreach (var day in signIn.GetFundTypes().Skip(1))
             {
-                Assert.Equal(2 * signIn.GetSignInDiaNum(day), DiamondsFrom(() => signIn.GetDoubleDia(RewardType.Double)));
+                Assert.Equal(
+                    2 * signIn.GetSignInDiaNum(day),
+                    DiamondsFrom(() => signIn.GetDoubleDia(RewardType.Double))
+                );
                 Wait(Day);
             }
             Assert.False(signIn.GetIsGet());
@@ -78,7 +87,10 @@ public class RewardTests
             Assert.False(fund.GetFundIsOver());
             fund.GetFundTypes().ForEach(fund.GetFundReward);
             Land();
-            Assert.Equal((true, 1, fund.GetFundTypes().Sum(fund.GetFundNum)), (fund.GetFundIsOver(), closed.Count, Diamonds));
+            Assert.Equal(
+                (true, 1, fund.GetFundTypes().Sum(fund.GetFundNum)),
+                (fund.GetFundIsOver(), closed.Count, Diamonds)
+            );
         });
 
     [Fact]
@@ -111,7 +123,10 @@ public class RewardTests
             var adverts = Model<AdActivityModel>();
             for (var i = 0; i < 7; i++)
                 adverts.WatchAdActivity();
-            Assert.Equal((6 * 3600, 24 * 3600, 2), (adverts.GetAdTime(), adverts.ResetDiaAward(), Model<GlobalBuffModel>().EarningsRate));
+            Assert.Equal(
+                (6 * 3600, 24 * 3600, 2),
+                (adverts.GetAdTime(), adverts.ResetDiaAward(), Model<GlobalBuffModel>().EarningsRate)
+            );
             Land();
             Wait(Day);
             Land();
@@ -125,7 +140,10 @@ public class RewardTests
         {
             Start();
             var safety = Model<PrisonSafetyModel>();
-            Assert.Equal([null, 1, 2, 3], new[] { 0.6f, 0.4f, 0.39f, 0 }.Select(share => safety.GetAlarmWayData(share)?.AlarmWayId));
+            Assert.Equal(
+                [null, 1, 2, 3],
+                new[] { 0.6f, 0.4f, 0.39f, 0 }.Select(share => safety.GetAlarmWayData(share)?.AlarmWayId)
+            );
             safety.UpdateSafetyNowValue(30);
             Assert.Equal((100, 0), (User.GetSafetyNowValue(), safety.GetSafetyTimeProportion()));
             safety.UpdateSafetyNowValue(-500);

@@ -8,9 +8,12 @@ public class SaveTests
     private const string Prefix = "Yardbird.LogicModel.";
 
     private static Dictionary<string, string> SavedTexts() =>
-        Directory.GetFiles(GamePath.Instance.UserInfoPath).ToDictionary(
-            path => Path.GetFileName(path).Replace(Prefix, ""),
-            path => Encoding.UTF8.GetString(XXTEAHelper.Decrypt(File.ReadAllBytes(path), ConstPath.encryptKey)));
+        Directory
+            .GetFiles(GamePath.Instance.UserInfoPath)
+            .ToDictionary(
+                path => Path.GetFileName(path).Replace(Prefix, ""),
+                path => Encoding.UTF8.GetString(XXTEAHelper.Decrypt(File.ReadAllBytes(path), ConstPath.encryptKey))
+            );
 
     private static string Map(IEnumerable<int> keys, Func<int, string> value) =>
         "{" + string.Join(",", keys.Select(key => $"{key}:{value(key)}")).Replace('\'', '"') + "}";
@@ -33,21 +36,29 @@ public class SaveTests
             int[] goods = [.. areas.Take(8), .. areas.Select(n => 100 + n), .. areas.Select(n => 200 + n)];
             var expected = new Dictionary<string, string>
             {
-                ["BaseInfo"] = $"'BankNoteCount':'300.123456','DiamondCount':0,'OfflineTime':{now},'CardTime':{now},'IsManager':false,'SafetyNowValue':100,'AddUpBankCount':'300.123456'",
+                ["BaseInfo"] =
+                    $"'BankNoteCount':'300.123456','DiamondCount':0,'OfflineTime':{now},'CardTime':{now},'IsManager':false,'SafetyNowValue':100,'AddUpBankCount':'300.123456'",
                 ["SkookumHouseInfo"] = "'ParkLevel':1,'ParkAdLevel':1,'ShipLevel':1,'ShipAdLevel':1",
                 ["StudioRoomInfo"] = $"'StudioInfos':{Map(goods, n => $"{{'Type':{n},'Level':0}}")},'IsTip':false",
-                ["WardenInfo"] = $"'ManagerInfos':{Map(areas, n => $"{{'CasinoType':{n},'IsBuild':{(n == 1 ? "true" : "false")}}}")}",
-                ["TaskInfo"] = "'TaskPlan':1,'TaskPlan2':2,'TaskPlan3':3,'FiyTime':{},'CasinoGameTime':[0,0,0,0,0,0,0,0,0,0,0],'TaskOver':false",
+                ["WardenInfo"] =
+                    $"'ManagerInfos':{Map(areas, n => $"{{'CasinoType':{n},'IsBuild':{(n == 1 ? "true" : "false")}}}")}",
+                ["TaskInfo"] =
+                    "'TaskPlan':1,'TaskPlan2':2,'TaskPlan3':3,'FiyTime':{},'CasinoGameTime':[0,0,0,0,0,0,0,0,0,0,0],'TaskOver':false",
                 ["SecurityCheckInfo"] = "'Conversionchipinfos':{1:{'ConversionType':1,'Level':1}},'InfoIndex':2",
-                ["PrisonAreaInfo"] = $"'CasinoAreaInfos':{Map(areas, n => $"{{'PrisonAreaType':{n},'AreaLevel':1,'AreaMaxLevel':1,'ServeCount':{(n == 1 ? 1 : 0)},'ServeRatioLevel':0}}")}",
+                ["PrisonAreaInfo"] =
+                    $"'CasinoAreaInfos':{Map(areas, n => $"{{'PrisonAreaType':{n},'AreaLevel':1,'AreaMaxLevel':1,'ServeCount':{(n == 1 ? 1 : 0)},'ServeRatioLevel':0}}")}",
                 ["NewPrisonInfo"] = "'PresentType':1,'NextType':2",
-                ["ReporterInfo"] = $"'FirstTime':{now},'DayTime':{now},'LoginTime':1,'ManagerDatas':[],'timeDate':{now}",
+                ["ReporterInfo"] =
+                    $"'FirstTime':{now},'DayTime':{now},'LoginTime':1,'ManagerDatas':[],'timeDate':{now}",
                 ["GuideInfo"] = "'IsOpeningLead':false,'FinishedGuids':[10001,7]",
-                ["PrisonActivityInfo"] = $"'IsFirstRecharge':false,'FirstGameTime':{now},'IsSuper':false,'StartTime':0,'ContinueTime':0,'AdTime':0,'ResetTime':0",
+                ["PrisonActivityInfo"] =
+                    $"'IsFirstRecharge':false,'FirstGameTime':{now},'IsSuper':false,'StartTime':0,'ContinueTime':0,'AdTime':0,'ResetTime':0",
                 ["ShopInfo"] = $"'ShopInfos':{Map(areas.Take(6), _ => "false")}",
-                ["BusinessActivityInfo"] = $"'IsFund':false,'IsFundOver':false,'IsFundDics':{no},'FundTimes':{zero},'IsSubVip':false,'SubEndTime':0,'IsSubVipTimes':{zero},"
+                ["BusinessActivityInfo"] =
+                    $"'IsFund':false,'IsFundOver':false,'IsFundDics':{no},'FundTimes':{zero},'IsSubVip':false,'SubEndTime':0,'IsSubVipTimes':{zero},"
                     + $"'IsSubVipDics':{no},'IsSignOver':false,'SignInIndex':0,'SignInTime':0,'IsSignInDics':{no}",
-                ["CardBagInfo"] = "'CommonPiece':0,'CardBag':{3:{'cardID':3,'quality':1,'star':1,'pieceNum':0,'needPiece':10,'isChecked':false,'belongArea':{'value__':1}}}",
+                ["CardBagInfo"] =
+                    "'CommonPiece':0,'CardBag':{3:{'cardID':3,'quality':1,'star':1,'pieceNum':0,'needPiece':10,'isChecked':false,'belongArea':{'value__':1}}}",
                 ["CardGroupInfo"] = "'NowUserGroup':0,'CardGroups':{0:{'CardGroupInfo':{1:3}}}",
             }.ToDictionary(record => record.Key, record => "{" + record.Value.Replace('\'', '"') + "}");
             Assert.Equal(expected, SavedTexts());
@@ -64,7 +75,8 @@ public class SaveTests
     public void ADamagedOrOlderRecordCostsNoOtherRecord() =>
         Fresh.Run(() =>
         {
-            void Write(string record, byte[] bytes) => File.WriteAllBytes(GamePath.Instance.UserInfoPath + Prefix + record, bytes);
+            void Write(string record, byte[] bytes) =>
+                File.WriteAllBytes(GamePath.Instance.UserInfoPath + Prefix + record, bytes);
             byte[] Sealed(string text) => XXTEAHelper.Encrypt(Encoding.UTF8.GetBytes(text), ConstPath.encryptKey);
             Write("PrisonAreaInfo", [1, 2, 3]);
             Write("WardenInfo", Sealed("""{"ManagerInfos":{1:{"IsBuild":true},2:{"IsBuild":true}}}"""));
@@ -89,7 +101,11 @@ public class SaveTests
                 () => Model<ManagerModel>().AddManagerItem(PrisonAreaType.Canteen),
                 () =>
                 {
-                    Areas.UpgradeCasinoArea(PrisonAreaType.Salvaging, PrisonAreaPromoteType.AreaLevel, PrisonItemHoldType.Normol);
+                    Areas.UpgradeCasinoArea(
+                        PrisonAreaType.Salvaging,
+                        PrisonAreaPromoteType.AreaLevel,
+                        PrisonItemHoldType.Normol
+                    );
                     Areas.CasinoAreaOnSave();
                 },
                 () =>
@@ -132,6 +148,9 @@ public class SaveTests
             Assert.Equal((100, 12, 1, 100f), ((int)Notes, Diamonds, User.GetAreaOpenNum(), User.GetSafetyNowValue()));
             Assert.Equal(PatrolAreaType.None, Cards.GetBag()[2].belongArea);
             Assert.Equal(CardModel.EmptySlot, Cards.GetCardGroupData(0, PatrolAreaType.Canteen));
-            Assert.Equal(0, ConversionPrisonArea.GetAreaCardEarningsRate(PrisonAreaType.Canteen, CardEarningsType.CardOnlineType));
+            Assert.Equal(
+                0,
+                ConversionPrisonArea.GetAreaCardEarningsRate(PrisonAreaType.Canteen, CardEarningsType.CardOnlineType)
+            );
         });
 }

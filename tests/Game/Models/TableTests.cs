@@ -14,7 +14,8 @@ public class TableTests
             Assert.Collection(
                 new PrisonTables().FindFaults(),
                 fault => Assert.StartsWith("std_prisonArea.json, row 3, AreaLevelRatio: ", fault),
-                fault => Assert.Equal("std_conversion.json, NumType: no row for 2", fault));
+                fault => Assert.Equal("std_conversion.json, NumType: no row for 2", fault)
+            );
         });
 
     [Theory]
@@ -25,13 +26,19 @@ public class TableTests
     {
         using var folder = new TempFolder();
         Stages.Write(name, folder.Path);
-        Fresh.Run(folder.Path, () =>
-        {
-            Start(minutesLater: 100_000);
-            Assert.Equal((prison, areas), (User.GetPlaceTransferNum(isNext: false), User.GetAreaOpenNum()));
-            Assert.False(Model<OfflineEarningModel>().IsGetOffLineReward() || Model<SignInModel>().GetIsGet());
-            Assert.NotNull(Model<TaskModel>().GetStdTaskData(1));
-            Assert.All(Enum.GetValues<PrisonAreaPromoteType>(), row => Assert.Equal(name == "full", Areas.IsMaxLevel(PrisonAreaType.Canteen, row)));
-        });
+        Fresh.Run(
+            folder.Path,
+            () =>
+            {
+                Start(minutesLater: 100_000);
+                Assert.Equal((prison, areas), (User.GetPlaceTransferNum(isNext: false), User.GetAreaOpenNum()));
+                Assert.False(Model<OfflineEarningModel>().IsGetOffLineReward() || Model<SignInModel>().GetIsGet());
+                Assert.NotNull(Model<TaskModel>().GetStdTaskData(1));
+                Assert.All(
+                    Enum.GetValues<PrisonAreaPromoteType>(),
+                    row => Assert.Equal(name == "full", Areas.IsMaxLevel(PrisonAreaType.Canteen, row))
+                );
+            }
+        );
     }
 }

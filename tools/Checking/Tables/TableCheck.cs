@@ -31,7 +31,8 @@ public abstract class TableCheck : IContentCheck
     protected static bool Has<T>(int key)
         where T : class => Row<T>(key) is not null;
 
-    protected static double[][] Setting(EnumDefine.GlobalType key) => Row<std_globalConfig_data>((int)key)?.NumArray ?? [];
+    protected static double[][] Setting(EnumDefine.GlobalType key) =>
+        Row<std_globalConfig_data>((int)key)?.NumArray ?? [];
 
     protected static int Limit(EnumDefine.GlobalType key, int index = 0) =>
         (int)(Setting(key).FirstOrDefault() ?? []).ElementAtOrDefault(index);
@@ -42,21 +43,28 @@ public abstract class TableCheck : IContentCheck
 
     /// <summary>Prices in text are plain decimals, without an exponent.</summary>
     protected static BigRational? Price(string text) =>
-        text.All(c => char.IsAsciiDigit(c) || c == '.') && BigRational.TryParse(text, out var price) ? price : (BigRational?)null;
+        text.All(c => char.IsAsciiDigit(c) || c == '.') && BigRational.TryParse(text, out var price)
+            ? price
+            : (BigRational?)null;
 
     protected void Each<T>(Action<T, Expect> rules)
     {
         foreach (var (index, row) in Rows<T>().Index())
-            rules(row, (holds, field, expected) =>
-            {
-                if (!holds)
-                    _faults.Add($"{TableOf<T>()}.json, row {index + 1}, {field}: expected {expected}");
-            });
+            rules(
+                row,
+                (holds, field, expected) =>
+                {
+                    if (!holds)
+                        _faults.Add($"{TableOf<T>()}.json, row {index + 1}, {field}: expected {expected}");
+                }
+            );
     }
 
     /// <summary>Each of these keys has a row.</summary>
     protected void Needs<T, TKey>(string field, Func<T, TKey> keyOf, IEnumerable<TKey> keys) =>
-        _faults.AddRange(keys.Except(Rows<T>().Select(keyOf)).Select(key => $"{TableOf<T>()}.json, {field}: no row for {key}"));
+        _faults.AddRange(
+            keys.Except(Rows<T>().Select(keyOf)).Select(key => $"{TableOf<T>()}.json, {field}: no row for {key}")
+        );
 
     /// <summary>The rows are numbered from 1 in file order, and there are at least that many.</summary>
     protected void InOrder<T>(string field, Func<T, int> keyOf, int atLeast)

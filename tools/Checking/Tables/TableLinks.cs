@@ -6,12 +6,14 @@ public sealed class TableLinks : TableCheck
     protected override void Check()
     {
         HashSet<string> keys = [];
-        Each<std_language_data>((row, expect) =>
-        {
-            expect(keys.Add(row.key ?? ""), "key", "a key of its own");
-            expect(!string.IsNullOrWhiteSpace(row.en), "en", "a text");
-            expect(!string.IsNullOrWhiteSpace(row.ch), "ch", "a text");
-        });
+        Each<std_language_data>(
+            (row, expect) =>
+            {
+                expect(keys.Add(row.key ?? ""), "key", "a key of its own");
+                expect(!string.IsNullOrWhiteSpace(row.en), "en", "a text");
+                expect(!string.IsNullOrWhiteSpace(row.ch), "ch", "a text");
+            }
+        );
         HashSet<int> ids = [];
         Each<std_sprite_data>((row, expect) => expect(ids.Add(row.Id), "Id", "an id of its own"));
 
@@ -32,7 +34,10 @@ public sealed class TableLinks : TableCheck
         Sprites<std_shop_data>("IconId", row => [row.IconId]);
         Sprites<std_SignIn_data>("IconId", row => [row.IconId]);
         Sprites<std_cardModel_data>("CardIconId", row => [row.CardIconId]);
-        Each<std_placeTransfer_data>((row, expect) => expect(Has<std_audio_data>(row.PlaceTransferAudioId), "PlaceTransferAudioId", "a row of std_audio"));
+        Each<std_placeTransfer_data>(
+            (row, expect) =>
+                expect(Has<std_audio_data>(row.PlaceTransferAudioId), "PlaceTransferAudioId", "a row of std_audio")
+        );
         CheckWhatModelsName();
 
         static int Id(string text) => int.TryParse(text, out var id) ? id : -1;
@@ -44,28 +49,42 @@ public sealed class TableLinks : TableCheck
         var rows = areas.SelectMany(area => area.AreaItemDescs.Values).ToList();
         var prisons = Enum.GetValues<PlaceTransferType>();
         Needs<std_sprite_data, int>("Id", row => row.Id, From(101, 108));
-        Needs<std_language_data, string?>("key", row => row.key,
-        [
-            .. areas.SelectMany(area => new[] { area.PrisonAreaNameKey, area.ServeKey, area.BasePriceKey, area.BeingKey }),
-            .. rows.Select(row => row.ButtonDesc),
-            .. prisons.Select(new PlaceTransferModel().GetPlaceTranferDesc),
-        ]);
-        Needs<std_functionalDesc_data, string>("funcKey", row => row.funcKey,
-        [
-            .. areas.SelectMany(area => area.LevelSectionKey),
-            .. rows.Select(row => row.InfoDesc),
-            .. prisons.Select(FunctionalDescDefine.Prison),
-            .. Enum.GetValues<SkookumHouseType>().SelectMany(_ => From(1, 3), FunctionalDescDefine.Park),
-            .. From(1, 12).Select(FunctionalDescDefine.Manager),
-            .. From(1, 8).Select(FunctionalDescDefine.Gate),
-            .. From(1, 5).Select(FunctionalDescDefine.Buff),
-            .. From(1, 31).Select(FunctionalDescDefine.Work),
-        ]);
+        Needs<std_language_data, string?>(
+            "key",
+            row => row.key,
+            [
+                .. areas.SelectMany(area =>
+                    new[] { area.PrisonAreaNameKey, area.ServeKey, area.BasePriceKey, area.BeingKey }
+                ),
+                .. rows.Select(row => row.ButtonDesc),
+                .. prisons.Select(new PlaceTransferModel().GetPlaceTranferDesc),
+            ]
+        );
+        Needs<std_functionalDesc_data, string>(
+            "funcKey",
+            row => row.funcKey,
+            [
+                .. areas.SelectMany(area => area.LevelSectionKey),
+                .. rows.Select(row => row.InfoDesc),
+                .. prisons.Select(FunctionalDescDefine.Prison),
+                .. Enum.GetValues<SkookumHouseType>().SelectMany(_ => From(1, 3), FunctionalDescDefine.Park),
+                .. From(1, 12).Select(FunctionalDescDefine.Manager),
+                .. From(1, 8).Select(FunctionalDescDefine.Gate),
+                .. From(1, 5).Select(FunctionalDescDefine.Buff),
+                .. From(1, 31).Select(FunctionalDescDefine.Work),
+            ]
+        );
     }
 
     private void Texts<T>(string field, Func<T, string> keyOf) =>
-        Each<T>((row, expect) =>
-            expect(StaticData.GetData<std_language_data>(ConfigType.std_language, keyOf(row)) is not null, field, "a key of std_language"));
+        Each<T>(
+            (row, expect) =>
+                expect(
+                    StaticData.GetData<std_language_data>(ConfigType.std_language, keyOf(row)) is not null,
+                    field,
+                    "a key of std_language"
+                )
+        );
 
     private void Sprites<T>(string field, Func<T, IEnumerable<int>> idsOf) =>
         Each<T>((row, expect) => expect(idsOf(row).All(Has<std_sprite_data>), field, "ids of std_sprite"));
