@@ -14,9 +14,21 @@ public static class SmallPrison
     {
         StaticData.OnInit();
         ModelManager.Instance.OnInit();
-        foreach (var shell in (string[])[EntityPath.entityModel, EntityPath.npcEntityModel, EntityPath.visitorEntityModel])
-            Templates.Register(shell, () => new SceneObject("Shell", new SceneObject("takeUpRoot")).With(new PathfindingComponent()).With(new EntityAnimator()));
-        Templates.Register(EntityPath.skookumRoom, () => new("Cell", new SceneObject("point", At(0, 1, "waitpoint"), At(0, 2, "sleeppoint"))));
+        GameFormulaCtrl.OnInit();
+        foreach (
+            var shell in (string[])[EntityPath.entityModel, EntityPath.npcEntityModel, EntityPath.visitorEntityModel]
+        )
+            Templates.Register(
+                shell,
+                () =>
+                    new SceneObject("Shell", new SceneObject("takeUpRoot"))
+                        .With(new PathfindingComponent())
+                        .With(new EntityAnimator())
+            );
+        Templates.Register(
+            EntityPath.skookumRoom,
+            () => new("Cell", new SceneObject("point", At(0, 1, "waitpoint"), At(0, 2, "sleeppoint")))
+        );
         PlaceMarkers();
         for (var cell = 0; cell < 6; cell++)
         {
@@ -39,16 +51,23 @@ public static class SmallPrison
         return entity;
     }
 
-    public static bool IsInside(this EntityBase entity) => EntityManager.Instance.GetPrisonerEntity(entity.Guid) is not null;
+    public static bool IsInside(this EntityBase entity) =>
+        EntityManager.Instance.GetPrisonerEntity(entity.Guid) is not null;
 
     public static void Await(Func<bool> condition, double withinSeconds = 120) =>
         Assert.True(Fresh.Host.RunUntil(condition, withinSeconds), $"Not within {withinSeconds} s.");
 
     public static void AwaitStep(this EntityBase entity, string step, double withinSeconds = 120) =>
-        Assert.True(Fresh.Host.RunUntil(() => entity.EntityNowAction == step, withinSeconds), $"Still at {entity.EntityNowAction}, not at {step}.");
+        Assert.True(
+            Fresh.Host.RunUntil(() => entity.EntityNowAction == step, withinSeconds),
+            $"Still at {entity.EntityNowAction}, not at {step}."
+        );
 
     public static void AwaitExit(this EntityBase entity, double withinSeconds = 120) =>
-        Assert.True(Fresh.Host.RunUntil(() => !entity.IsInside(), withinSeconds), $"Stuck at {entity.EntityNowAction}.");
+        Assert.True(
+            Fresh.Host.RunUntil(() => !entity.IsInside(), withinSeconds),
+            $"Stuck at {entity.EntityNowAction}."
+        );
 
     public static SceneObject Door(PrisonDoorType type, Vector3 position = default) =>
         new SceneObject("Door") { Position = position }
@@ -64,11 +83,17 @@ public static class SmallPrison
 
     private static SceneObject Box(float x, float z) => At(x, z).With(new BoxCollider { Center = new(0, 0.5f, 0) });
 
-    private static SceneObject Window(float z) => new("Windows", new SceneObject("Window", At(-5, z, "StandPoint"), At(-6, z, "SitDownPoint")));
+    private static SceneObject Window(float z) =>
+        new("Windows", new SceneObject("Window", At(-5, z, "StandPoint"), At(-6, z, "SitDownPoint")));
 
     private static void PlaceMarkers()
     {
-        SceneObject desk = new("Desk", At(0, 20, "GameingObservePoint"), Row(0, 28, 3, "GamingStand"), At(0, 29, "GameingNPCHeadPoint"));
+        SceneObject desk = new(
+            "Desk",
+            At(0, 20, "GameingObservePoint"),
+            Row(0, 28, 3, "GamingStand"),
+            At(0, 29, "GameingNPCHeadPoint")
+        );
         Component[] markers =
         [
             new GameAreaPointComponent
@@ -99,7 +124,10 @@ public static class SmallPrison
             new EntityAccessToolsPointComponent { m_AreaAccessToolsObjs = [Box(2, 24)] },
             new SecurityCheckWaitPointComponent { m_CheckArea1Objs = Box(9, 24) },
             new VisitPrisonerPointComponent { m_VisitPointObj = Window(3), m_ByVisitingPointObj = Window(6) },
-            new GuardHousePointComponent { m_GuardHouseObjs = [new("Cage", At(-12, 20, "StandPoint"), At(-13, 20, "PunishPoint"))] },
+            new GuardHousePointComponent
+            {
+                m_GuardHouseObjs = [new("Cage", At(-12, 20, "StandPoint"), At(-13, 20, "PunishPoint"))],
+            },
         ];
         var root = new SceneObject("Markers");
         Array.ForEach(markers, marker => root.Add(marker));

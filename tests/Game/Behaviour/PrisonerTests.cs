@@ -117,7 +117,8 @@ public class PrisonerTests
             Open();
             for (var gap = 1f; gap < 14; gap += 0.7f)
             {
-                NormalPrisonerEntity attacker = Admit(new NormalPrisonerEntity(false)), victim = Admit(new NormalPrisonerEntity(false));
+                NormalPrisonerEntity attacker = Admit(new NormalPrisonerEntity(false)),
+                    victim = Admit(new NormalPrisonerEntity(false));
                 (attacker.EntityPos, victim.EntityPos) = (new(0, 0, 30), new(gap, 0, 30));
                 attacker.ChangeFightBehaviour(victim.Guid, isAnAttack: true);
                 victim.ChangeFightBehaviour(attacker.Guid, isAnAttack: false);
@@ -127,7 +128,10 @@ public class PrisonerTests
                 Fresh.Host.Run(2);
 
                 Assert.Equal(BePursuedType.WorkAreaTarget, attacker.NowBePursuedType);
-                Assert.Equal((fell, EntityAniState.LieDown), (victim.EntityPos, victim.EntityObj?.Require<EntityAnimator>().NowAniState));
+                Assert.Equal(
+                    (fell, EntityAniState.LieDown),
+                    (victim.EntityPos, victim.EntityObj?.Require<EntityAnimator>().NowAniState)
+                );
             }
         });
 
@@ -169,10 +173,13 @@ public class PrisonerTests
         EntityTalkCenter.Instance.OnDispose();
         EntityTalkCenter.Instance.OnStart();
         MsgDispatcher.AddEventListener(GlobalEventType.EntityTalk_DialoguePrepare, _ => speakers.Clear());
-        MsgDispatcher.AddEventListener(GlobalEventType.LogicEvent.Logic_ShowScreenDialog, args =>
-        {
-            if (args is [EntityBase { EntityNowAction: entityEventVisiting or npcRandomVisitTalk } speaker, ..])
-                speakers.Add(speaker);
-        });
+        MsgDispatcher.AddEventListener(
+            GlobalEventType.LogicEvent.Logic_ShowScreenDialog,
+            args =>
+            {
+                if (args is [EntityBase { EntityNowAction: entityEventVisiting or npcRandomVisitTalk } speaker, ..])
+                    speakers.Add(speaker);
+            }
+        );
     }
 }

@@ -19,9 +19,16 @@ public class TreeTests
     [InlineData("both", "r", "rf", "rf", "abab")]
     [InlineData("either", "f", "rf", "rff", "abbab")]
     [InlineData("either", "rs", "r", "rs", "abab")]
-    public void CompositesTickTheirChildrenInOrder(string kind, string first, string second, string answers, string ticked)
+    public void CompositesTickTheirChildrenInOrder(
+        string kind,
+        string first,
+        string second,
+        string answers,
+        string ticked
+    )
     {
-        Node a = Leaf("a", first), b = Leaf("b", second);
+        Node a = Leaf("a", first),
+            b = Leaf("b", second);
         Node tree = kind switch
         {
             "sequence" => new Sequence<Stopwatch>(a, b),
@@ -156,11 +163,19 @@ public class TreeTests
     private Node Leaf(string name, string answers)
     {
         var next = 0;
-        return new ActionBehaviour<Stopwatch>(name, _ =>
-        {
-            _ticked += name;
-            return answers[Math.Min(next++, answers.Length - 1)] switch { 'r' => Running, 's' => Succeeded, _ => Failed };
-        });
+        return new ActionBehaviour<Stopwatch>(
+            name,
+            _ =>
+            {
+                _ticked += name;
+                return answers[Math.Min(next++, answers.Length - 1)] switch
+                {
+                    'r' => Running,
+                    's' => Succeeded,
+                    _ => Failed,
+                };
+            }
+        );
     }
 
     /// <summary>Ticks 100 ms apart.</summary>

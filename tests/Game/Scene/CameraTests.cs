@@ -8,7 +8,13 @@ public class CameraTests
     public void TheViewFollowsFlicksAndTheWheelOnlyWhileThePlayerHasIt() =>
         Fresh.Run(() =>
         {
-            var control = new GodViewCamera { minRangeX = -500, maxRangeX = 500, minRangeZ = -500, maxRangeZ = 500 };
+            var control = new GodViewCamera
+            {
+                minRangeX = -500,
+                maxRangeX = 500,
+                minRangeZ = -500,
+                maxRangeZ = 500,
+            };
             var camera = new SceneObject().With(control).Add(new Camera { Size = 35 });
             Fresh.Host.Step(2);
             var start = camera.Owner.Position;
@@ -40,7 +46,12 @@ public class CameraTests
         {
             List<object?> tapped = [];
             MsgDispatcher.AddEventListener(GlobalEventType.VisitPos_GetMoneyClick, tapped.AddRange);
-            new SceneObject { Tag = TagDefine.VisitPos2, Layer = LayerDefine.RayCollision, Position = new(0, 0, 10) }.Add<BoxCollider>();
+            new SceneObject
+            {
+                Tag = TagDefine.VisitPos2,
+                Layer = LayerDefine.RayCollision,
+                Position = new(0, 0, 10),
+            }.Add<BoxCollider>();
             new SceneObject().With(new Camera()).Add<SceneObjectClickEvent>();
             SceneComponentManager.Instance.OnAwke();
             int Taps(params object?[] lockMessage)

@@ -7,7 +7,10 @@ public class EffectTests
         Fresh.Run(() =>
         {
             foreach (var (path, loops) in ((string, bool)[])[("puff", false), ("swirl", true)])
-                Templates.Register(path, () => new SceneObject().With(new Animator { Controller = new(new AnimationClip(path, 1, loops)) }));
+                Templates.Register(
+                    path,
+                    () => new SceneObject().With(new Animator { Controller = new(new AnimationClip(path, 1, loops)) })
+                );
             List<object?> ended = [];
             MsgDispatcher.AddEventListener(GlobalEventType.EffectPlayComplete, ended.AddRange);
             var effects = EffectManager.Instance;

@@ -11,7 +11,8 @@ public class EntityTests
             Open();
             var walker = Admit(new NpcEntity(EntityType.VisitEntity));
             List<Vector3> arrivals = [];
-            Vector3 start = new(1, 0, 0), target = new(20, 0, 0);
+            Vector3 start = new(1, 0, 0),
+                target = new(20, 0, 0);
 
             walker.Pathfinding(target, _ => arrivals.Add(walker.EntityPos), start);
             Fresh.Host.Run(1);
@@ -36,7 +37,10 @@ public class EntityTests
             Open();
             var prisoner = Admit(new ActPrisonerEntity());
 
-            Assert.Equal("error : the same entity guid!", Assert.Throws<GameFrameException>(() => Admit(prisoner)).Message);
+            Assert.Equal(
+                "error : the same entity guid!",
+                Assert.Throws<GameFrameException>(() => Admit(prisoner)).Message
+            );
             Assert.False(prisoner.IsInside());
             Assert.Empty(EntityManager.Instance.GetPrisonerEntityByType(EntityType.ActPrisonerEntity)?.Values ?? []);
         });
@@ -46,7 +50,10 @@ public class EntityTests
         Fresh.Run(() =>
         {
             foreach (var name in (string[])["Officer", "Hero"])
-                Templates.Register(name, () => new SceneObject(name) { Tag = TagDefine.EntityModel }.With(new Animator()));
+                Templates.Register(
+                    name,
+                    () => new SceneObject(name) { Tag = TagDefine.EntityModel }.With(new Animator())
+                );
             var shell = new SceneObject("Shell", new SceneObject("Model")).With(new EntityAnimator());
             var npc = new NpcEntity(EntityType.AreaPoliceEntity, shell, "Officer");
             int? StateOf(string name) => shell.Find($"Model/{name}")?.Require<Animator>().State;
@@ -69,8 +76,14 @@ public class EntityTests
             Templates.Register("Bones", () => new("Bones", new SceneObject("hips", new SceneObject("head"))));
             Templates.Register(Body, () => new SceneObject().With(new SkinnedRenderer { Mesh = new([], []) }));
             Templates.Register(Cap, () => new());
-            Assets.RegisterText(Body + "_config", """{ "name": "overall", "skinType": 1, "bones": ["head", "tail", "hips"], "pendants": ["Cap"] }""");
-            Assets.RegisterText(Cap + "_config", """{ "name": "cap", "skinType": 2, "parent": "head", "scale": { "x": 2, "y": 2, "z": 2 } }""");
+            Assets.RegisterText(
+                Body + "_config",
+                """{ "name": "overall", "skinType": 1, "bones": ["head", "tail", "hips"], "pendants": ["Cap"] }"""
+            );
+            Assets.RegisterText(
+                Cap + "_config",
+                """{ "name": "cap", "skinType": 2, "parent": "head", "scale": { "x": 2, "y": 2, "z": 2 } }"""
+            );
             var model = new SceneObject("Model");
             var avatar = new AvatarCtrl(model);
 
