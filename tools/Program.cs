@@ -6,5 +6,6 @@ var tools = new RootCommand("Yardbird's development tools. Each exits non-zero w
     CheckCommand.Create(),
     GalleryCommand.Create(),
     SoundsCommand.Create(),
+    StageCommand.Create(),
 };
 return tools.Parse(args).Invoke();
