@@ -6,5 +6,6 @@ source "$root/tools/Scripts/prepare.sh"
 
 need_dotnet
 need "${to_play[@]}"
+[ "${1:-}" != sounds ] || need lame
 build "$root/tools"
 exec dotnet "$root/artifacts/bin/Yardbird.Tools/release/Yardbird.Tools.dll" "$@"

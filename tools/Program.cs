@@ -4,5 +4,8 @@ using Yardbird.Tools;
 var tools = new RootCommand("Yardbird's development tools. Each exits non-zero when it finds a fault.")
 {
     CheckCommand.Create(),
+    GalleryCommand.Create(),
+    SoundsCommand.Create(),
+    StageCommand.Create(),
 };
 return tools.Parse(args).Invoke();

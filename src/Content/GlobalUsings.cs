@@ -1,3 +1,4 @@
+global using Yardbird.Content.Modelling;
 global using Yardbird.Content.Plan;
 global using Yardbird.Engine;
 global using Yardbird.Engine.Animation;
@@ -8,3 +9,4 @@ global using Yardbird.Engine.Tweening;
 global using Yardbird.Engine.UI;
 global using Yardbird.Content.Buildings;
 global using Yardbird.Content.Stage;
+global using Yardbird.Framework;

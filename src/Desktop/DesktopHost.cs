@@ -1,4 +1,5 @@
 using Yardbird.Content;
+using Yardbird.Content.StandIns;
 using static SDL.SDL3;
 
 namespace Yardbird.Desktop;
@@ -13,6 +14,7 @@ internal static class DesktopHost
     {
         using var signals = new QuitSignals();
         using var window = new GameWindow();
+        using var renderer = new FrameRenderer();
         using var dataFolder = new DataFolder(dataFolderPath);
         using var speaker = Speaker.Open();
         var events = new WindowEvents(window);
@@ -29,6 +31,7 @@ internal static class DesktopHost
         AppDomain.CurrentDomain.UnhandledException += (_, e) => Log.ReportUnhandled((Exception)e.ExceptionObject);
 
         GameContent.Register();
+        StandInPanels.Install();
         Scenes.Load(GameContent.FirstScene);
 
         var nextFrameAt = clock.Elapsed;
@@ -51,10 +54,7 @@ internal static class DesktopHost
         }
         FrameLoop.Quit();
 
-        void Draw()
-        {
-            window.Present();
-        }
+        void Draw() => renderer.Show(window);
     }
 
     private static void EchoErrors(string text, string stack, LogKind kind)

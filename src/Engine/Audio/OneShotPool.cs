@@ -4,8 +4,19 @@ namespace Yardbird.Engine.Audio;
 public sealed class OneShotPool(int streamLimit = 16)
 {
     private readonly List<SoundClip> _files = [];
-    private readonly List<(int Id, IVoice Voice)> _streams = [];
+    private readonly List<Stream> _streams = [];
     private int _lastStreamId;
+
+    /// <summary>Silences every stream, those started later too, and leaves their own volumes as they are.</summary>
+    public bool IsMuted
+    {
+        get;
+        set
+        {
+            field = value;
+            _streams.ForEach(stream => SetGain(stream, stream.Gain));
+        }
+    }
 
     /// <summary>Gives the file's id, or 0 when it cannot be read.</summary>
     public int Load(string file)
@@ -24,19 +35,31 @@ public sealed class OneShotPool(int streamLimit = 16)
         if (_streams.Count >= streamLimit)
             Stop(_streams[Math.Max(0, _streams.FindIndex(stream => !stream.Voice.IsPlaying))].Id);
 
-        var voice = Host.Sound.Open(_files[fileId - 1]);
-        (voice.Gain, voice.IsPlaying) = (new(left, right), true);
-        _streams.Add((++_lastStreamId, voice));
-        return _lastStreamId;
+        var started = new Stream(++_lastStreamId, Host.Sound.Open(_files[fileId - 1]));
+        SetGain(started, new(left, right));
+        started.Voice.IsPlaying = true;
+        _streams.Add(started);
+        return started.Id;
     }
 
-    public void SetVolume(int streamId, float left, float right) => VoiceOf(streamId)?.Gain = new(left, right);
+    public void SetVolume(int streamId, float left, float right) => SetGain(Find(streamId), new(left, right));
 
     public void Stop(int streamId)
     {
-        VoiceOf(streamId)?.Dispose();
+        Find(streamId)?.Voice.Dispose();
         _streams.RemoveAll(stream => stream.Id == streamId);
     }
 
-    private IVoice? VoiceOf(int streamId) => _streams.Find(stream => stream.Id == streamId).Voice;
+    private Stream? Find(int streamId) => _streams.Find(stream => stream.Id == streamId);
+
+    private void SetGain(Stream? stream, Vector2 gain)
+    {
+        stream?.Gain = gain;
+        stream?.Voice.Gain = IsMuted ? Vector2.Zero : gain;
+    }
+
+    private sealed record Stream(int Id, IVoice Voice)
+    {
+        public Vector2 Gain { get; set; }
+    }
 }

@@ -1,3 +1,4 @@
+using Yardbird.Engine.Services;
 using Yardbird.Engine.Tweening;
 using Yardbird.Engine.UI;
 
@@ -15,6 +16,7 @@ public static class FrameLoop
     {
         Time.BeginFrame();
         Input.BeginFrame();
+        Replies.Deliver();
         Scenes.Advance();
         Schedule.StartNewcomers();
         RunFixedSteps();

@@ -37,7 +37,7 @@ public static class Assets
     /// <summary>Supplies a text that code derives, in place of a file.</summary>
     public static void RegisterText(string path, string text) => Replacements[path] = text;
 
-    internal static T? Miss<T>(string path)
+    public static T? Miss<T>(string path)
         where T : class
     {
         Missed?.Invoke(path);

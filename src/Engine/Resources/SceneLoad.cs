@@ -1,7 +1,7 @@
 namespace Yardbird.Engine;
 
 /// <summary>A scene on its way in. A routine may yield it to wait until it is done.</summary>
-public sealed class SceneLoad(string name)
+public sealed class SceneLoad(string name, SceneLoadMode mode)
 {
     /// <summary>From 0 to 1.</summary>
     public float Progress { get; private set; }
@@ -13,7 +13,7 @@ public sealed class SceneLoad(string name)
     {
         Progress += 0.5f;
         if (IsDone)
-            Log.Guard(() => Scenes.Load(name));
+            Log.Guard(() => Scenes.Load(name, mode));
         return !IsDone;
     }
 }

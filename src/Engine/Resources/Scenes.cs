@@ -1,5 +1,12 @@
 namespace Yardbird.Engine;
 
+/// <summary>Whether a scene takes the place of what is there, or joins it.</summary>
+public enum SceneLoadMode
+{
+    Replace,
+    Join,
+}
+
 /// <summary>The scenes by name. A scene is a function that makes root objects.</summary>
 public static class Scenes
 {
@@ -12,25 +19,28 @@ public static class Scenes
 
     public static void Register(string name, Action build) => Builders[name] = build;
 
-    /// <summary>Replaces every root that is not persistent, at once.</summary>
-    public static void Load(string name)
+    /// <summary>Loads at once. Replacing destroys every root that is not persistent.</summary>
+    public static void Load(string name, SceneLoadMode mode = SceneLoadMode.Replace)
     {
         var build = Builders[name];
-        foreach (var root in World.Roots.Where(root => !root.IsPersistent).ToArray())
-            root.DestroyNow();
-        Current = name;
+        if (mode == SceneLoadMode.Replace)
+        {
+            foreach (var root in World.Roots.Where(root => !root.IsPersistent).ToArray())
+                root.DestroyNow();
+            Current = name;
+        }
         Workshop.Build(build);
     }
 
     /// <summary>Loads over the next frames. An unknown scene logs an error and gives null.</summary>
-    public static SceneLoad? LoadAsync(string name)
+    public static SceneLoad? LoadAsync(string name, SceneLoadMode mode = SceneLoadMode.Replace)
     {
         if (!Builders.ContainsKey(name))
         {
             Log.Error($"There is no scene \"{name}\".");
             return null;
         }
-        var load = new SceneLoad(name);
+        var load = new SceneLoad(name, mode);
         Loads.Enqueue(load);
         return load;
     }

@@ -22,6 +22,28 @@ public static class DebugWidgets
         return Pointer.WasReleased && IsUnder(area, Pointer.Position);
     }
 
+    /// <summary>Returns the value, which follows the mouse while its button is held in the area.</summary>
+    public static float Slider(Rect area, float value, float min, float max)
+    {
+        if (Input.IsHeld(Key.MouseLeft) && IsUnder(area, Pointer.Position))
+            value = float.Lerp(min, max, (Pointer.Position.X - area.Min.X) / area.Width);
+        Shown.Add(
+            new(
+                area with
+                {
+                    Size = new(area.Width * (value - min) / (max - min), area.Height),
+                },
+                "",
+                1,
+                Color.White,
+                Alignment.Center,
+                Color.White
+            )
+        );
+        Shown.Add(new(area, $"{value:0.00}", ButtonTextSize, Color.White, Alignment.Center, ListFace));
+        return value;
+    }
+
     /// <summary>Shows lines from the one numbered <paramref name="scroll"/> on, and returns where the wheel moved it.</summary>
     public static float List(Rect area, IReadOnlyList<string> lines, float scroll, float fontSize, Color color)
     {

@@ -38,29 +38,23 @@ internal static class Brushes
     }
 
     // A little blue is left in, so that grey things still belong to the picture.
-    private static SKColorFilter Grey() =>
-        SKColorFilter.CreateColorMatrix([
-            .26f,
-            .52f,
-            .1f,
-            0,
-            .03f,
-            .26f,
-            .52f,
-            .1f,
-            0,
-            .05f,
-            .26f,
-            .52f,
-            .1f,
-            0,
-            .11f,
+    private static SKColorFilter Grey()
+    {
+        float[] brightness = [0.3f, 0.55f, 0.12f, 0];
+        return SKColorFilter.CreateColorMatrix([
+            .. brightness,
+            0.03f,
+            .. brightness,
+            0.06f,
+            .. brightness,
+            0.13f,
             0,
             0,
             0,
             1,
             0,
         ]);
+    }
 
     private static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A).Clamp();
 }

@@ -5,8 +5,16 @@ namespace Yardbird.Engine.UI;
 /// <summary>Paints a label from the canvas's origin: shadow, outline, then the letters.</summary>
 internal static class TextPainter
 {
-    public static void Paint(SKCanvas canvas, Label label, Color color)
+    private const int ZoomStepsPerDoubling = 20;
+
+    /// <param name="zoom">How much the scales in the tree enlarge the label.</param>
+    public static void Paint(SKCanvas canvas, Label label, Color color, float zoom)
     {
+        // Glyphs are rasterised for every size they are seen at, so a text that grows does it in small steps.
+        var stepped = MathF.Pow(2, MathF.Round(MathF.Log2(zoom) * ZoomStepsPerDoubling) / ZoomStepsPerDoubling);
+        if (stepped != zoom)
+            canvas.Scale(stepped / zoom, stepped / zoom, label.Rectangle.Width / 2, label.Rectangle.Height / 2);
+
         var block = label.Fitted;
         var runs = block.Runs(label.Alignment);
         if (label.OutlineWidth > 0)

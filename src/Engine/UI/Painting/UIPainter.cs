@@ -43,7 +43,8 @@ public sealed class UIPainter
         {
             _canvas.Save();
             Enter(mask.Rectangle);
-            _canvas.ClipRect(SKRect.Create(mask.Rectangle.Width, mask.Rectangle.Height));
+            var size = mask.Rectangle.Size + mask.Overhang.Total;
+            _canvas.ClipRect(SKRect.Create(-mask.Overhang.Left, -mask.Overhang.Top, size.X, size.Y));
         }
 
         for (var i = 0; i < node.Components.Count && groups.Alpha > 0; i++)
@@ -77,7 +78,7 @@ public sealed class UIPainter
         switch (graphic)
         {
             case Label label:
-                TextPainter.Paint(_canvas, label, color);
+                TextPainter.Paint(_canvas, label, color, zoom);
                 break;
             case Image image:
                 var button = image.Owner.Get<Button>();

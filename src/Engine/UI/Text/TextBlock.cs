@@ -163,7 +163,8 @@ internal sealed class TextBlock
             using var builder = new SKTextBlobBuilder();
             builder.AddPositionedRun([.. ids], font, [.. positions]);
             // Thickening would close up the strokes of Chinese characters.
-            var thickening = Request.Weight == FontWeight.Heavy && !IsWide(first) ? font.Size * 0.035f : 0;
+            var thickening =
+                Request.Weight == FontWeight.Heavy && !IsWide(first) ? font.Size * Typefaces.Thickening : 0;
             if (builder.Build() is { } blob)
                 runs.Add(new(blob, first.Color, thickening));
         }

@@ -22,6 +22,9 @@ internal static class Typefaces
     /// <summary>The height of a capital letter at font size 1.</summary>
     public const float CapHeight = 0.727f;
 
+    /// <summary>How much wider a heavy stroke is than a bold one, at font size 1.</summary>
+    public const float Thickening = 0.035f;
+
     private const float MeasuringSize = 256;
 
     private static readonly SKTypeface Regular = Embedded("Inter-SemiBold.ttf");
@@ -34,7 +37,7 @@ internal static class Typefaces
         var key = (character, weight == FontWeight.Regular);
         if (!Glyphs.TryGetValue(key, out var glyph))
             Glyphs[key] = glyph = Look(character, weight == FontWeight.Regular ? Regular : Bold);
-        return glyph;
+        return weight == FontWeight.Heavy ? glyph with { Advance = glyph.Advance + Thickening * 0.6f } : glyph;
     }
 
     public static SKFont Font(SKTypeface face, float size) =>

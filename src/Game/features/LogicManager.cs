@@ -1,0 +1,42 @@
+namespace Yardbird.Features;
+
+/// <summary>Starts, stops and saves the layer between the screens and the models.</summary>
+public static class LogicManager
+{
+    /// <summary>In the order in which they subscribe, and so in which they hear a message.</summary>
+    private static IControl[] Controllers =>
+        [
+            // WIRE(7): GuideCtrl.Instance, MainUICtrl.Instance, OfflineCtrl.Instance, BuyWardenCtrl.Instance, ManagerCtrl.Instance, SecurityCheckCtrl.Instance, PlaceTranCtrl.Instance, PrisonAreaCtrl.Instance, TaskCtrl.Instance, GloabalBuffCtrl.Instance, StudioCtrl.Instance, ShopCtrl.Instance, InputCtrl.Instance, GameActivityCtry.Instance, RenderTextureCtrl.Instance, TipsCtrl.Instance, CommerceActivityCtrl.Instance, SkookumHouseCtrl.Instance, CardCtrl.Instance (DisposeCtrl swaps the 17th and 18th)
+        ];
+
+    public static void OnInit()
+    {
+        ModelManager.Instance.OnInit();
+        InitCtrl();
+    }
+
+    public static void InitCtrl()
+    {
+        foreach (var controller in Controllers)
+            controller.OnInit();
+    }
+
+    public static void OnDispose()
+    {
+        DisposeCtrl();
+        ModelManager.Instance.OnRelease();
+    }
+
+    public static void DisposeCtrl()
+    {
+        foreach (var controller in Controllers)
+            controller.OnDispose();
+    }
+
+    /// <summary>Safe at any time: before the models exist, only the preferences are saved.</summary>
+    public static void OnSaveAllData()
+    {
+        UserDataPrefs.OnSave();
+        ModelManager.FindModel<UserModel>()?.SaveAllUserInfo();
+    }
+}

@@ -1,0 +1,38 @@
+namespace Yardbird.Framework;
+
+/// <summary>The configuration tables. Each is read from "JsonConfig/" and its name here.</summary>
+public enum ConfigType
+{
+    std_placeTransfer,
+    std_conversion,
+    std_language,
+    std_studio,
+    std_studioDesc,
+    std_functionTrigger,
+    std_functionalDesc,
+    std_Fund,
+    std_prisonArea,
+    std_prisonImpose,
+    std_characterModel,
+    std_managerLevel,
+    std_policeDialogue,
+    std_card,
+    std_cardRate,
+    std_card_skill,
+    std_cardSkillDes,
+    std_cardModel,
+    std_cardAttr_skill,
+    std_cardDebris,
+    std_skookumHouseLevel,
+    std_skookumHouseAd,
+    std_reserveEntityProportion,
+    std_SignIn,
+    std_prisonerDialogue,
+    std_areaModel,
+    std_globalBuff,
+    std_globalConfig,
+    std_taskGrade,
+    std_shop,
+    std_sprite,
+    std_audio,
+}

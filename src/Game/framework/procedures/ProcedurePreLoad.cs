@@ -1,0 +1,76 @@
+using static Yardbird.Framework.ResPathDefine;
+
+namespace Yardbird.Framework;
+
+/// <summary>Starts the services, then loads tables, texts, sounds, the saved game and the commonest screens.</summary>
+public sealed class ProcedurePreLoad : ProcedureBase
+{
+    private static readonly string[] Screens =
+    [
+        UIPath.screenView,
+        UIPath.currencyView,
+        UIPath.mainView,
+        UIPath.frameView,
+        UIPath.offlineEarningView,
+        UIPath.placeTransferView,
+        UIPath.buyWardenView,
+        UIPath.skookumHouseView,
+        UIPath.managerView,
+        UIPath.securityCheckView,
+        UIPath.prisonAreaView,
+        WidgetPath.prisonAreaPageCenter,
+    ];
+
+    private IFsm<IProcedureManager>? m_ProcedureOwner;
+
+    public override void OnInit(IFsm<IProcedureManager> fsm) => m_ProcedureOwner = fsm;
+
+    public override void OnEnter(IFsm<IProcedureManager> fsm)
+    {
+        base.OnEnter(fsm);
+        PreLoadRes();
+    }
+
+    private void PreLoadRes()
+    {
+        CrashReportManager.InitCrashReportSDK();
+        AdsManager.Instance.Init();
+        PurchaserManager.Instance.InitPurchasing();
+        ResourceManager.Instance.InitManifest();
+        StaticData.OnInit();
+        Localization.SwitchLanguage(
+            Localization.GetIsLanguageChinese()
+                ? Localization.LanguageConst.ChineseSimplified
+                : Localization.LanguageConst.English
+        );
+        AudioResManager.Instance.OnAudioResLoadFinishHandle += OnSoundsLoaded;
+        AudioResManager.Instance.OnLoadAudios();
+    }
+
+    private void OnSoundsLoaded()
+    {
+        AudioResManager.Instance.OnAudioResLoadFinishHandle -= OnSoundsLoaded;
+        MsgDispatcher.AddEventListener(GlobalEventType.PreLoadEnd, OnPreLoadEnd);
+        MsgDispatcher.AddEventListener(GlobalEventType.PreLoadProgress, OnPreLoadProgress);
+        Utility.GetSystemModule<UIManager>()?.OpenUIForm(UIPath.loadingView, UIGroupType.Top);
+        UserDataPrefs.OnInit();
+        GameFormulaCtrl.OnInit();
+        LogicManager.OnInit();
+        ProgressLoadHandle.ResetProgress();
+        Utility.GetSystemModule<PreLoadManager>()?.StartTask(PreLoadType.StartGamePreLoad, Screens);
+    }
+
+    private static void OnPreLoadProgress(object?[] args)
+    {
+        if (args is [PreLoadType.StartGamePreLoad, float progress, ..])
+            ShowProgress(ProgressLoadHandle.ProgressLoadStep.TaskMaxProgress, progress);
+    }
+
+    private void OnPreLoadEnd(object?[] args)
+    {
+        MsgDispatcher.RemoveEventListener(GlobalEventType.PreLoadEnd, OnPreLoadEnd);
+        MsgDispatcher.RemoveEventListener(GlobalEventType.PreLoadProgress, OnPreLoadProgress);
+        if (args is [PreLoadType.StartGamePreLoad, ..])
+            ChangeState<ProcedureStartGame>(m_ProcedureOwner);
+    }
+}

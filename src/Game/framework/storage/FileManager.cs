@@ -1,0 +1,109 @@
+using System.Text;
+
+namespace Yardbird.Framework;
+
+/// <summary>All reading, writing and deleting of files. Texts are UTF-8; errors reach the caller.</summary>
+public sealed class FileManager : Singleton<FileManager>
+{
+    private const string Unfinished = ".tmp";
+
+    private static IFileSystem Files => Host.Files;
+
+    public bool IsFileExists(string? path) => !string.IsNullOrWhiteSpace(path) && Files.FileExists(path);
+
+    /// <summary>Null when there is no such file.</summary>
+    public byte[]? ReadFileBytes(string path) => IsFileExists(path) ? Files.Read(path) : null;
+
+    /// <summary>Empty when there is no such file.</summary>
+    public string ReadFileText(string path) => Encoding.UTF8.GetString(ReadFileBytes(path) ?? []).TrimStart('\uFEFF');
+
+    /// <summary>Null when there is no such file.</summary>
+    public List<string>? ReadAllLines(string path)
+    {
+        if (!IsFileExists(path))
+            return null;
+        List<string> lines = [];
+        using var reader = new StringReader(ReadFileText(path));
+        while (reader.ReadLine() is { } line)
+            lines.Add(line);
+        return lines;
+    }
+
+    /// <summary>Writes beside the file and then renames, so a failure or a kill leaves the old file whole.</summary>
+    public void SaveBytes(string path, ReadOnlySpan<byte> bytes)
+    {
+        CheckFileSavePath(path);
+        try
+        {
+            Files.Write(path + Unfinished, bytes);
+            Files.Move(path + Unfinished, path);
+        }
+        finally
+        {
+            DelFile(path + Unfinished);
+        }
+    }
+
+    public void SaveFile(string path, string content) => SaveBytes(path, Encoding.UTF8.GetBytes(content));
+
+    public void SaveAllLines(string path, IEnumerable<string> lines) =>
+        SaveFile(path, string.Concat(lines.Select(line => line + "\n")));
+
+    /// <summary>Appends one line.</summary>
+    public void SaveLine(string path, string content)
+    {
+        CheckFileSavePath(path);
+        Files.Append(path, Encoding.UTF8.GetBytes(content + "\n"));
+    }
+
+    public void DelFile(string path) => Files.Delete(path);
+
+    /// <summary>Deletes a folder with everything in it.</summary>
+    public void DelDir(string path)
+    {
+        try
+        {
+            if (Files.FolderExists(path))
+                Files.DeleteFolder(path);
+        }
+        catch (Exception error)
+        {
+            throw new GameFrameException(error.Message, error);
+        }
+    }
+
+    /// <summary>Makes the folder, and its parents, when missing.</summary>
+    public void CheckDirection(string path) => Files.CreateFolder(path);
+
+    /// <summary>Puts a dated copy of an unreadable file where nothing overwrites it.</summary>
+    public void KeepAside(string path)
+    {
+        var copy = $"{GamePath.Instance.DamagedPath}{Path.GetFileName(path)}.{Time.LocalNow:yyyyMMdd-HHmmss}";
+        CheckFileSavePath(copy);
+        try
+        {
+            Files.Copy(path, copy);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A file that may not be read can often still be renamed.
+            Files.Move(path, copy);
+        }
+    }
+
+    /// <summary>Removes what saves that were cut short left behind.</summary>
+    internal void DelUnfinishedFiles(string folder)
+    {
+        foreach (var file in Files.ListFiles(folder, recursive: true))
+            if (file.EndsWith(Unfinished, StringComparison.Ordinal))
+                DelFile(file);
+    }
+
+    private void CheckFileSavePath(string path)
+    {
+        if (Path.GetDirectoryName(path) is not { Length: > 0 } folder || Files.FolderExists(folder))
+            return;
+        DelFile(folder);
+        CheckDirection(folder);
+    }
+}

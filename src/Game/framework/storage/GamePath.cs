@@ -1,0 +1,39 @@
+namespace Yardbird.Framework;
+
+/// <summary>The folders that the game writes in; each path ends with "/". They are made on first use.</summary>
+public sealed class GamePath
+{
+    private static GamePath? _instance;
+
+    private GamePath() { }
+
+    public static GamePath Instance
+    {
+        get
+        {
+            if (_instance is null)
+            {
+                // Stored first: logging a failure asks for the log's folder.
+                _instance = new();
+                Log.Guard(_instance.Init);
+            }
+            return _instance;
+        }
+    }
+
+    public string RootPath { get; } = Path.Combine(Host.DataFolder, "LocalFile") + "/";
+    public string LogPath => RootPath + "Log/";
+    public string UserDataPath => RootPath + "UserData/";
+    public string UserInfoPath => RootPath + "UserInfo/";
+
+    /// <summary>Copies of files that could not be read, out of the way of saves and prison transfers.</summary>
+    public string DamagedPath => RootPath + "Damaged/";
+    public string StreamingAssetsPath => Assets.Folder;
+
+    private void Init()
+    {
+        foreach (var folder in (string[])[RootPath, LogPath, UserDataPath, UserInfoPath])
+            Host.Files.CreateFolder(folder);
+        FileManager.Instance.DelUnfinishedFiles(RootPath);
+    }
+}

@@ -1,0 +1,33 @@
+using System.Text;
+
+namespace Yardbird.Framework;
+
+/// <summary>Records in encrypted files. Failures reach the caller.</summary>
+public static class RecordFile
+{
+    /// <summary>The old file stays whole when this fails.</summary>
+    public static void Save<T>(string path, T record)
+    {
+        var text = Encoding.UTF8.GetBytes(RecordText.Write(record));
+        FileManager.Instance.SaveBytes(path, XXTEAHelper.Encrypt(text, ConstPath.encryptKey));
+    }
+
+    /// <summary>Null when there is no file. An unreadable one is kept aside, as the next save will take its place.</summary>
+    public static T? Read<T>(string path)
+        where T : class
+    {
+        try
+        {
+            if (FileManager.Instance.ReadFileBytes(path) is not { } bytes)
+                return null;
+            var text = Encoding.UTF8.GetString(XXTEAHelper.Decrypt(bytes, ConstPath.encryptKey));
+            return (text is "" ? null : RecordText.Read<T>(text))
+                ?? throw new InvalidDataException("The file is empty.");
+        }
+        catch
+        {
+            Log.Guard(() => FileManager.Instance.KeepAside(path));
+            throw;
+        }
+    }
+}

@@ -1,0 +1,31 @@
+namespace Yardbird.Models;
+
+/// <summary>One encrypted file per record type. A failure is logged and play goes on.</summary>
+public static class RwUserInfo
+{
+    public static void Save<T>(T record)
+        where T : class => Attempt<T>(nameof(Save), path => RecordFile.Save(path, record));
+
+    /// <summary>Null when the file is missing or cannot be read.</summary>
+    public static T? Read<T>()
+        where T : class, new()
+    {
+        T? record = null;
+        Attempt<T>(nameof(Read), path => record = RecordFile.Read<T>(path));
+        return record;
+    }
+
+    public static void Delete<T>() => Attempt<T>(nameof(Delete), FileManager.Instance.DelFile);
+
+    private static void Attempt<T>(string verb, Action<string> work)
+    {
+        try
+        {
+            work(GamePath.Instance.UserInfoPath + typeof(T).FullName);
+        }
+        catch (Exception error)
+        {
+            Util.LogError($"RwUserInfo {verb} filePath:{typeof(T).FullName} erroInfo:{error.Message}");
+        }
+    }
+}

@@ -1,0 +1,67 @@
+namespace Yardbird.Models;
+
+/// <summary>The player's fifteen records, in memory.</summary>
+public sealed class UserInfo
+{
+    public BaseInfo BaseInfo = new();
+    public SkookumHouseInfo ParkInfo = new();
+    public StudioRoomInfo StudioInfo = new();
+    public WardenInfo ManagerInfo = new();
+    public TaskInfo TaskInfo = new();
+    public LogicModel.SecurityCheckInfo ConversionInfo = new();
+    public LogicModel.PrisonAreaInfo CasinoAreaInfo = new();
+    public NewPrisonInfo TranferInfo = new();
+    public ReporterInfo ReporterInfo = new();
+    public GuideInfo GuideInfo = new();
+    public PrisonActivityInfo GameActivityInfo = new();
+    public ShopInfo ShopInfo = new();
+    public BusinessActivityInfo commerceActivityInfo = new();
+    public CardBagInfo CardBagInfo = new();
+    public CardGroupInfo CardGroupInfo = new();
+
+    public static void OnSave<T>(T record)
+        where T : class => RwUserInfo.Save(record);
+
+    public static T? OnRead<T>()
+        where T : class, new() => RwUserInfo.Read<T>();
+
+    /// <summary>Deletes the four records that belong to one prison, so that the next starts from nothing.</summary>
+    public static void ClearFiles()
+    {
+        RwUserInfo.Delete<SkookumHouseInfo>();
+        RwUserInfo.Delete<WardenInfo>();
+        RwUserInfo.Delete<LogicModel.SecurityCheckInfo>();
+        RwUserInfo.Delete<LogicModel.PrisonAreaInfo>();
+    }
+
+    /// <summary>Reads every record; one without a readable file gets a new player's values.</summary>
+    public void Load()
+    {
+        BaseInfo = OnRead<BaseInfo>() ?? NewPlayer.Base();
+        ParkInfo = OnRead<SkookumHouseInfo>() ?? NewPlayer.CellBlocks();
+        ManagerInfo = OnRead<WardenInfo>() ?? NewPlayer.Openings();
+        CasinoAreaInfo = OnRead<LogicModel.PrisonAreaInfo>() ?? NewPlayer.Areas(ManagerInfo);
+        ConversionInfo = OnRead<LogicModel.SecurityCheckInfo>() ?? NewPlayer.Gates();
+        TranferInfo = OnRead<NewPrisonInfo>() ?? new() { PresentType = 1, NextType = 2 };
+        TaskInfo = OnRead<TaskInfo>() ?? NewPlayer.Tasks();
+        StudioInfo = OnRead<StudioRoomInfo>() ?? NewPlayer.Studio();
+        GuideInfo = OnRead<GuideInfo>() ?? new();
+        ReporterInfo = OnRead<ReporterInfo>() ?? NewPlayer.Reports();
+        GameActivityInfo = OnRead<PrisonActivityInfo>() ?? new() { FirstGameTime = GameCalendar.Now };
+        ShopInfo = OnRead<ShopInfo>() ?? new() { ShopInfos = NewPlayer.Blank<ShopType, bool>() };
+        commerceActivityInfo = OnRead<BusinessActivityInfo>() ?? NewPlayer.DailyRewards();
+        CardBagInfo = OnRead<CardBagInfo>() ?? new();
+        CardGroupInfo = OnRead<CardGroupInfo>() ?? new();
+        FillGaps();
+    }
+
+    /// <summary>Older files lack these members, or hold null for them.</summary>
+    private void FillGaps()
+    {
+        if (TaskInfo.CasinoGameTime is null or [])
+            TaskInfo.CasinoGameTime = [.. PrisonAreas.All.Select(_ => 0)];
+        TaskInfo.FiyTime ??= [];
+        CardBagInfo.CardBag ??= [];
+        CardGroupInfo.CardGroups ??= [];
+    }
+}

@@ -1,0 +1,23 @@
+using static Yardbird.Framework.GlobalEventType.LogicEvent;
+
+namespace Yardbird.Models;
+
+/// <summary>The one-time pack: diamonds, doubled earnings for good, and finer walls.</summary>
+public sealed class FirstRechargeModel : ModelBase
+{
+    private const int Diamonds = 300;
+
+    public void BuyFirstRecharge()
+    {
+        var record = User.GetGameActivityInfo();
+        if (record.IsFirstRecharge)
+            return;
+        ModelReports.Track(ReporterEventDefine.Luxurious_Casino_Buy);
+        record.IsFirstRecharge = true;
+        GetMoneyFeature.AugmentDiamondCount(Diamonds);
+        User.SaveGameActivity(record);
+        MsgDispatcher.SendMessage(Logic_BuyFirstRefresh);
+        MsgDispatcher.SendMessage(GlobalEventType.GameArea_UpdateSceneWallsGroup);
+        MsgDispatcher.SendMessage(Logic_RefreshMinuteAllEarnings);
+    }
+}

@@ -1,0 +1,36 @@
+namespace Yardbird.Models;
+
+/// <summary>The studio's permanent upgrades. Area n has the goods 100 + n and 200 + n.</summary>
+public enum GoodsType
+{
+    AdditionalProfit = 1,
+    EntityMoveSpeed,
+    SecurityCheckSpeed,
+    PrisonDeskImprove,
+    SecurityCheckCost,
+    ReportEarningsRate,
+    PrisonEarningsRate,
+    DoubleEarningsTimer,
+    AreaDealer_Salvaging = 101,
+    AreaDealer_Canteen,
+    AreaDealer_Mariculture,
+    AreaDealer_Garden,
+    AreaDealer_Library,
+    AreaDealer_MedicalCenterc,
+    AreaDealer_Church,
+    AreaDealer_Cannery,
+    AreaDealer_Felling,
+    AreaDealer_RumpusRoom,
+    AreaDealer_Mining,
+    AreaUpgradeCost_Salvaging = 201,
+    AreaUpgradeCost_Canteen,
+    AreaUpgradeCost_Mariculture,
+    AreaUpgradeCost_Garden,
+    AreaUpgradeCost_Library,
+    AreaUpgradeCost_MedicalCenter,
+    AreaUpgradeCost_Church,
+    AreaUpgradeCost_Cannery,
+    AreaUpgradeCost_Felling,
+    AreaUpgradeCost_RumpusRoom,
+    AreaUpgradeCost_Mining,
+}

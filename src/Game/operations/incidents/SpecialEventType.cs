@@ -1,0 +1,10 @@
+namespace Yardbird.Operations;
+
+/// <summary>The kinds of incident.</summary>
+public enum SpecialEventType
+{
+    None,
+    FightEventType,
+    BeInjuredEventType,
+    CarryContrabandEventType,
+}

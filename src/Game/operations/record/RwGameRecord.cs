@@ -1,0 +1,52 @@
+using System.Text.Json;
+
+namespace Yardbird.Operations;
+
+/// <summary>The scene record's file: encrypted JSON. A failure is logged, and costs no more than the record.</summary>
+public static class RwGameRecord
+{
+    private const string fileName = "GameRecord.txt";
+
+    private static string FilePath => GamePath.Instance.UserDataPath + fileName;
+
+    public static void OnSave(GameRecordData record) =>
+        Attempt(
+            "Save",
+            () =>
+            {
+                var json = JsonSerializer.SerializeToUtf8Bytes(record);
+                FileManager.Instance.SaveBytes(FilePath, XXTEAHelper.Encrypt(json, ConstPath.encryptKey));
+            }
+        );
+
+    /// <summary>Null when there is no file, or it cannot be read.</summary>
+    public static GameRecordData? OnRead()
+    {
+        GameRecordData? record = null;
+        Attempt(
+            "Read",
+            () =>
+            {
+                if (FileManager.Instance.ReadFileBytes(FilePath) is { } bytes)
+                    record = JsonSerializer.Deserialize<GameRecordData>(
+                        XXTEAHelper.Decrypt(bytes, ConstPath.encryptKey)
+                    );
+            }
+        );
+        return record;
+    }
+
+    public static void OnDelFile() => Attempt("Delete", () => FileManager.Instance.DelFile(FilePath));
+
+    private static void Attempt(string verb, Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception error)
+        {
+            Util.LogError($"RwGameRecord {verb} filePath:{fileName} erroInfo:{error.Message}");
+        }
+    }
+}

@@ -1,0 +1,91 @@
+namespace Yardbird.Scene;
+
+/// <summary>The one place that knows in which order a prison is started, stopped and exchanged for the next.</summary>
+public static class EntitySystemEntrance
+{
+    /// <summary>The first start, once the scene has loaded: markers and scenery, then the centres that stand on them.</summary>
+    public static void OnStartBaseSystem()
+    {
+        ScenesPointCenter.Instance.OnStart();
+        GlobalAdditionAttrCenter.Instance.OnStart();
+        SecurityCheckManager.Instance.RegisterSecurityCheckCenter();
+        PrisonAreaManager.Instance.RegisterCasinoAreaCenter();
+        PatrolAreaNpcCenter.Instance.OnStart();
+        SecurityCheckWaitCenter.Instance.OnStart();
+        EntityHelpEventCenter.OnInit();
+        EffectManager.Instance.PreLoadNormalEffect();
+        PoliceCarCenter.Instance.OnInit();
+        SpecialEventCenter.Instance.OnStart();
+        SkookumHouseManager.Instance.OnStart();
+        EntityTalkCenter.Instance.OnStart();
+        VisitingCenter.Instance.OnStart();
+        SafetyAlarmCenter.Instance.OnStart();
+        OffLineCallTheRollCenter.Instance.OnStart();
+    }
+
+    /// <summary>The second start, once the scene record has been read.</summary>
+    public static void OnStartEntitySystem()
+    {
+        GlobalBuffCenter.Instance.OnInit();
+        PunishCenter.Instance.OnStart();
+        // WIRE(9): OpeningLeadManager.Instance.EnqueueStep();
+        // WIRE(9): OpeningLeadManager.Instance.CheckOpeningLead();
+        MsgDispatcher.SendMessage(GlobalEventType.PlayFixationSceneAudio);
+    }
+
+    public static void OnDisposeEntitySystem()
+    {
+        ScenesPointCenter.Instance.OnDispose();
+        PatrolAreaNpcCenter.Instance.OnDispose();
+        SpecialEventCenter.Instance.OnDispose();
+        SkookumHouseManager.Instance.OnDispose();
+        SecurityCheckWaitCenter.Instance.OnDispose();
+        GlobalAdditionAttrCenter.Instance.OnDispose();
+        EntityManager.Instance.OnDispose();
+        SecurityCheckManager.Instance.OnDispose();
+        PrisonAreaManager.Instance.OnDispose();
+        PoliceCarCenter.Instance.OnDispose();
+        EntityHelpEventCenter.OnDispose();
+        GlobalBuffCenter.Instance.OnDispose();
+        PunishCenter.Instance.OnDispose();
+        EntityTalkCenter.Instance.OnDispose();
+        VisitingCenter.Instance.OnDispose();
+        SafetyAlarmCenter.Instance.OnDispose();
+        OffLineCallTheRollCenter.Instance.OnDispose();
+        SceneComponentManager.Instance.OnDispose();
+        LaunchReconnectCenter.Instance.OnDispose();
+    }
+
+    /// <summary>
+    /// Moves to the prison that the save now names. No timer, callback, listener or screen of the old one is left.
+    /// Returns with the new scene still to load.
+    /// </summary>
+    public static void OnRestEntitySystem()
+    {
+        OnDisposeEntitySystem();
+        EffectManager.Instance.OnDispose();
+        CommonPool.ClearCommonPool();
+        TimeManager.OnDispose();
+        UpdateManager.ClearUpdates();
+        MsgDispatcher.ClearEvent();
+        SaveUserBaseInfo();
+        LogicManager.OnDispose();
+        UIManager.Current?.ClearAllUI();
+        UITools.ClearWidgetPool();
+        ResourceManager.Instance.UnLoadAssets();
+        LogicManager.OnInit();
+        CitySwitcherCenter.SwitcherCity(OnSceneLoadComplete);
+    }
+
+    /// <summary>Resets the saved records for the new prison.</summary>
+    public static void SaveUserBaseInfo() => ModelManager.GetModel<UserModel>().ChangeCityClearUserInfo();
+
+    public static void OnSceneLoadComplete(string sceneName)
+    {
+        SceneComponentManager.Instance.OnAwke();
+        LaunchReconnectCenter.Instance.OnStart();
+        OnStartBaseSystem();
+        OnStartEntitySystem();
+        UIManager.Current?.OpenBaseMainUIs();
+    }
+}
