@@ -1,5 +1,5 @@
-global using Yardbird.Content.Modelling;
 global using Yardbird.Audio;
+global using Yardbird.Content.Modelling;
 global using Yardbird.Content.Plan;
 global using Yardbird.Engine;
 global using Yardbird.Engine.Animation;
@@ -12,4 +12,5 @@ global using Yardbird.Framework;
 global using Yardbird.LogicModel;
 global using Yardbird.Models;
 global using Yardbird.Operations;
+global using Yardbird.Scene;
 global using Yardbird.UI;

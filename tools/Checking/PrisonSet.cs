@@ -7,7 +7,9 @@ namespace Yardbird.Tools;
 internal static class PrisonSet
 {
     public static IEnumerable<string> MarkerPaths =>
-        typeof(ResPathDefine.ScenePointPath).GetFields(BindingFlags.Public | BindingFlags.Static).Select(path => $"{path.GetValue(null)}");
+        typeof(ResPathDefine.ScenePointPath)
+            .GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Select(path => $"{path.GetValue(null)}");
 
     public static void Load(PlaceTransferType prison)
     {
@@ -22,5 +24,7 @@ internal static class PrisonSet
         Templates.Find(path)?.Instantiate() ?? throw new InvalidOperationException($"There is no template \"{path}\".");
 
     public static IEnumerable<std_prisonArea_data> AreasOf(PlaceTransferType prison) =>
- StaticData.GetDataList<std_prisonArea_data>(ConfigType.std_prisonArea).Take(PrisonScenes.GroundsOf(prison).Plots.Count());
+        StaticData
+            .GetDataList<std_prisonArea_data>(ConfigType.std_prisonArea)
+            .Take(PrisonScenes.GroundsOf(prison).Plots.Count());
 }

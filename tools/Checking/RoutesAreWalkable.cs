@@ -21,7 +21,12 @@ public sealed class RoutesAreWalkable : IContentCheck
                 targets = targets.Concat(Cells());
 
             foreach (var (name, points) in targets)
-            foreach (var point in points.DefaultIfEmpty().Where(point => point == Vector3.Zero || !paths.Ground.IsWalkable(point)).Take(1))
+            foreach (
+                var point in points
+                    .DefaultIfEmpty()
+                    .Where(point => point == Vector3.Zero || !paths.Ground.IsWalkable(point))
+                    .Take(1)
+            )
                 yield return $"{prison}: {name} at {point} is missing or off the walkable ground";
 
             List<Vector3> path = [];
@@ -41,7 +46,12 @@ public sealed class RoutesAreWalkable : IContentCheck
         yield return ("the way out", [route.GetWalkEndPoint(), route.GetWalkExitPoint()]);
         yield return ("the wall patrol", PatrolWallPointComponent.Instance.GetPatrolWallPoints(prison) ?? []);
         yield return ("a roll-call place", rollCall.GetCallTheRollPrisonerPoints());
-        yield return ("a roll-call officer", rollCall.GetCallTheRollPolicePoint().SelectMany(officer => new[] { officer.StandPoint[0], officer.IdlePoint[0] }));
+        yield return (
+            "a roll-call officer",
+            rollCall
+                .GetCallTheRollPolicePoint()
+                .SelectMany(officer => new[] { officer.StandPoint[0], officer.IdlePoint[0] })
+        );
         yield return ("a yard box", Samples(rollCall.RandomOffLinePoint));
     }
 
@@ -62,10 +72,21 @@ public sealed class RoutesAreWalkable : IContentCheck
         }
         var visits = VisitPrisonerPointComponent.Instance;
         foreach (var window in Enum.GetValues<VisitWindowType>().Except([VisitWindowType.None]))
-            yield return ($"{window}", [visits.GetVisitPoint(window).StandPoint, visits.GetByVisitPoint(window).StandPoint]);
-        yield return ("a treatment bed", TreatmentRoomPointComponent.Instance.GetPunishAreaPoints().Select(bed => bed.StandPoint));
-        yield return ("a cage", GuardHousePointComponent.Instance.GetPunishAreaPoints().Select(cage => cage.StandPoint));
-        foreach (var room in new[] { PatrolAreaType.TreatmentRoom, PatrolAreaType.GuardHouse, PatrolAreaType.MonitorRoom })
+            yield return (
+                $"{window}",
+                [visits.GetVisitPoint(window).StandPoint, visits.GetByVisitPoint(window).StandPoint]
+            );
+        yield return (
+            "a treatment bed",
+            TreatmentRoomPointComponent.Instance.GetPunishAreaPoints().Select(bed => bed.StandPoint)
+        );
+        yield return (
+            "a cage",
+            GuardHousePointComponent.Instance.GetPunishAreaPoints().Select(cage => cage.StandPoint)
+        );
+        foreach (
+            var room in new[] { PatrolAreaType.TreatmentRoom, PatrolAreaType.GuardHouse, PatrolAreaType.MonitorRoom }
+        )
             yield return ($"the beat of {room}", Beat(room, 0));
     }
 
@@ -74,10 +95,17 @@ public sealed class RoutesAreWalkable : IContentCheck
         foreach (var type in Enum.GetValues<SecurityCheckAreaType>().Except([SecurityCheckAreaType.None]))
         {
             var gate = GameAreaPointComponent.Instance.GetJettonExchangePoint()[(int)type - 1];
-            var post = SecurityCheckPolicePointComponent.Instance.GetSecurityCheckPolicePointsByType(type)?[0] ?? default;
+            var post =
+                SecurityCheckPolicePointComponent.Instance.GetSecurityCheckPolicePointsByType(type)?[0] ?? default;
             yield return ($"a point of {type}", [gate.ObservePoint, gate.LineUpExitPoint, post]);
-            yield return ($"the line of {type}", Enumerable.Range(0, PlacesInLine).Select(place => gate.LineUpStartPoint + place * Vector3.UnitZ));
-            yield return ($"the waiting box of {type}", Samples(() => SecurityCheckWaitPointComponent.Instance.RandomAccessToolsPoint(type)));
+            yield return (
+                $"the line of {type}",
+                Enumerable.Range(0, PlacesInLine).Select(place => gate.LineUpStartPoint + place * Vector3.UnitZ)
+            );
+            yield return (
+                $"the waiting box of {type}",
+                Samples(() => SecurityCheckWaitPointComponent.Instance.RandomAccessToolsPoint(type))
+            );
         }
     }
 
@@ -89,8 +117,14 @@ public sealed class RoutesAreWalkable : IContentCheck
             var desks = GameAreaPointComponent.Instance.GetGameAreaPoint()[row.AreaType - 1];
             yield return ($"the observe point of {area}", [desks[0].ObservePoint]);
             yield return ($"a seat of {area}", desks.SelectMany(desk => desk.WaitStandPoint ?? desk.GamingStandPoint));
-            yield return ($"the tool box of {area}", Samples(() => EntityAccessToolsPointComponent.Instance.RandomAccessToolsPoint(area)));
-            yield return ($"the street patrol of {area}", PatrolOverallPointComponent.Instance.GetPatrolOverallPoints(area) ?? []);
+            yield return (
+                $"the tool box of {area}",
+                Samples(() => EntityAccessToolsPointComponent.Instance.RandomAccessToolsPoint(area))
+            );
+            yield return (
+                $"the street patrol of {area}",
+                PatrolOverallPointComponent.Instance.GetPatrolOverallPoints(area) ?? []
+            );
             foreach (var desk in row.PatrolPoliceCount.Select(pair => pair[0]))
                 yield return ($"the beat for desk {desk} of {area} (std_prisonArea)", Beat((PatrolAreaType)area, desk));
         }
@@ -107,8 +141,17 @@ public sealed class RoutesAreWalkable : IContentCheck
             return room.Find("point/waitpoint")?.Position ?? default;
         }
 
-        yield return ("a cellar", [WaitPoint(layouts.GetUndergroundRoomAPoint()), WaitPoint(layouts.GetUndergroundRoomBPoint())]);
-        foreach (var (letter, gate) in new[] { ("A", PrisonDoorType.SkookumHouseAGate), ("B", PrisonDoorType.SkookumHouseBGate) })
+        yield return (
+            "a cellar",
+            [WaitPoint(layouts.GetUndergroundRoomAPoint()), WaitPoint(layouts.GetUndergroundRoomBPoint())]
+        );
+        foreach (
+            var (letter, gate) in new[]
+            {
+                ("A", PrisonDoorType.SkookumHouseAGate),
+                ("B", PrisonDoorType.SkookumHouseBGate),
+            }
+        )
             for (var level = 1; level <= 5; level++)
             {
                 var block = PrisonSet.Place($"Prefabs/Model/SkookumHouse/Cell_{letter}_Lv{level}");
@@ -119,7 +162,10 @@ public sealed class RoutesAreWalkable : IContentCheck
                 {
                     var door = AutoDoorCenter.Instance.GetAutoDoorPos(gate + 1 + i);
                     var wait = i < cells.Length ? WaitPoint(cells[i]) : default;
-                    yield return ($"cell {i + 1} of {block.Name}, or the door beside it,", [wait, Vector3.Distance(door, wait) < 5 ? door : default]);
+                    yield return (
+                        $"cell {i + 1} of {block.Name}, or the door beside it,",
+                        [wait, Vector3.Distance(door, wait) < 5 ? door : default]
+                    );
                 }
                 block.DestroyNow();
             }
@@ -129,5 +175,6 @@ public sealed class RoutesAreWalkable : IContentCheck
     private static Vector3[] Beat(PatrolAreaType area, int desk) =>
         PatrolAreaNpcCenter.Instance.GetPrisonAreaPoints(area, desk) is { Length: > 1 } points ? points : [];
 
-    private static IEnumerable<Vector3> Samples(Func<Vector3> draw) => Enumerable.Range(0, SamplesOfBox).Select(_ => draw());
+    private static IEnumerable<Vector3> Samples(Func<Vector3> draw) =>
+        Enumerable.Range(0, SamplesOfBox).Select(_ => draw());
 }

@@ -9,7 +9,15 @@ internal static class CellBlocks
     private const int Levels = 5;
     private const float BarHeight = 2.5f;
 
-    private sealed record Finish(Masonry Walls, float Height, Color Floor, Color OtherFloor, Color CellFloor, Color Bars, Color? Runner);
+    private sealed record Finish(
+        Masonry Walls,
+        float Height,
+        Color Floor,
+        Color OtherFloor,
+        Color CellFloor,
+        Color Bars,
+        Color? Runner
+    );
 
     public static void Register()
     {
@@ -24,11 +32,51 @@ internal static class CellBlocks
     private static Finish FinishOf(int level, Color accent) =>
         level switch
         {
-            1 => new(new(Brick, Color.Hex(0xdb9370), Concrete), 2.8f, Color.Hex(0xc9ccd6), Color.Hex(0xc1c5d1), Color.Hex(0xaeb4c4), Steel, null),
-            2 => new(new(Brick, Palette.Wall, accent), 3.4f, Color.Hex(0xd5dae6), Color.Hex(0xc8cfdf), Color.Hex(0xb4bfd6), Steel, null),
-            3 => new(new(accent, Palette.Wall, accent), 4, Color.Hex(0xeef1f6), Color.Hex(0xcfdcee), Color.Hex(0xb9d3ea), Steel, Gold),
-            4 => new(new(accent, White, accent), 4.4f, Color.Hex(0xf6efdf), Color.Hex(0xe9d9ba), Color.Hex(0xe0b783), Steel, accent),
-            _ => new(new(accent, White, Gold), 4.8f, White, Color.Hex(0xdcd6ee), Color.Hex(0xd9a46b), Color.Hex(0xb98a2a), Palette.Roof),
+            1 => new(
+                new(Brick, Color.Hex(0xdb9370), Concrete),
+                2.8f,
+                Color.Hex(0xc9ccd6),
+                Color.Hex(0xc1c5d1),
+                Color.Hex(0xaeb4c4),
+                Steel,
+                null
+            ),
+            2 => new(
+                new(Brick, Palette.Wall, accent),
+                3.4f,
+                Color.Hex(0xd5dae6),
+                Color.Hex(0xc8cfdf),
+                Color.Hex(0xb4bfd6),
+                Steel,
+                null
+            ),
+            3 => new(
+                new(accent, Palette.Wall, accent),
+                4,
+                Color.Hex(0xeef1f6),
+                Color.Hex(0xcfdcee),
+                Color.Hex(0xb9d3ea),
+                Steel,
+                Gold
+            ),
+            4 => new(
+                new(accent, White, accent),
+                4.4f,
+                Color.Hex(0xf6efdf),
+                Color.Hex(0xe9d9ba),
+                Color.Hex(0xe0b783),
+                Steel,
+                accent
+            ),
+            _ => new(
+                new(accent, White, Gold),
+                4.8f,
+                White,
+                Color.Hex(0xdcd6ee),
+                Color.Hex(0xd9a46b),
+                Color.Hex(0xb98a2a),
+                Palette.Roof
+            ),
         };
 
     private static SceneObject Build(CellBlock block, int level)
@@ -82,16 +130,37 @@ internal static class CellBlocks
     {
         Outline[] strokes =
             block == CellBlock.A
-                ? [[(0.55f, -0.65f), (0.08f, 0.62f), (-0.08f, 0.62f), (-0.55f, -0.65f)], [(0.35f, -0.2f), (-0.35f, -0.2f)]]
-                : [[(0.4f, 0.03f), (-0.15f, 0.03f), (-0.36f, 0.3f), (-0.15f, 0.6f), (0.4f, 0.6f), (0.4f, -0.6f), (-0.2f, -0.6f), (-0.45f, -0.3f), (-0.15f, 0.03f)]];
+                ?
+                [
+                    [(0.55f, -0.65f), (0.08f, 0.62f), (-0.08f, 0.62f), (-0.55f, -0.65f)],
+                    [(0.35f, -0.2f), (-0.35f, -0.2f)],
+                ]
+                :
+                [
+                    [
+                        (0.4f, 0.03f),
+                        (-0.15f, 0.03f),
+                        (-0.36f, 0.3f),
+                        (-0.15f, 0.6f),
+                        (0.4f, 0.6f),
+                        (0.4f, -0.6f),
+                        (-0.2f, -0.6f),
+                        (-0.45f, -0.3f),
+                        (-0.15f, 0.03f),
+                    ],
+                ];
         var letter = Group(strokes.Select(stroke => Ribbon(stroke, 0.26f, White))).Scale(1, 1, -1).Tilt(90).Glow();
-        return Extrude(Outline.Circle(1.35f), 0.3f, White) + Panel(Outline.Circle(1.15f), AccentOf(block)).Glow(0.5f).At(0, 0.17f) + letter.At(0, 0.2f);
+        return Extrude(Outline.Circle(1.35f), 0.3f, White)
+            + Panel(Outline.Circle(1.15f), AccentOf(block)).Glow(0.5f).At(0, 0.17f)
+            + letter.At(0, 0.2f);
     }
 
     private static Model Passage(Footprint ground, Finish finish)
     {
         var floor = ground.Tiled(1.7f, finish.Floor, finish.OtherFloor);
-        return finish.Runner is { } runner ? floor + ground.Grown(ground.Width > ground.Depth ? -1.15f : -1.6f).Painted(runner, Masonry.RugHeight) : floor;
+        return finish.Runner is { } runner
+            ? floor + ground.Grown(ground.Width > ground.Depth ? -1.15f : -1.6f).Painted(runner, Masonry.RugHeight)
+            : floor;
     }
 
     private static Model CellWalls(Cell cell, Finish finish)
@@ -99,18 +168,25 @@ internal static class CellBlocks
         const float half = Cell.Width / 2;
         const float front = Cell.Depth / 2 - 0.2f;
         var backHeight = cell.Mirrored ? 2.2f : 1.2f;
-        var partition = Box(0.22f, 1.6f, Cell.Depth - 0.3f, finish.Walls.Body).Topped(finish.Walls.Coping).At(half - 0.11f, -0.05f);
+        var partition = Box(0.22f, 1.6f, Cell.Depth - 0.3f, finish.Walls.Body)
+            .Topped(finish.Walls.Coping)
+            .At(half - 0.11f, -0.05f);
         var post = Box(0.25f, BarHeight + 0.2f, 0.4f, finish.Bars).At(half - 0.125f, front);
         var walls =
             Patch(Cell.Width, Cell.Depth, finish.CellFloor).Up(Masonry.FloorHeight)
-            + Box(Cell.Width, backHeight, 0.3f, finish.Walls.Body).Topped(finish.Walls.Coping).At(0, 0.15f - Cell.Depth / 2)
+            + Box(Cell.Width, backHeight, 0.3f, finish.Walls.Body)
+                .Topped(finish.Walls.Coping)
+                .At(0, 0.15f - Cell.Depth / 2)
             + (partition + post).MirrorX()
             + Props.Bars(half - 0.2f, BarHeight, finish.Bars).At(-half / 2 + 0.1f, front - 0.1f);
         return walls.Scale(1, 1, cell.Scale.Z).At(cell.Position);
     }
 
     private static Model CellDoor(Finish finish) =>
-        (Props.Bars(Cell.DoorWidth, BarHeight, finish.Bars) + Box(0.5f, 0.55f, 0.24f, Gold).At(0.7f, 1, 0)).At(0, Cell.Depth / 2 - 0.1f - Cell.LocalDoorPoint.Z);
+        (Props.Bars(Cell.DoorWidth, BarHeight, finish.Bars) + Box(0.5f, 0.55f, 0.24f, Gold).At(0.7f, 1, 0)).At(
+            0,
+            Cell.Depth / 2 - 0.1f - Cell.LocalDoorPoint.Z
+        );
 
     /// <summary>What stands at the end of the hall until the lift takes its place.</summary>
     private static Model HallEnd(int level) =>
@@ -119,7 +195,9 @@ internal static class CellBlocks
             1 => Props.Crate.At(-1.2f, -0.4f) + Props.Crate.Turn(20).At(-1, 1.3f, -0.4f) + Props.Barrel.At(1, 0),
             2 => Furniture.Lockers(4, Tin).At(0, -0.9f),
             3 => Furniture.Lockers(2, Tin).At(1.2f, -0.9f) + Furniture.VendingMachine(Red).At(-1.2f, -0.7f),
-            4 => Furniture.Sofa(3, Prisoner).At(0.7f, -0.4f) + Furniture.PottedPlant.At(-1.7f, -0.4f) + Furniture.Painting(Wood, Palette.Window).At(0.7f, 2.3f, -1.5f),
+            4 => Furniture.Sofa(3, Prisoner).At(0.7f, -0.4f)
+                + Furniture.PottedPlant.At(-1.7f, -0.4f)
+                + Furniture.Painting(Wood, Palette.Window).At(0.7f, 2.3f, -1.5f),
             _ => Box(4.6f, 5, 2.8f, White).Stack(Box(4.9f, 0.5f, 3.1f, Gold, bevel: 0.25f), Dome(1.1f, Palette.Window))
                 + Box(3.2f, 3.8f, 0.2f, Gold).At(0, 1.4f)
                 + Panel(1.3f, 3.5f, Tin).At(0.68f, 1.52f).MirrorX()
@@ -129,12 +207,32 @@ internal static class CellBlocks
     private static SceneObject Room()
     {
         var bed = Cell.LocalSleepPoint with { Y = 0 };
-        var toilet = (Cone(0.3f, 0.75f, White, 6, 0.5f).Topped(Shallows) + Box(0.95f, 1.3f, 0.35f, White).At(0, -0.55f)).At(1.15f, -1.7f);
-        var lived = Shared("cell in use", () => toilet + Furniture.Bed(Steel, Color.Hex(0x58b7e8)).At(bed) + Patch(Outline.Circle(0.75f, 8), Pink).At(1.05f, Masonry.RugHeight, 0.6f));
-        var bare = Shared("empty cell", () => toilet + (Furniture.BedFrame(Color.Hex(0x7f8aa3)) + Rod(new(-0.8f, 1.1f, -1.3f), new(0.8f, 1.1f, -1.3f), 0.5f, Linen, 6)).At(bed));
+        var toilet = (
+            Cone(0.3f, 0.75f, White, 6, 0.5f).Topped(Shallows) + Box(0.95f, 1.3f, 0.35f, White).At(0, -0.55f)
+        ).At(1.15f, -1.7f);
+        var lived = Shared(
+            "cell in use",
+            () =>
+                toilet
+                + Furniture.Bed(Steel, Color.Hex(0x58b7e8)).At(bed)
+                + Patch(Outline.Circle(0.75f, 8), Pink).At(1.05f, Masonry.RugHeight, 0.6f)
+        );
+        var bare = Shared(
+            "empty cell",
+            () =>
+                toilet
+                + (
+                    Furniture.BedFrame(Color.Hex(0x7f8aa3))
+                    + Rod(new(-0.8f, 1.1f, -1.3f), new(0.8f, 1.1f, -1.3f), 0.5f, Linen, 6)
+                ).At(bed)
+        );
         return new SceneObject(
             "SkookumRoom",
-            new SceneObject("point", Mark.Point("waitpoint", Cell.LocalWaitPoint), Mark.Point("sleeppoint", Cell.LocalSleepPoint)),
+            new SceneObject(
+                "point",
+                Mark.Point("waitpoint", Cell.LocalWaitPoint),
+                Mark.Point("sleeppoint", Cell.LocalSleepPoint)
+            ),
             new SceneObject("model", lived.Part("open"), bare.Part("lock"))
         );
     }

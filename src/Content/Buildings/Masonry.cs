@@ -40,17 +40,24 @@ public readonly record struct Masonry(Color Foot, Color Body, Color Coping)
         var style = this;
         var walls =
             from side in sides
-            from piece in doorways.Aggregate(new[] { side.Ground }, (pieces, doorway) => [.. pieces.SelectMany(piece => Without(piece, doorway.Threshold))])
+            from piece in doorways.Aggregate(
+                new[] { side.Ground },
+                (pieces, doorway) => [.. pieces.SelectMany(piece => Without(piece, doorway.Threshold))]
+            )
             select style.Run(piece, side.Height);
         var corners = bounds.Grown(-0.5f);
         return Group(walls)
-            + Pier(backHeight).AtEach([(corners.West, corners.South), (corners.West, corners.North), (corners.East, corners.North)])
+            + Pier(backHeight)
+                .AtEach([(corners.West, corners.South), (corners.West, corners.North), (corners.East, corners.North)])
             + Pier(FrontHeight).At(corners.East, corners.South);
     }
 
     /// <summary>Two posts and a lintel round a doorway.</summary>
     public Model Frame(Doorway doorway, float height = 4) =>
-        (Box(0.5f, height, 1.1f, Coping).At(doorway.Width / 2 + 0.2f, 0).MirrorX() + Box(doorway.Width + 1.1f, 0.45f, 1.2f, Coping, bevel: 0.15f).Up(height)).Put(doorway.Spot);
+        (
+            Box(0.5f, height, 1.1f, Coping).At(doorway.Width / 2 + 0.2f, 0).MirrorX()
+            + Box(doorway.Width + 1.1f, 0.45f, 1.2f, Coping, bevel: 0.15f).Up(height)
+        ).Put(doorway.Spot);
 
     private static IEnumerable<Footprint> Without(Footprint wall, Footprint gap)
     {

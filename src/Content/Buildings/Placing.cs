@@ -21,7 +21,8 @@ public static class Placing
     {
         public Outline Outline => Outline.Rectangle(ground.Width, ground.Depth).At(ground.Centre.X, ground.Centre.Z);
 
-        public Model Block(float height, Color color, float bevel = 0) => Box(ground.Width, height, ground.Depth, color, bevel).At(ground.Centre);
+        public Model Block(float height, Color color, float bevel = 0) =>
+            Box(ground.Width, height, ground.Depth, color, bevel).At(ground.Centre);
 
         /// <summary>A level sheet of colour at a height.</summary>
         public Model Painted(Color color, float height) => Patch(ground.Outline, color).Up(height);
@@ -30,10 +31,13 @@ public static class Placing
             Tiles(ground.Width, ground.Depth, tile, color, other).At(ground.Centre with { Y = height });
 
         /// <summary>A painted line along its edge.</summary>
-        public Model Lined(float width, Color color, float height) => Ribbon(ground.Outline.Closed(), width, color).Up(height);
+        public Model Lined(float width, Color color, float height) =>
+            Ribbon(ground.Outline.Closed(), width, color).Up(height);
     }
 
-    public static SceneObject Put(this SceneObject node, Spot spot) => node.Turned(spot.Yaw).Moved(spot.Position.X, spot.Position.Y, spot.Position.Z);
+    public static SceneObject Put(this SceneObject node, Spot spot) =>
+        node.Turned(spot.Yaw).Moved(spot.Position.X, spot.Position.Y, spot.Position.Z);
 
-    public static SceneObject Spray(Particles particles, Vector3 at) => new SceneObject("Spray") { LocalPosition = at }.Emitting(particles);
+    public static SceneObject Spray(Particles particles, Vector3 at) =>
+        new SceneObject("Spray") { LocalPosition = at }.Emitting(particles);
 }

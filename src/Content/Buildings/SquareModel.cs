@@ -17,8 +17,17 @@ internal static class SquareModel
             + Ball(0.42f, Prisoner, 6).At(Square.Hoop.East + 0.1f, Square.Hoop.South + 0.2f)
             + Fountain(landscape).At(fountain)
             + Group(Square.Planters.Select(bed => Planter(bed, landscape)))
-            + Props.Bunting(new(Square.Planters[0].East, 4.6f, Square.Planters[0].North), new(Square.Planters[2].West, 4.6f, Square.Planters[2].North));
-        var pigeons = Enumerable.Range(0, 3).Select(i => Pigeon().Moved(fountain.X - 5 + i * 4.6f, 0.05f, fountain.Z - 5.5f + i % 2).Touring(0.5f + i * 0.1f, new(0, 0, 0), new(1.6f, 0, 0.6f), new(0.8f, 0, -1.4f)));
+            + Props.Bunting(
+                new(Square.Planters[0].East, 4.6f, Square.Planters[0].North),
+                new(Square.Planters[2].West, 4.6f, Square.Planters[2].North)
+            );
+        var pigeons = Enumerable
+            .Range(0, 3)
+            .Select(i =>
+                Pigeon()
+                    .Moved(fountain.X - 5 + i * 4.6f, 0.05f, fountain.Z - 5.5f + i % 2)
+                    .Touring(0.5f + i * 0.1f, new(0, 0, 0), new(1.6f, 0, 0.6f), new(0.8f, 0, -1.4f))
+            );
         return new SceneObject(
             "Square",
             model.Scenery(),
@@ -32,16 +41,21 @@ internal static class SquareModel
     {
         var middle = Square.Court.Centre + new Vector3(0, 0.15f, 1);
         var beam = Cone(7.5f, 24, Lamp, 16, 0.6f).Beam(0.3f, 0.1f);
-        var beams = Group(((float[])[-0.45f, 0.45f]).Select(lean => beam.Warp(point => point + new Vector3(lean, 0, lean) * point.Y)));
-        return new SceneObject("CallTheRollLight", (beams + Patch(Outline.Circle(7.5f, 16), Lamp).Beam(0.22f, 0.22f)).At(middle).Part("Beams"))
-            .With(new CallTheRollLightComponent());
+        var beams = Group(
+            ((float[])[-0.45f, 0.45f]).Select(lean => beam.Warp(point => point + new Vector3(lean, 0, lean) * point.Y))
+        );
+        return new SceneObject(
+            "CallTheRollLight",
+            (beams + Patch(Outline.Circle(7.5f, 16), Lamp).Beam(0.22f, 0.22f)).At(middle).Part("Beams")
+        ).With(new CallTheRollLightComponent());
     }
 
     private static Model Court()
     {
         var (width, depth) = (Square.Court.Width, Square.Court.Depth);
         var end = depth / 2 - 0.6f;
-        Outline Arc(float radius) => new(Enumerable.Range(0, 11).Select(i => new Vector2(float.CosPi(i / 10f), -float.SinPi(i / 10f)) * radius));
+        Outline Arc(float radius) =>
+            new(Enumerable.Range(0, 11).Select(i => new Vector2(float.CosPi(i / 10f), -float.SinPi(i / 10f)) * radius));
         Outline[] lines =
         [
             Outline.Rectangle(width - 1.2f, depth - 1.2f).Closed(),
@@ -58,8 +72,14 @@ internal static class SquareModel
     private static Model Hoop() =>
         Box(1.4f, 0.8f, 1.2f, Trim, bevel: 0.2f)
         + Tube([new(0, 0, 0), new(0, 4.4f, 0), new(0, 5.3f, 1)], 0.18f, Steel, 5)
-        + (Box(3, 2, 0.14f, White) + Panel(1.3f, 1, Red).At(0, 0.25f, 0.09f) + Panel(1, 0.72f, White).At(0, 0.39f, 0.11f)).At(0, 4.4f, 1.1f)
-        + (Cone(0.3f, 0.7f, White, 6, 0.55f).Glass(0.6f) + Rim(Outline.Circle(0.65f, 8), 0.12f, 0.12f, Red).Up(0.7f)).At(0, 3.9f, 1.85f);
+        + (
+            Box(3, 2, 0.14f, White)
+            + Panel(1.3f, 1, Red).At(0, 0.25f, 0.09f)
+            + Panel(1, 0.72f, White).At(0, 0.39f, 0.11f)
+        ).At(0, 4.4f, 1.1f)
+        + (
+            Cone(0.3f, 0.7f, White, 6, 0.55f).Glass(0.6f) + Rim(Outline.Circle(0.65f, 8), 0.12f, 0.12f, Red).Up(0.7f)
+        ).At(0, 3.9f, 1.85f);
 
     private static Model Fountain(Landscape landscape) =>
         Patch(Outline.Circle(5.6f, 16), landscape.Kerb).Up(0.06f)
@@ -74,19 +94,31 @@ internal static class SquareModel
     private static Model Planter(Footprint ground, Landscape landscape)
     {
         var side = Math.Sign(Square.Bounds.Centre.X - ground.Centre.X);
-        var bed = ground with { West = ground.West + Math.Max(0, -side) * 1.3f, East = ground.East - Math.Max(0, side) * 1.3f };
+        var bed = ground with
+        {
+            West = ground.West + Math.Max(0, -side) * 1.3f,
+            East = ground.East - Math.Max(0, side) * 1.3f,
+        };
         var edge = side > 0 ? ground.East : ground.West;
         return Yard.Bed(bed, landscape)
             + landscape.Trees[0].Scale(0.75f).At(bed.Centre + new Vector3(0, 0.4f, 1))
             + Props.Bench.Turn(90 * side).At(edge - side * 0.6f, ground.Centre.Z)
             + Props.Bin.At(edge - side * 0.6f, ground.Centre.Z - 2.7f)
-            + Props.LampPost.AtEach([(edge - side * 0.3f, ground.South + 0.2f), (edge - side * 0.3f, ground.North - 0.1f)]);
+            + Props.LampPost.AtEach([
+                (edge - side * 0.3f, ground.South + 0.2f),
+                (edge - side * 0.3f, ground.North - 0.1f),
+            ]);
     }
 
     private static SceneObject Pigeon()
     {
-        var body = Shared("pigeon", () =>
-            Ball(0.3f, Tin, 5).Scale(1, 1, 1.5f).Up(0.1f) + Ball(0.19f, Color.Hex(0x6f7fa6), 4).At(0, 0.55f, 0.35f) + Cone(0.07f, 0.22f, Gold, 3).Tilt(90).At(0, 0.72f, 0.5f));
+        var body = Shared(
+            "pigeon",
+            () =>
+                Ball(0.3f, Tin, 5).Scale(1, 1, 1.5f).Up(0.1f)
+                + Ball(0.19f, Color.Hex(0x6f7fa6), 4).At(0, 0.55f, 0.35f)
+                + Cone(0.07f, 0.22f, Gold, 3).Tilt(90).At(0, 0.72f, 0.5f)
+        );
         return new SceneObject("Pigeon", body.Part("Body").Swinging(Axis.X, 14, 0.6f));
     }
 }

@@ -9,11 +9,34 @@ internal static class Yard
     private const float SlabSize = 2.5f;
 
     public static Model Build(Grounds grounds, Landscape landscape) =>
-        Group(grounds.Streets.Append(Forecourt.Gate.Threshold with { North = grounds.Inside.South }).Select(street => Paving(street, landscape)))
-        + Group(grounds.Plots.Select(plot => plot.Entrance.Threshold).Append(Checkpoint.WorkDoor.Threshold).Select(gap => gap.Painted(landscape.Paving, 0.03f)))
-        + Group(Grounds.Borders.Select(border => border.Width > border.Depth ? BenchRow(border, landscape) : Bed(border, landscape)))
+        Group(
+            grounds
+                .Streets.Append(Forecourt.Gate.Threshold with { North = grounds.Inside.South })
+                .Select(street => Paving(street, landscape))
+        )
+        + Group(
+            grounds
+                .Plots.Select(plot => plot.Entrance.Threshold)
+                .Append(Checkpoint.WorkDoor.Threshold)
+                .Select(gap => gap.Painted(landscape.Paving, 0.03f))
+        )
+        + Group(
+            Grounds.Borders.Select(border =>
+                border.Width > border.Depth ? BenchRow(border, landscape) : Bed(border, landscape)
+            )
+        )
         + Group(grounds.Plots.Select(StreetFurniture))
-        + Props.LampPost.AtEach([(15, 1.6f), (15, 13.8f), (4.5f, 12), (30, 51.3f), (48, 51.3f), (-14, 51.3f), (-30, 51.3f), (36, 14.8f), (-18.5f, 3.3f)])
+        + Props.LampPost.AtEach([
+            (15, 1.6f),
+            (15, 13.8f),
+            (4.5f, 12),
+            (30, 51.3f),
+            (48, 51.3f),
+            (-14, 51.3f),
+            (-30, 51.3f),
+            (36, 14.8f),
+            (-18.5f, 3.3f),
+        ])
         + Props.FlagPole(9, Police).At(18.3f, 12)
         + Planting(grounds, landscape)
         + Group(grounds.Parks.Select(site => landscape.Park?.Invoke(site) ?? Park(site, landscape)));
@@ -31,7 +54,10 @@ internal static class Yard
         var slabs =
             from x in Cuts(street.West, street.East)
             from z in Cuts(street.South, street.North)
-            select new Footprint(x.From, z.From, x.To, z.To).Painted((x.Index + z.Index) % 2 == 0 ? landscape.Paving : other, 0.04f);
+            select new Footprint(x.From, z.From, x.To, z.To).Painted(
+                (x.Index + z.Index) % 2 == 0 ? landscape.Paving : other,
+                0.04f
+            );
         return street.Grown(0.35f).Painted(landscape.Kerb, 0.02f) + Group(slabs).Mottle(0.018f);
     }
 
@@ -39,7 +65,14 @@ internal static class Yard
     public static Model Bed(Footprint ground, Landscape landscape) =>
         Rim(ground.Outline, 0.25f, 0.55f, Palette.Wall).Topped(White)
         + ground.Grown(-0.2f).Painted(Soil, 0.4f)
-        + Scatter(ground.Grown(-0.7f).Outline, (int)(ground.Width * ground.Depth / 2), (int)ground.South, landscape.Plants, apart: 1.1f).Up(0.4f);
+        + Scatter(
+                ground.Grown(-0.7f).Outline,
+                (int)(ground.Width * ground.Depth / 2),
+                (int)ground.South,
+                landscape.Plants,
+                apart: 1.1f
+            )
+            .Up(0.4f);
 
     private static Model BenchRow(Footprint ground, Landscape landscape) =>
         Props.Bench.Row(2, 7).At(ground.Centre) + Bed(Footprint.Around(ground.Centre, 2.6f, ground.Depth), landscape);
@@ -48,9 +81,13 @@ internal static class Yard
     private static Model StreetFurniture(Plot plot)
     {
         var (west, south, east, _) = plot.Bounds;
-        var manhole = Patch(Outline.Circle(0.8f, 8), Rock).Up(0.06f) + Patch(0.9f, 0.14f, Asphalt).Row(3, z: 0.32f).Up(0.08f);
-        return Props.LampPost.AtEach([(west + 0.3f, south - 0.25f), (east + 0.25f, south + 0.3f), (east + 0.25f, south + 17)])
-            + manhole.At(west + 6 + plot.Number * 7 % 17, south - 3);
+        var manhole =
+            Patch(Outline.Circle(0.8f, 8), Rock).Up(0.06f) + Patch(0.9f, 0.14f, Asphalt).Row(3, z: 0.32f).Up(0.08f);
+        return Props.LampPost.AtEach([
+                (west + 0.3f, south - 0.25f),
+                (east + 0.25f, south + 0.3f),
+                (east + 0.25f, south + 17),
+            ]) + manhole.At(west + 6 + plot.Number * 7 % 17, south - 3);
     }
 
     private static Model Planting(Grounds grounds, Landscape landscape)
@@ -67,11 +104,17 @@ internal static class Yard
             MonitorRoom.Bounds,
             Offices.Warden,
             Offices.Studio,
-            grounds.Inside with { South = Checkpoint.Z - 0.5f, North = Checkpoint.Z + 0.5f },
+            grounds.Inside with
+            {
+                South = Checkpoint.Z - 0.5f,
+                North = Checkpoint.Z + 0.5f,
+            },
         ];
-        Func<float, float, bool> Clear(float room) => (x, z) => !taken.Any(ground => ground.Grown(room).Contains(new(x, 0, z)));
+        Func<float, float, bool> Clear(float room) =>
+            (x, z) => !taken.Any(ground => ground.Grown(room).Contains(new(x, 0, z)));
         var lawn = grounds.Inside.Grown(-0.9f).Outline;
-        return Scatter(lawn, 60, 1, landscape.Trees, apart: 5.5f, Clear(1.4f)) + Scatter(lawn, 150, 2, landscape.Plants, apart: 2, Clear(0.9f));
+        return Scatter(lawn, 60, 1, landscape.Trees, apart: 5.5f, Clear(1.4f))
+            + Scatter(lawn, 150, 2, landscape.Plants, apart: 2, Clear(0.9f));
     }
 
     /// <summary>A walk round a pond, among the prison's own trees.</summary>
@@ -85,11 +128,27 @@ internal static class Yard
             Patch(pond.Grown(0.7f), landscape.Kerb).Up(0.02f)
             + Patch(pond, Color.Hex(0x4cc6ec)).Water().Up(0.05f)
             + Patch(Outline.Circle(0.6f, 6), Leaf).AtEach([(-2, 1), (-0.8f, 1.6f), (2.4f, -1)]).Up(0.08f)
-            + (Ribbon(walk.Closed(), 2, landscape.Paving) + Patch(2.5f, 4, landscape.Paving).At(0, -site.Depth / 2 + 2)).Up(0.04f)
+            + (
+                Ribbon(walk.Closed(), 2, landscape.Paving) + Patch(2.5f, 4, landscape.Paving).At(0, -site.Depth / 2 + 2)
+            ).Up(0.04f)
             + Props.Bench.Row(2, 6).South(0, 5.2f)
             + Props.LampPost.AtEach([(-2, -9), (7.5f, 4.5f)])
-            + Scatter(Outline.Rectangle(site.Width - 3, site.Depth - 3), 14, seed, landscape.Trees, apart: 4.2f, (x, z) => !beyondWalk.Contains(x, z) && (z > -4 || x < -8))
-            + Scatter(Outline.Rectangle(site.Width - 2, site.Depth - 2), 36, seed + 1, landscape.Plants, apart: 1.6f, (x, z) => !beyondWalk.Contains(x, z) && Math.Abs(x) > 2.2f);
+            + Scatter(
+                Outline.Rectangle(site.Width - 3, site.Depth - 3),
+                14,
+                seed,
+                landscape.Trees,
+                apart: 4.2f,
+                (x, z) => !beyondWalk.Contains(x, z) && (z > -4 || x < -8)
+            )
+            + Scatter(
+                Outline.Rectangle(site.Width - 2, site.Depth - 2),
+                36,
+                seed + 1,
+                landscape.Plants,
+                apart: 1.6f,
+                (x, z) => !beyondWalk.Contains(x, z) && Math.Abs(x) > 2.2f
+            );
         return park.At(site.Centre);
     }
 }

@@ -43,7 +43,8 @@ public sealed class CellBlock
     public IEnumerable<Footprint> Obstacles => Cells.SelectMany(cell => cell.Obstacles).Append(Lift);
 
     /// <summary>The ground of the row that is built first (0), second (1) and so on.</summary>
-    public Footprint RowBounds(int built) => Cells[built * CellsInRow].Bounds.Joined(Cells[(built + 1) * CellsInRow - 1].Bounds);
+    public Footprint RowBounds(int built) =>
+        Cells[built * CellsInRow].Bounds.Joined(Cells[(built + 1) * CellsInRow - 1].Bounds);
 
     public Footprint CorridorOf(Cell cell)
     {

@@ -23,11 +23,20 @@ public sealed class Grounds(int areaCount)
     public Footprint Outside => Inside.Grown(WallThickness);
 
     /// <summary>The north and west runs of the perimeter wall.</summary>
-    public IEnumerable<Footprint> BackWalls => [Outside with { South = Inside.North }, Outside with { East = Inside.West, North = Inside.North }];
+    public IEnumerable<Footprint> BackWalls =>
+        [Outside with { South = Inside.North }, Outside with { East = Inside.West, North = Inside.North }];
 
     /// <summary>The east run, and the south run on either side of the gatehouse.</summary>
     public IEnumerable<Footprint> FrontWalls =>
- [Inside with { West = Inside.East, East = Outside.East }, new(Inside.West, Outside.South, Forecourt.Gatehouse.West, Inside.South), new(Forecourt.Gatehouse.East, Outside.South, Outside.East, Inside.South)];
+        [
+            Inside with
+            {
+                West = Inside.East,
+                East = Outside.East,
+            },
+            new(Inside.West, Outside.South, Forecourt.Gatehouse.West, Inside.South),
+            new(Forecourt.Gatehouse.East, Outside.South, Outside.East, Inside.South),
+        ];
 
     /// <summary>All that the camera can ever see, which the landscape has to cover.</summary>
     public Footprint Horizon => new(Forecourt.Road.West, -80, Forecourt.Road.East, Inside.North + 55);

@@ -12,21 +12,33 @@ internal static class Controllers
         Mark.Register(securityCheckOpenController, _ => new SecurityCheckOpenController());
         Mark.Register(gameAreaOpenController, _ => new GameAreaOpenController());
         Mark.Register(otherRelateAreaControll, _ => new OtherRelateAreaControll());
-        Mark.Register(sceneBuildGroupController, root => new SceneBuildGroupController { m_GateRoot = root.Keep(new SceneObject("Gate")) });
-        Mark.Register(sceneTipsControll, root => new SceneTipsController
-        {
-            m_ManagerObj = root.Keep(Mark.Point("Office", Offices.WardenFlag)),
-            m_StudioObj = root.Keep(Mark.Point("Studio", Offices.StudioFlag)),
-        });
-        Mark.Register(prisonAreaModel, root => new PrisonAreaBaseComponent
-        {
-            m_AreaModelRoot = root.Keep(new SceneObject("Scenery")),
-            m_DeskModelRoot = root.Keep(new SceneObject("Desks")),
-        });
-        Mark.Register(prisonDeskAreaModel, root => new PrisonAreaDeskComponent
-        {
-            m_DeskModelRoot = root.Keep(new SceneObject("Desk")),
-            m_EffectRoot = root.Keep(new SceneObject("Effect")),
-        });
+        Mark.Register(
+            sceneBuildGroupController,
+            root => new SceneBuildGroupController { m_GateRoot = root.Keep(new SceneObject("Gate")) }
+        );
+        Mark.Register(
+            sceneTipsControll,
+            root => new SceneTipsController
+            {
+                m_ManagerObj = root.Keep(Mark.Point("Office", Offices.WardenFlag)),
+                m_StudioObj = root.Keep(Mark.Point("Studio", Offices.StudioFlag)),
+            }
+        );
+        Mark.Register(
+            prisonAreaModel,
+            root => new PrisonAreaBaseComponent
+            {
+                m_AreaModelRoot = root.Keep(new SceneObject("Scenery")),
+                m_DeskModelRoot = root.Keep(new SceneObject("Desks")),
+            }
+        );
+        Mark.Register(
+            prisonDeskAreaModel,
+            root => new PrisonAreaDeskComponent
+            {
+                m_DeskModelRoot = root.Keep(new SceneObject("Desk")),
+                m_EffectRoot = root.Keep(new SceneObject("Effect")),
+            }
+        );
     }
 }

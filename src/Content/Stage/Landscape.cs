@@ -13,7 +13,8 @@ public sealed record Landscape(Func<Grounds, SceneObject> Surroundings)
     public Model[] Trees { get; init; } = [Props.RoundTree, Props.Poplar];
 
     /// <summary>For the lawns and beds: up to 1.5 across, and under 40 triangles, as there are hundreds.</summary>
-    public Model[] Plants { get; init; } = [Props.Shrub, Props.Flowers(Palette.Pink), Props.Flowers(Palette.Gold), Props.Flowers(Palette.White)];
+    public Model[] Plants { get; init; } =
+    [Props.Shrub, Props.Flowers(Palette.Pink), Props.Flowers(Palette.Gold), Props.Flowers(Palette.White)];
 
     /// <summary>Fills a site that has no work area. Without it the site gets a pond among the trees.</summary>
     public Func<Footprint, Model>? Park { get; init; }

@@ -11,14 +11,21 @@ internal static class Mark
     public static IEnumerable<SceneObject> Points(IEnumerable<Vector3> positions) =>
         positions.Select((position, i) => Point($"Point{i + 1}", position));
 
-    public static SceneObject Group(string name, IEnumerable<SceneObject> children) => new SceneObject(name).With(children);
+    public static SceneObject Group(string name, IEnumerable<SceneObject> children) =>
+        new SceneObject(name).With(children);
 
     public static SceneObject Group(string name, IEnumerable<Vector3> positions) => Group(name, Points(positions));
 
     /// <summary>A box that stands on the ground, with its object in the middle of its base.</summary>
     public static SceneObject Box(string name, Footprint ground, float height = 1) =>
         Point(name, ground.Centre)
-            .With(new BoxCollider { Center = new Vector3(0, height / 2, 0), Size = new Vector3(ground.Width, height, ground.Depth) });
+            .With(
+                new BoxCollider
+                {
+                    Center = new Vector3(0, height / 2, 0),
+                    Size = new Vector3(ground.Width, height, ground.Depth),
+                }
+            );
 
     /// <summary>Makes the object a child and hands it back, to be put in one of a component's fields.</summary>
     public static SceneObject Keep(this SceneObject parent, SceneObject child)

@@ -6,7 +6,12 @@ public static class PrisonScenes
     private static readonly Dictionary<PlaceTransferType, Func<Landscape>> Landscapes = [];
 
     // Read here, so that a prison can be built and looked at without starting the game.
-    private static readonly Lazy<List<std_placeTransfer_data>> Rows = new(() => StaticDataLoader.ResourcesLoadData<ConfigFile<std_placeTransfer_data>>($"JsonConfig/{ConfigType.std_placeTransfer}")?.varList ?? []);
+    private static readonly Lazy<List<std_placeTransfer_data>> Rows = new(() =>
+        StaticDataLoader
+            .ResourcesLoadData<ConfigFile<std_placeTransfer_data>>($"JsonConfig/{ConfigType.std_placeTransfer}")
+            ?.varList
+        ?? []
+    );
 
     /// <summary>Gives a prison its landscape, which is not made until the prison is loaded.</summary>
     public static void SetLandscape(PlaceTransferType prison, Func<Landscape> make) => Landscapes[prison] = make;
@@ -68,11 +73,23 @@ public static class PrisonScenes
 
     private static void MainCamera()
     {
-        var camera = new SceneObject("Main Camera") { Tag = Camera.MainTag, LocalPosition = Views.Start, LocalAngles = new(Views.Pitch, Views.Yaw, 0) };
+        var camera = new SceneObject("Main Camera")
+        {
+            Tag = Camera.MainTag,
+            LocalPosition = Views.Start,
+            LocalAngles = new(Views.Pitch, Views.Yaw, 0),
+        };
         camera
             .With(new Camera { Size = Views.StartSize, LayerMask = ~(1 << LayerDefine.UI | 1 << LayerDefine.UIEffect) })
             .With(new GodViewCamera())
-            .With(new CameraController { m_AudioListenerRoot = camera.Keep(Mark.Point("Listener", new Vector3(0, 0, Views.DistanceToGround))) })
+            .With(
+                new CameraController
+                {
+                    m_AudioListenerRoot = camera.Keep(
+                        Mark.Point("Listener", new Vector3(0, 0, Views.DistanceToGround))
+                    ),
+                }
+            )
             .With(new SceneObjectClickEvent());
     }
 
@@ -87,7 +104,9 @@ public static class PrisonScenes
     private static SceneObject Meadow(Grounds grounds)
     {
         var stone = new Masonry(Palette.Concrete, Palette.Wall, Palette.Trim);
-        var walls = grounds.BackWalls.Select(run => stone.Run(run, 6)).Concat(grounds.FrontWalls.Select(run => stone.Run(run, 2.8f)));
+        var walls = grounds
+            .BackWalls.Select(run => stone.Run(run, 6))
+            .Concat(grounds.FrontWalls.Select(run => stone.Run(run, 2.8f)));
         return (grounds.Horizon.Painted(Palette.Grass, 0) + Model.Group(walls)).Scenery("Meadow");
     }
 }
