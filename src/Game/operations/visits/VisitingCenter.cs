@@ -47,7 +47,8 @@ public sealed class VisitingCenter : Singleton<VisitingCenter>
         m_NowVisitEntitys.Values.FirstOrDefault(visitor => visitor.Guid == entityGuid);
 
     /// <summary>The character that a tapped box belongs to; 0 when it is nobody's.</summary>
-    public static int GetHitEntityGuid(SceneObject hit) => hit.Parent?.Get<NpcEntityModelCreate>()?.EntityGuid ?? 0;
+    public static int GetHitEntityGuid(SceneObject hit) =>
+        hit.Parent?.Get<NpcEntityModelCreate>()?.GetEntityGuid() ?? 0;
 
     public void RandomCreateTime() => m_WaitCreateTime = RandomUtility.RandomRange(minCDTime, maxCDTime) * 1000;
 
