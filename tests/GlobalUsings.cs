@@ -1,3 +1,4 @@
+global using Yardbird.Audio;
 global using Yardbird.Content.Plan;
 global using Yardbird.Engine;
 global using Yardbird.Engine.Animation;
@@ -6,4 +7,7 @@ global using Yardbird.Engine.Graphics;
 global using Yardbird.Engine.Navigation;
 global using Yardbird.Engine.Tweening;
 global using Yardbird.Engine.UI;
+global using Yardbird.Framework;
+global using Yardbird.Models;
+global using Yardbird.Services;
 global using Yardbird.Tools;

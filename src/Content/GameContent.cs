@@ -4,8 +4,11 @@ namespace Yardbird.Content;
 public static class GameContent
 {
     /// <summary>The scene that a host loads to begin the game.</summary>
-    public const string FirstScene = "Start";
+    public const string FirstScene = SceneName.Startup;
 
     /// <summary>Only names the builders; nothing is built until it is asked for.</summary>
-    public static void Register() { }
+    public static void Register()
+    {
+        Startup.StartupScene.Register();
+    }
 }

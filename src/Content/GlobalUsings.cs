@@ -6,3 +6,4 @@ global using Yardbird.Engine.Graphics;
 global using Yardbird.Engine.Navigation;
 global using Yardbird.Engine.Tweening;
 global using Yardbird.Engine.UI;
+global using Yardbird.Framework;

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Yardbird.Engine.UI;
 
 namespace Yardbird.Engine.Graphics;
 
@@ -6,6 +7,8 @@ namespace Yardbird.Engine.Graphics;
 public sealed class Picture
 {
     private const int Side = 100;
+
+    private static readonly Dictionary<Sprite, Picture> OfSprites = [];
 
     private readonly Lazy<SKImage> _image;
 
@@ -42,6 +45,37 @@ public sealed class Picture
                 canvas.DrawPath(path, fill);
             }
         );
+
+    public static Picture OfSprite(Sprite sprite)
+    {
+        if (!OfSprites.TryGetValue(sprite, out var picture))
+            OfSprites[sprite] = picture = Painted(
+                (int)sprite.Size.X,
+                (int)sprite.Size.Y,
+                canvas => canvas.DrawImage(sprite.Raster(1), 0, 0, SKSamplingOptions.Default)
+            );
+        return picture;
+    }
+
+    /// <summary>A line of white letters with a dark outline, for tinting.</summary>
+    public static Picture OfText(string text)
+    {
+        const int outline = Side / 12;
+        var request = new TextRequest(text, Side, FontWeight.Bold, 1, false, new(float.MaxValue), 1);
+        var size = new TextBlock(request).Size + new Vector2(4 * outline);
+        return Painted(
+            (int)size.X,
+            (int)size.Y,
+            canvas =>
+            {
+                using var line = Outline(outline);
+                using var fill = new SKPaint { Color = SKColors.White, IsAntialias = true };
+                var runs = new TextBlock(request with { Room = size }).Runs(Alignment.Center);
+                runs.ForEach(run => canvas.DrawText(run.Blob, 0, 0, line));
+                runs.ForEach(run => canvas.DrawText(run.Blob, 0, 0, fill));
+            }
+        );
+    }
 
     private static SKPaint Outline(float width) =>
         new()

@@ -68,19 +68,19 @@ public static class GetMoneyFeature
     {
         var show = credit.Currency == EnumDefine.CurrencyType.Diamond ? m_DiamondsEffects : m_BigMoneyEffects;
         var target = root.ToLocal(User.GetCurrencyRectPos(credit.Currency));
-        int Play(string path) => EffectManager.PlayEffect(root, path, GameEffectType.UI, EffectLoopType.None);
+        int Play(string path) => EffectManager.Instance.PlayEffect(root, path, GameEffectType.UI, EffectLoopType.None);
 
         yield return Yielders.GetWaitForSeconds(StepSeconds);
         Play(show.Burst);
         yield return Yielders.GetWaitForSeconds(StepSeconds);
         var flyerId = Play(show.Flyer);
-        if (EffectManager.GetEffectObject(flyerId) is { } flyer)
+        if (EffectManager.Instance.GetEffectData(flyerId)?.EffectObj is { } flyer)
         {
             TweenFactory.DOMove(flyer, target, FlightSeconds, Ease.Linear, true);
             yield return Yielders.GetWaitForSeconds(FlightSeconds);
-            if (EffectManager.GetEffectObject(Play(show.Arrival)) is { } arrival)
+            if (EffectManager.Instance.GetEffectData(Play(show.Arrival))?.EffectObj is { } arrival)
                 arrival.LocalPosition = target;
-            EffectManager.StopEffect(flyerId);
+            EffectManager.Instance.StopEffect(flyerId);
         }
         Settle(credit);
         UIAudioManager.Instance.Play(AudioCompositeType.Parallel, show.Sound);

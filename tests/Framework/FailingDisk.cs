@@ -1,0 +1,20 @@
+namespace Yardbird.Tests.Framework;
+
+/// <summary>A disk that fills up half way through every write to a matching path.</summary>
+internal sealed class FailingDisk(string pathFragment = "") : DiskFiles(flushesToDisk: false)
+{
+    public override void Write(string path, ReadOnlySpan<byte> bytes)
+    {
+        var fails = path.Contains(pathFragment);
+        base.Write(path, fails ? bytes[..(bytes.Length / 2)] : bytes);
+        if (fails)
+            throw new IOException("The disk is full.");
+    }
+
+    public override void Append(string path, ReadOnlySpan<byte> bytes)
+    {
+        if (path.Contains(pathFragment))
+            throw new IOException("The disk is full.");
+        base.Append(path, bytes);
+    }
+}
