@@ -11,3 +11,4 @@ global using Yardbird.Framework;
 global using Yardbird.Models;
 global using Yardbird.Services;
 global using Yardbird.Tools;
+global using Yardbird.UI;

@@ -1,4 +1,5 @@
 using Yardbird.Content;
+using Yardbird.Content.StandIns;
 using static SDL.SDL3;
 
 namespace Yardbird.Desktop;
@@ -29,6 +30,7 @@ internal static class DesktopHost
         AppDomain.CurrentDomain.UnhandledException += (_, e) => Log.ReportUnhandled((Exception)e.ExceptionObject);
 
         GameContent.Register();
+        StandInPanels.Install();
         Scenes.Load(GameContent.FirstScene);
 
         var nextFrameAt = clock.Elapsed;

@@ -14,8 +14,8 @@ internal static class StartupScene
 
     private static void Build()
     {
-        var logo = new VideoPlayer(length: 0);
-        new SceneObject("Logo").With(logo).With(new VideoPlayerComponent(logo));
+        var logo = Logo.Build();
+        logo.Add(new VideoPlayerComponent(logo.Require<VideoPlayer>()));
         new SceneObject("Main").With(new Main());
         if (Host.IsDevelopmentBuild)
             new SceneObject("DebugConsole").With(new LogComponent());

@@ -27,6 +27,9 @@ public static class Input
 
     public static bool WasReleased(Key key) => Changed.Contains(key) && !Held.Contains(key);
 
+    /// <summary>Whether the key was pressed; if so, nobody else learns of that press or its release.</summary>
+    public static bool TakePress(Key key) => WasPressed(key) && Held.Remove(key) && Changed.Remove(key);
+
     public static void PostMouseMove(Vector2 position) =>
         Posted.Enqueue(() =>
         {
