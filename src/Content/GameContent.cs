@@ -10,5 +10,7 @@ public static class GameContent
     public static void Register()
     {
         Startup.StartupScene.Register();
+        Screens.BaseScreens.Register();
+        Effects.ScreenEffects.Register();
     }
 }

@@ -1,3 +1,5 @@
+global using Yardbird.Audio;
+global using Yardbird.Content.Modelling;
 global using Yardbird.Content.Plan;
 global using Yardbird.Engine;
 global using Yardbird.Engine.Animation;
@@ -7,3 +9,4 @@ global using Yardbird.Engine.Navigation;
 global using Yardbird.Engine.Tweening;
 global using Yardbird.Engine.UI;
 global using Yardbird.Framework;
+global using Yardbird.UI;

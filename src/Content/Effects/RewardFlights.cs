@@ -29,7 +29,7 @@ internal static class RewardFlights
     private static Particles Shower(string icon) =>
         Sparks with
         {
-            Picture = Picture.Of(Skin.Sprite(icon)), Count = 18, Life = (0.7f, 0.95f), Speed = (700, 1900), Pull = new(0, -700, 0),
+            Picture = ScreenEffects.PictureOf(icon), Count = 18, Life = (0.7f, 0.95f), Speed = (700, 1900), Pull = new(0, -700, 0),
             Size = (80, 125), Growth = 0.8f, Angle = (-40, 40), Spin = (-160, 160), Fade = (0.05f, 0.3f),
         };
 

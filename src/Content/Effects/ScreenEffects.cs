@@ -29,6 +29,8 @@ public static class ScreenEffects
         RewardFlights.Register();
     }
 
+    internal static Picture PictureOf(string icon) => Skin.Sprite(icon) is { } sprite ? Picture.Of(sprite) : Specks.Dot;
+
     private static SceneObject Shine() =>
         new SceneObject("shine").Emitting(
             Sprays.Twinkles with { Count = 4, Area = new(130, 110, 0), Speed = 0, Size = (28, 46), Colors = [Color.White], Glows = false });
@@ -51,7 +53,7 @@ public static class ScreenEffects
     /// <summary>An arrow that bounces on its origin. Guides set the root's scale themselves, to this very value.</summary>
     private static SceneObject Pointer() =>
         new SceneObject("pointer",
-                new SceneObject("arrow").Moved(0, 36, 0).With(new SpriteRenderer { Sprite = Skin.Sprite("hud/pointer"), Size = new(42) }),
+                new SceneObject("arrow").Moved(0, 36, 0).Emitting(new Particles(PictureOf("hud/pointer"), 1) { Loops = true, Size = 42, Fade = (0, 0) }),
                 new SceneObject("ripples").Emitting(Sprays.Ripples with { Life = 1.4f, Size = 14, Colors = [Palette.White] }))
             .Scaled(0.12f)
             .Animated(Clip.Loop("bounce", 0.7f).Hop("arrow", 16));
