@@ -1,3 +1,4 @@
+global using Yardbird.Audio;
 global using Yardbird.Content.Plan;
 global using Yardbird.Engine;
 global using Yardbird.Engine.Animation;
@@ -8,5 +9,7 @@ global using Yardbird.Engine.Tweening;
 global using Yardbird.Engine.UI;
 global using Yardbird.Features;
 global using Yardbird.Framework;
+global using Yardbird.LogicModel;
 global using Yardbird.Models;
+global using Yardbird.Operations;
 global using Yardbird.UI;

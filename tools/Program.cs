@@ -5,5 +5,6 @@ var tools = new RootCommand("Yardbird's development tools. Each exits non-zero w
 {
     CheckCommand.Create(),
     SoundsCommand.Create(),
+    StageCommand.Create(),
 };
 return tools.Parse(args).Invoke();
