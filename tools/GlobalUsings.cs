@@ -1,3 +1,4 @@
+global using Yardbird.Content.Modelling;
 global using Yardbird.Audio;
 global using Yardbird.Content.Plan;
 global using Yardbird.Engine;

@@ -4,6 +4,7 @@ using Yardbird.Tools;
 var tools = new RootCommand("Yardbird's development tools. Each exits non-zero when it finds a fault.")
 {
     CheckCommand.Create(),
+    GalleryCommand.Create(),
     SoundsCommand.Create(),
     StageCommand.Create(),
 };
