@@ -29,7 +29,7 @@ public static class ScreenEffects
         RewardFlights.Register();
     }
 
-    internal static Picture PictureOf(string icon) => Skin.Sprite(icon) is { } sprite ? Picture.Of(sprite) : Specks.Dot;
+    internal static Picture PictureOf(string icon) => Skin.Sprite(icon) is { } sprite ? Picture.OfSprite(sprite) : Specks.Dot;
 
     private static SceneObject Shine() =>
         new SceneObject("shine").Emitting(

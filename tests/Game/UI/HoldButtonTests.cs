@@ -23,13 +23,13 @@ public class HoldButtonTests
             {
                 repeats.Clear();
                 Input.PostMouseMove(Middle(button));
-                Host.Step();
+                Fresh.Host.Step();
                 Input.PostKey(Key.MouseLeft, down: true);
-                Host.Step(frames / 2);
+                Fresh.Host.Step(frames / 2);
                 midway?.Invoke();
-                Host.Step(frames / 2);
+                Fresh.Host.Step(frames / 2);
                 Input.PostKey(Key.MouseLeft, down: false);
-                Host.Step(2);
+                Fresh.Host.Step(2);
             }
 
             Hold(4);

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static Yardbird.Framework.EnumDefine;
 using static Yardbird.Framework.GlobalEventType.LogicEvent;
 using static Yardbird.Framework.MsgDispatcher;
@@ -13,11 +14,11 @@ public class MainScreenTests
         {
             Start(mainScreens: true);
             SendMessage(Logic_ShowScreenDialog, null, "Over here!");
-            Host.Run(1);
+            Fresh.Host.Run(1);
             Assert.Null(Pointer.HitTest(Screen.Size / 2 + new Vector2(60)));
 
             Click("alarmBtn#btn");
-            Host.Step();
+            Fresh.Host.Step();
             Click("task#btn");
             Assert.Equal(["ScreenView", "MainView", "FrameView", "CurrencyView", "AlarmView"], OpenNames);
             Click("BaseInfo/close#btn");
@@ -34,18 +35,18 @@ public class MainScreenTests
             var column = Node("rightTip#go");
             SendMessage(Logic_ShowBuffTips, GlobalBuffType.LuxuryShip);
             SendMessage(Logic_ShowBuffTips, GlobalBuffType.PrivateAircraft);
-            Host.Run(0.5);
+            Fresh.Host.Run(0.5);
 
             // The third is still sliding in when the second is taken.
             SendMessage(Logic_ShowBuffTips, GlobalBuffType.QuickJettonExchange);
-            Host.Click(Middle(column.Children[1]));
-            Host.Run(0.5);
+            Fresh.Host.Click(Middle(column.Children[1]));
+            Fresh.Host.Run(0.5);
             Assert.Equal([GlobalBuffType.PrivateAircraft], Assert.Single(tapped));
             Assert.Equal([new(0, 0, 0), new(0, -160, 0)], column.Children.Select(icon => icon.LocalPosition));
 
             SendMessage(Logic_ShowBuffSustainTime, GlobalBuffType.EarningsDouble, 125);
             Assert.Equal("02:05", Text("Bg/time#text"));
-            Assert.True(Host.RunUntil(() => column.Children.Count + Node("leftTip#go").Children.Count == 0, 600));
+            Assert.True(Fresh.Host.RunUntil(() => column.Children.Count + Node("leftTip#go").Children.Count == 0, 600));
             Assert.Equivalent(new[] { GlobalBuffType.LuxuryShip, GlobalBuffType.QuickJettonExchange }, lapsed.Select(message => message[0]), strict: true);
         });
 
@@ -53,6 +54,9 @@ public class MainScreenTests
     public void TheAlarmLightsOnceForEachStageAndAnOldTimerCannotPutItOut() =>
         Fresh.Run(() =>
         {
+            // Two stages that flicker for three seconds, and one that stays lit.
+            const string table = "JsonConfig/std_globalConfig";
+            Assets.RegisterText(table, Regex.Replace(Assets.ReadText(table)!, "(\"Id\": 11, \"NumArray\": )[^}]*", "$1[[60, 1, 0], [40, 1, 1], [20, 0, 1]]"));
             Start(mainScreens: true);
             var safety = ModelManager.GetModel<PrisonSafetyModel>();
             bool IsLit() => Node("AlarmLight#go").Children.Count > 0;
@@ -61,18 +65,15 @@ public class MainScreenTests
                 while (safety.GetSafetyNowValueRate() > share)
                     safety.UpdateSafetyNowValue(-1);
             }
-            safety.GetAlarmWayData(0.5f)!.FlickerAlarmCount = 1;
-            safety.GetAlarmWayData(0.3f)!.FlickerAlarmCount = 1;
-            safety.GetAlarmWayData(0.1f)!.FlickerAlarmCount = 0;
 
             SinkTo(0.55f);
             Assert.True(IsLit());
-            Host.Run(3.1);
+            Fresh.Host.Run(3.1);
             SinkTo(0.5f);
             Assert.False(IsLit());
 
             SinkTo(0.1f);
-            Host.Run(10);
+            Fresh.Host.Run(10);
             Assert.True(IsLit());
             safety.UpdateSafetyNowValue(1e9f);
             Assert.Equal((false, "100.00 %"), (IsLit(), Text("SafetyLabe#text")));
@@ -90,12 +91,12 @@ public class MainScreenTests
             ModelManager.GetModel<UserModel>().GetCasinoAreaInfo((PrisonAreaType)first.taskArea)!.AreaLevel = first.taskEnd;
 
             Click("task#btn");
-            Host.Run(1);
+            Fresh.Host.Run(1);
             var rows = Node("Grid#go").Children;
             Assert.Equal(["Claim", "Go", "Go"], rows.Select(row => row.Find("ReceiveBtn#btn/ReceiveText#text")!.Require<Label>().Text));
-            Host.Click(Middle(rows[1].Find("ReceiveBtn#btn")!));
+            Fresh.Host.Click(Middle(rows[1].Find("ReceiveBtn#btn")!));
             Assert.Equal((0, 1), (claimed.Count, pointed.Count));
-            Host.Click(Middle(rows[0].Find("ReceiveBtn#btn")!));
+            Fresh.Host.Click(Middle(rows[0].Find("ReceiveBtn#btn")!));
             Assert.Equal([first.Id], Assert.Single(claimed));
 
             Click("topLayer/close#btn");
@@ -118,21 +119,21 @@ public class MainScreenTests
             SendMessage(Logic_CloseCDCountDown, GameAreaCDType.CasinoGamingCD, 17);
             Assert.Equal(3, shown.Count);
             SendMessage(Logic_CloseCDCountDown, GameAreaCDType.CasinoGamingCD);
-            Host.Run(1);
+            Fresh.Host.Run(1);
             Assert.Equal(0.8, Assert.Single(shown).Find("bg#img/slider#img")!.Require<Image>().FillAmount, 0.02);
-            Host.Run(1.1);
+            Fresh.Host.Run(1.1);
             Assert.Empty(shown);
 
             SendMessage(Logic_ShowAddMoney, Vector3.One, 1500);
             SendMessage(Logic_ShowAddMoney, Vector3.One, (BigRational)(-1500));
             Assert.Equal(("1,500", 1), (Text("title#text"), shown.Count));
-            Host.Run(1.3);
+            Fresh.Host.Run(1.3);
 
             foreach (var (length, bubble) in new[] { (16, 1), (17, 2), (33, 2), (34, 3), (0, 1) })
             {
                 SendMessage(Logic_ShowScreenDialog, null, length == 0 ? null : new string('a', length));
                 Assert.Equal($"dialog{bubble}#go", Assert.Single(Assert.Single(shown).Children, node => node.IsActive).Name);
-                Host.Run(3.1);
+                Fresh.Host.Run(3.1);
             }
         });
 
@@ -143,14 +144,14 @@ public class MainScreenTests
             Start();
             var tips = ModelManager.GetModel<TipsModel>();
             Forms.OpenUIForm(ResPathDefine.UIPath.tipsView, UIGroupType.Tips);
-            Host.Step();
+            Fresh.Host.Step();
             tips.EnQueueOneTips(new(TipsType.tipsFinish, "", "first", 1200));
             tips.EnQueueOneTips(new(TipsType.tipsSwindler, "Look out", "second", 0));
-            Host.Run(1.1);
+            Fresh.Host.Run(1.1);
             Assert.Equal("first", Text("bg/desc#text"));
-            Host.Run(3.5);
+            Fresh.Host.Run(3.5);
             Assert.Equal("second", Text("bg/desc#text"));
-            Host.Run(0.3);
+            Fresh.Host.Run(0.3);
             Assert.Empty(Node("TipsRoot#go").Children);
         });
 }

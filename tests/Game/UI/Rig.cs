@@ -5,7 +5,6 @@ namespace Yardbird.Tests.Game.UI;
 /// <summary>The screens of a new player's game, with no prison beneath them.</summary>
 internal static class Rig
 {
-    public static HeadlessHost Host => Fresh.Host;
     public static UIManager Forms => UIManager.Current!;
 
     /// <summary>The open screens, from the lowest group up and newest first.</summary>
@@ -17,7 +16,7 @@ internal static class Rig
         ScreensAlone.Start();
         if (mainScreens)
             Forms.OpenBaseMainUIs();
-        Host.Step();
+        Fresh.Host.Step();
     }
 
     /// <summary>Opens a screen that is nothing but a root of the path's last name.</summary>
@@ -37,7 +36,7 @@ internal static class Rig
         return Canvas.WorldToScreen(node.Position);
     }
 
-    public static void Click(string path) => Host.Click(Middle(Node(path)));
+    public static void Click(string path) => Fresh.Host.Click(Middle(Node(path)));
 
     /// <summary>Every message of a key from now on.</summary>
     public static List<object?[]> Overhear(string key)

@@ -19,7 +19,7 @@ public class ScrollingWidgetTests
                 content.Owner, new("Line", () => new SceneObject()), new("Item", () => Cornered(100, 100)),
                 width: 100, height: 100, haveNum: 3, cacheNum: 6, maxNum: 95,
                 items => items.ForEach(item => filled[item] = int.Parse(item.Name)));
-            Host.Step(8);
+            Fresh.Host.Step(8);
             Assert.Equal(400f / 3166, bar.Size, 0.0001);
 
             // What lies in the view, as it was last filled, in reading order.
@@ -31,7 +31,7 @@ public class ScrollingWidgetTests
             void ScrollTo(float distance)
             {
                 content.AnchoredPosition = -distance * onward;
-                Host.Step(2);
+                Fresh.Host.Step(2);
             }
 
             foreach (var (distance, first, count) in new[] { (0, 0, 12), (100, 3, 12), (220, 6, 12), (1500, 45, 12), (9000, 84, 11), (700, 21, 12), (-500, 0, 12) })
@@ -45,7 +45,7 @@ public class ScrollingWidgetTests
             grid.SetMaxCount(50);
             Assert.Equal(Enumerable.Range(45, 5), Seen());
             grid.ResetPosition();
-            Host.Step(2);
+            Fresh.Host.Step(2);
             Assert.Equal(Enumerable.Range(0, 12), Seen());
 
             grid.SetMaxCount(7);
@@ -71,16 +71,16 @@ public class ScrollingWidgetTests
 
             table.CreateTableItem(rows, null);
             Assert.Equal(0, content.Owner.Get<CanvasGroup>()?.Alpha);
-            Host.Run(0.4);
+            Fresh.Host.Run(0.4);
             Assert.Null(content.Owner.Get<CanvasGroup>());
             Assert.Equal([0, -100, -220, 300], Shape());
 
             table.SetUnfoldState(1);
             table.SetUnfoldState(2);
-            Host.Run(0.4);
+            Fresh.Host.Run(0.4);
             Assert.Equal([0, -300, -420, 500], Shape());
             table.SetUnfoldState(1);
-            Host.Run(0.4);
+            Fresh.Host.Run(0.4);
             Assert.Equal([0, -100, -220, 300], Shape());
         });
 
@@ -93,13 +93,13 @@ public class ScrollingWidgetTests
             var pager = view.Owner.Add(new CenterOnChild { m_OffSetX = 400 });
             var pages = new List<int>();
             pager.OnCenter += (page, _) => pages.Add(page);
-            Host.Step();
+            Fresh.Host.Step();
             foreach (var drag in new[] { -100, -200, 50, -200, -600 })
             {
                 pager.OnBeginDrag(default);
                 content.AnchoredPosition += new Vector2(drag, 0);
                 pager.OnEndDrag(new() { Position = new(drag, 0) });
-                Host.Run(2);
+                Fresh.Host.Run(2);
             }
             Assert.Equal([0, 1, 1, 2, 2], pages);
             Assert.Equal(-2160, content.Owner.LocalPosition.X, 0.1);
@@ -108,9 +108,9 @@ public class ScrollingWidgetTests
             foreach (var x in new[] { 100, -100 })
             {
                 MySpringPanel.Begin(box, new(x, 0, 0), 0.5f, () => arrivals++);
-                Host.Run(0.1);
+                Fresh.Host.Run(0.1);
                 Assert.NotEqual(x, box.Rectangle!.AnchoredPosition.X);
-                Host.Run(1);
+                Fresh.Host.Run(1);
                 Assert.Equal(x, box.Rectangle.AnchoredPosition.X);
             }
             Assert.Equal(2, arrivals);

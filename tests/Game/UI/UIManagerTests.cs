@@ -52,29 +52,29 @@ public class UIManagerTests
 
             // Closed before its first frame.
             Forms.BackUIForm();
-            Host.Step(2);
+            Fresh.Host.Step(2);
             MsgDispatcher.SendMessage("Ping");
             Assert.Equal(["awake", "open", "close"], ProbeView.Calls);
             Assert.False(form.Handle.IsActive);
 
             ProbeView.Calls.Clear();
             Assert.Same(form, Forms.GetUIForm(OpenBlank("Probe")));
-            Host.Step(2);
+            Fresh.Host.Step(2);
             MsgDispatcher.SendMessage("Ping");
             Forms.SetUIFormLocked(form, true);
             Forms.BackUIForm();
-            Host.Run(370);
+            Fresh.Host.Run(370);
             Assert.Equal(["open", "ping", "close"], ProbeView.Calls);
 
             Forms.SetUIFormLocked(form, false);
-            Host.Run(190);
+            Fresh.Host.Run(190);
             Assert.Equal("destroy", ProbeView.Calls[^1]);
 
             ProbeView.Calls.Clear();
             OpenBlank("Probe");
-            Host.Step();
+            Fresh.Host.Step();
             Forms.ClearAllUI();
-            Host.Step();
+            Fresh.Host.Step();
             Assert.Equal(["awake", "open", "close", "destroy"], ProbeView.Calls);
         });
 
@@ -86,16 +86,16 @@ public class UIManagerTests
             float AlphaOf(int id) => Forms.GetUIForm(id)!.Handle.Require<CanvasGroup>().Alpha;
 
             var tasks = OpenBlank(UIPath.taskView);
-            Host.Run(0.35);
+            Fresh.Host.Run(0.35);
             Assert.Equal(0, AlphaOf(tasks));
-            Host.Run(0.25);
+            Fresh.Host.Run(0.25);
             Assert.InRange(AlphaOf(tasks), 0.4, 0.6);
 
             // The first offer's fade ends while the second is still invisible.
             var studio = OpenBlank(UIPath.studioView);
-            Host.Run(0.6);
+            Fresh.Host.Run(0.6);
             var shop = OpenBlank(UIPath.shopView);
-            Host.Run(1);
+            Fresh.Host.Run(1);
             Assert.Equal([1, 1, 1], [AlphaOf(tasks), AlphaOf(studio), AlphaOf(shop)]);
 
             bool TakesInput() => Pointer.HitTest(Screen.Size / 2) is not null;

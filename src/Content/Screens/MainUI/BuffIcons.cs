@@ -5,7 +5,7 @@ internal static class BuffIcons
 {
     public const float RunningWidth = 212;
 
-    private static readonly AnimationClip Beckon = Clip.Loop("beckon", 2.4f).Turn("onfunc#btn", Vector3.UnitZ, 0, 12, -10, 7, -4, 0, 0, 0, 0, 0, 0, 0, 0);
+    private static readonly AnimationClip Beckon = Clip.Loop("beckon", 2.4f).Turn("onfunc#btn", Axis.Z, 0, 12, -10, 7, -4, 0, 0, 0, 0, 0, 0, 0, 0);
 
     public static SceneObject Offer() =>
         Skin.Node("TipsFuncItem", Skin.Icon("onfunc#btn", null, 150).Pressable().Clicking()).Size(150).Animated(Beckon);
