@@ -47,7 +47,7 @@ public class PrisonerTests
                 prisoner.AwaitStep(step);
                 prisoner.StopNowBehaviour();
                 var newcomers = Enumerable.Range(0, FreeCells).Select(_ => new NormalPrisonerEntity()).ToList();
-                var ownCells = prisoner.Cell is null ? 0 : 1;
+                var ownCells = step == walkToSkookumRoom ? 1 : 0;
 
                 prisoner.ResetBehaviourByStep();
                 prisoner.AwaitExit();
