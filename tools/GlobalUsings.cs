@@ -1,5 +1,5 @@
-global using Yardbird.Content.Modelling;
 global using Yardbird.Audio;
+global using Yardbird.Content.Modelling;
 global using Yardbird.Content.Plan;
 global using Yardbird.Engine;
 global using Yardbird.Engine.Animation;

@@ -30,7 +30,8 @@ public sealed class ScreensBind : IContentCheck
             faults.AddRange(
                 root.GetAllInChildren<LocalizationText>(includeInactive: true)
                     .Where(text => Localization.Get(text.KeyString) == "")
-                    .Select(text => $"{current}: std_language lacks {text.KeyString}"));
+                    .Select(text => $"{current}: std_language lacks {text.KeyString}")
+            );
         }
         return faults.Concat(unbound.Keys.Select(name => $"{name}: no template has a root of that name"));
     }

@@ -29,7 +29,9 @@ public sealed class BaseScreenRoom : IGalleryRoom
         Content.Modelling.Model.Patch(400, 400, Content.Modelling.Palette.Grass).Scenery();
         Studio.LookAt(Vector3.Zero, 35);
 
-        foreach (var language in new[] { Localization.LanguageConst.English, Localization.LanguageConst.ChineseSimplified })
+        foreach (
+            var language in new[] { Localization.LanguageConst.English, Localization.LanguageConst.ChineseSimplified }
+        )
         foreach (var (name, pose) in poses.Where(pose => studio.Wants($"{Prefix}{pose.Name}-{language}")))
         {
             Localization.SwitchLanguage(language);
@@ -90,7 +92,8 @@ public sealed class BaseScreenRoom : IGalleryRoom
             items[^1].Rectangle?.AnchoredPosition = new(x, y);
         }
 
-        var lines = StaticData.GetDataList<std_language_data>(ConfigType.std_language)
+        var lines = StaticData
+            .GetDataList<std_language_data>(ConfigType.std_language)
             .Where(row => row.key.StartsWith("IDS_COMMON_40") && row.key.Length == "IDS_COMMON_40000".Length)
             .Select(row => Localization.Get(row.key))
             .OrderBy(line => line.Length)
@@ -101,7 +104,17 @@ public sealed class BaseScreenRoom : IGalleryRoom
         foreach (var face in Enum.GetValues<EntityShowFaceType>())
             Show(120 * (int)face - 360, -120, Logic_ShowFace, face, null);
         foreach (var look in Enum.GetValues<GameAreaCDSpriteType>())
-            Show(100 * (int)look - 360, -280, Logic_ShowCDCountDown, GameAreaCDType.PunishCD, look, 1, Vector3.Zero, 3000, 2500);
+            Show(
+                100 * (int)look - 360,
+                -280,
+                Logic_ShowCDCountDown,
+                GameAreaCDType.PunishCD,
+                look,
+                1,
+                Vector3.Zero,
+                3000,
+                2500
+            );
         Show(0, -360, Logic_ShowAddMoney, Vector3.Zero, (BigRational)1620);
         Show(280, -360, Logic_ShowAddMoney, Vector3.Zero, (BigRational)(-45));
         host.Run(0.6);

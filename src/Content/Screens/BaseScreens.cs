@@ -36,9 +36,11 @@ public static class BaseScreens
 
     // The two strips have no height until the frame stretches them.
     private static SceneObject Frame() =>
-        Skin.Node("FrameView",
+        Skin.Node(
+            "FrameView",
             Skin.Wash("top#img", Skin.Ink).Height(0).Top().Pivot(Alignment.Top),
             Skin.Wash("backdrop#img", Color.White)
                 .Set<Image>(image => image.Enabled = false)
-                .With(Skin.Wash("title#img", Skin.Ink).Height(0).Top().Pivot(Alignment.Top)));
+                .With(Skin.Wash("title#img", Skin.Ink).Height(0).Top().Pivot(Alignment.Top))
+        );
 }

@@ -30,7 +30,10 @@ public class MainScreenTests
         Fresh.Run(() =>
         {
             Start(mainScreens: true);
-            var (tapped, lapsed) = (Overhear(GlobalEventType.GlobalBuff_TriggerClick), Overhear(GlobalEventType.GlobalBuff_TriggerOver));
+            var (tapped, lapsed) = (
+                Overhear(GlobalEventType.GlobalBuff_TriggerClick),
+                Overhear(GlobalEventType.GlobalBuff_TriggerOver)
+            );
             Templates.Register(ResPathDefine.UIPath.globalBuffView, () => new SceneObject("Blank"));
             var column = Node("rightTip#go");
             SendMessage(Logic_ShowBuffTips, GlobalBuffType.LuxuryShip);
@@ -47,7 +50,11 @@ public class MainScreenTests
             SendMessage(Logic_ShowBuffSustainTime, GlobalBuffType.EarningsDouble, 125);
             Assert.Equal("02:05", Text("Bg/time#text"));
             Assert.True(Fresh.Host.RunUntil(() => column.Children.Count + Node("leftTip#go").Children.Count == 0, 600));
-            Assert.Equivalent(new[] { GlobalBuffType.LuxuryShip, GlobalBuffType.QuickJettonExchange }, lapsed.Select(message => message[0]), strict: true);
+            Assert.Equivalent(
+                new[] { GlobalBuffType.LuxuryShip, GlobalBuffType.QuickJettonExchange },
+                lapsed.Select(message => message[0]),
+                strict: true
+            );
         });
 
     [Fact]
@@ -56,7 +63,14 @@ public class MainScreenTests
         {
             // Two stages that flicker for three seconds, and one that stays lit.
             const string table = "JsonConfig/std_globalConfig";
-            Assets.RegisterText(table, Regex.Replace(Assets.ReadText(table)!, "(\"Id\": 11, \"NumArray\": )[^}]*", "$1[[60, 1, 0], [40, 1, 1], [20, 0, 1]]"));
+            Assets.RegisterText(
+                table,
+                Regex.Replace(
+                    Assets.ReadText(table)!,
+                    "(\"Id\": 11, \"NumArray\": )[^}]*",
+                    "$1[[60, 1, 0], [40, 1, 1], [20, 0, 1]]"
+                )
+            );
             Start(mainScreens: true);
             var safety = ModelManager.GetModel<PrisonSafetyModel>();
             bool IsLit() => Node("AlarmLight#go").Children.Count > 0;
@@ -88,12 +102,16 @@ public class MainScreenTests
             var tasks = ModelManager.GetModel<TaskModel>();
             var first = tasks.GetStdTaskData(1)!;
             Assert.EndsWith($"(1/{first.taskEnd})", Text("TaskDes#text"));
-            ModelManager.GetModel<UserModel>().GetCasinoAreaInfo((PrisonAreaType)first.taskArea)!.AreaLevel = first.taskEnd;
+            ModelManager.GetModel<UserModel>().GetCasinoAreaInfo((PrisonAreaType)first.taskArea)!.AreaLevel =
+                first.taskEnd;
 
             Click("task#btn");
             Fresh.Host.Run(1);
             var rows = Node("Grid#go").Children;
-            Assert.Equal(["Claim", "Go", "Go"], rows.Select(row => row.Find("ReceiveBtn#btn/ReceiveText#text")!.Require<Label>().Text));
+            Assert.Equal(
+                ["Claim", "Go", "Go"],
+                rows.Select(row => row.Find("ReceiveBtn#btn/ReceiveText#text")!.Require<Label>().Text)
+            );
             Fresh.Host.Click(Middle(rows[1].Find("ReceiveBtn#btn")!));
             Assert.Equal((0, 1), (claimed.Count, pointed.Count));
             Fresh.Host.Click(Middle(rows[0].Find("ReceiveBtn#btn")!));
@@ -132,7 +150,10 @@ public class MainScreenTests
             foreach (var (length, bubble) in new[] { (16, 1), (17, 2), (33, 2), (34, 3), (0, 1) })
             {
                 SendMessage(Logic_ShowScreenDialog, null, length == 0 ? null : new string('a', length));
-                Assert.Equal($"dialog{bubble}#go", Assert.Single(Assert.Single(shown).Children, node => node.IsActive).Name);
+                Assert.Equal(
+                    $"dialog{bubble}#go",
+                    Assert.Single(Assert.Single(shown).Children, node => node.IsActive).Name
+                );
                 Fresh.Host.Run(3.1);
             }
         });

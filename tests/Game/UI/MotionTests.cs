@@ -42,5 +42,8 @@ public class MotionTests
     [InlineData(0.5f, 1.5f, 0.75f)]
     [InlineData(1, 3, 0)]
     public void ACurveRunsFromEndToEndPastItsHandles(float t, float x, float y) =>
-        Assert.Equal(new(x, y, 0), new Bezier(default, new(1, 1, 0), new(-1, 1, 0), new(3, 0, 0), 3, 3).GetPointAtTime(t));
+        Assert.Equal(
+            new(x, y, 0),
+            new Bezier(default, new(1, 1, 0), new(-1, 1, 0), new(3, 0, 0), 3, 3).GetPointAtTime(t)
+        );
 }

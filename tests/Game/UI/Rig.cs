@@ -26,7 +26,8 @@ internal static class Rig
         return Forms.OpenUIForm(path, group);
     }
 
-    public static SceneObject Node(string path) => World.Find(path) ?? throw new InvalidOperationException($"No \"{path}\" shows.");
+    public static SceneObject Node(string path) =>
+        World.Find(path) ?? throw new InvalidOperationException($"No \"{path}\" shows.");
 
     public static string Text(string path) => Node(path).Require<Label>().Text;
 

@@ -16,25 +16,48 @@ public class ScrollingWidgetTests
             var bar = view.VerticalScrollbar = new SceneObject().Add<Scrollbar>();
             var filled = new Dictionary<SceneObject, int>();
             var grid = ScrollCacheMgr.CacheGrid(
-                content.Owner, new("Line", () => new SceneObject()), new("Item", () => Cornered(100, 100)),
-                width: 100, height: 100, haveNum: 3, cacheNum: 6, maxNum: 95,
-                items => items.ForEach(item => filled[item] = int.Parse(item.Name)));
+                content.Owner,
+                new("Line", () => new SceneObject()),
+                new("Item", () => Cornered(100, 100)),
+                width: 100,
+                height: 100,
+                haveNum: 3,
+                cacheNum: 6,
+                maxNum: 95,
+                items => items.ForEach(item => filled[item] = int.Parse(item.Name))
+            );
             Fresh.Host.Step(8);
             Assert.Equal(400f / 3166, bar.Size, 0.0001);
 
             // What lies in the view, as it was last filled, in reading order.
             int[] Seen() =>
-                [.. grid.GetListItem()
-                    .Where(item => item.IsActiveInWorld && view.Viewport.ContainsScreenPoint(Middle(item) + new Vector2(50, -50)))
-                    .OrderBy(item => Vector2.Dot(Middle(item), onward))
-                    .Select(item => filled[item])];
+                [
+                    .. grid.GetListItem()
+                        .Where(item =>
+                            item.IsActiveInWorld
+                            && view.Viewport.ContainsScreenPoint(Middle(item) + new Vector2(50, -50))
+                        )
+                        .OrderBy(item => Vector2.Dot(Middle(item), onward))
+                        .Select(item => filled[item]),
+                ];
             void ScrollTo(float distance)
             {
                 content.AnchoredPosition = -distance * onward;
                 Fresh.Host.Step(2);
             }
 
-            foreach (var (distance, first, count) in new[] { (0, 0, 12), (100, 3, 12), (220, 6, 12), (1500, 45, 12), (9000, 84, 11), (700, 21, 12), (-500, 0, 12) })
+            foreach (
+                var (distance, first, count) in new[]
+                {
+                    (0, 0, 12),
+                    (100, 3, 12),
+                    (220, 6, 12),
+                    (1500, 45, 12),
+                    (9000, 84, 11),
+                    (700, 21, 12),
+                    (-500, 0, 12),
+                }
+            )
             {
                 ScrollTo(distance);
                 Assert.Equal(Enumerable.Range(first, count), Seen());
@@ -66,7 +89,12 @@ public class ScrollingWidgetTests
                 content.Owner.With(row);
                 return panel is null ? row : row.With(panel);
             }
-            var rows = new Dictionary<int, SceneObject> { [1] = Row(100, true), [2] = Row(120, true), [3] = Row(80, false) };
+            var rows = new Dictionary<int, SceneObject>
+            {
+                [1] = Row(100, true),
+                [2] = Row(120, true),
+                [3] = Row(80, false),
+            };
             float[] Shape() => [.. rows.Values.Select(row => row.Rectangle!.AnchoredPosition.Y), content.Height];
 
             table.CreateTableItem(rows, null);
@@ -124,6 +152,16 @@ public class ScrollingWidgetTests
         var content = Cornered(side, side);
         var window = Skin.Node("view", content).Size(side);
         Canvas.CreateRoot("root").With(window);
-        return (window.Add(new ScrollView { Content = content.Rectangle, Horizontal = horizontal, Vertical = !horizontal }), content.Rectangle!);
+        return (
+            window.Add(
+                new ScrollView
+                {
+                    Content = content.Rectangle,
+                    Horizontal = horizontal,
+                    Vertical = !horizontal,
+                }
+            ),
+            content.Rectangle!
+        );
     }
 }

@@ -37,7 +37,10 @@ public class UIManagerTests
             Forms.BackUIForm();
             Assert.Equal(["GuideView"], OpenNames);
             Assert.True(Forms.IsBebeingMainView());
-            Assert.Equal($"Can not find UI form '{b}'.", Assert.Throws<GameFrameException>(() => Forms.CloseUIForm(b)).Message);
+            Assert.Equal(
+                $"Can not find UI form '{b}'.",
+                Assert.Throws<GameFrameException>(() => Forms.CloseUIForm(b)).Message
+            );
         });
 
     [Fact]

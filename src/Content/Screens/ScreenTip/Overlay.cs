@@ -10,15 +10,27 @@ internal static class Overlay
     public static SceneObject Build() => Skin.Node("ScreenView", Skin.Node("CDRoot#go"));
 
     public static SceneObject CountDown() =>
-        Item("CDItem",
-            Skin.Picture("bg#img", "common/common/tubiao01",
-                Skin.Picture("slider#img", "common/common/tubiao02").Set<Image>(dial => dial.FillMethod = FillMethod.Clockwise)));
+        Item(
+            "CDItem",
+            Skin.Picture(
+                "bg#img",
+                "common/common/tubiao01",
+                Skin.Picture("slider#img", "common/common/tubiao02")
+                    .Set<Image>(dial => dial.FillMethod = FillMethod.Clockwise)
+            )
+        );
 
     public static SceneObject Money() =>
-        Item("MoneyItem",
-            Skin.Caption("title#text").FontSize(38).Width(0).X(28).FitWidth()
+        Item(
+            "MoneyItem",
+            Skin.Caption("title#text")
+                .FontSize(38)
+                .Width(0)
+                .X(28)
+                .FitWidth()
                 .With(Skin.Icon("notes", Icons.Notes, 56).Left(-58))
-                .Animated(Pop));
+                .Animated(Pop)
+        );
 
     public static SceneObject Face() => Item("FaceItem", Skin.Node("effect#go").Y(50));
 
@@ -30,8 +42,16 @@ internal static class Overlay
 
     /// <summary>It hugs its words, and grows from the tip of its tail.</summary>
     private static SceneObject Bubble(int size, float textWidth) =>
-        Skin.Picture($"dialog{size}#go", "hud/bubble",
-                Skin.Heading($"Text{size}#text").FontSize(30).Wrapping().Width(0).FitWidth(textWidth).FitHeight())
-            .Size(0).At(-20, 8).Pivot(Alignment.BottomLeft)
-            .Line(padding: new(24, 16, 24, 40)).FitWidth().FitHeight().Hidden();
+        Skin.Picture(
+                $"dialog{size}#go",
+                "hud/bubble",
+                Skin.Heading($"Text{size}#text").FontSize(30).Wrapping().Width(0).FitWidth(textWidth).FitHeight()
+            )
+            .Size(0)
+            .At(-20, 8)
+            .Pivot(Alignment.BottomLeft)
+            .Line(padding: new(24, 16, 24, 40))
+            .FitWidth()
+            .FitHeight()
+            .Hidden();
 }
