@@ -8,6 +8,7 @@ global using Yardbird.Engine.Graphics;
 global using Yardbird.Engine.Navigation;
 global using Yardbird.Engine.Tweening;
 global using Yardbird.Engine.UI;
+global using Yardbird.Features;
 global using Yardbird.Framework;
 global using Yardbird.LogicModel;
 global using Yardbird.Models;

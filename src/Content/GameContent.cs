@@ -11,5 +11,7 @@ public static class GameContent
     {
         Startup.StartupScene.Register();
         PrisonScenes.Register();
+        Screens.BaseScreens.Register();
+        Effects.ScreenEffects.Register();
     }
 }

@@ -1,4 +1,5 @@
 global using Yardbird.Content.Buildings;
+global using Yardbird.Audio;
 global using Yardbird.Content.Modelling;
 global using Yardbird.Content.Plan;
 global using Yardbird.Content.Stage;
@@ -12,3 +13,4 @@ global using Yardbird.Engine.UI;
 global using Yardbird.Framework;
 global using Yardbird.Models;
 global using Yardbird.Scene;
+global using Yardbird.UI;
