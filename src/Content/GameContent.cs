@@ -13,5 +13,8 @@ public static class GameContent
         PrisonScenes.Register();
         Screens.BaseScreens.Register();
         Effects.ScreenEffects.Register();
+        Effects.SceneEffects.Register();
+        Figures.Cast.Register();
+        Vehicles.Fleet.Register();
     }
 }
