@@ -13,6 +13,7 @@ public sealed class BaseScreenRoom : IGalleryRoom
     public void Photograph(Studio studio)
     {
         var screens = ScreensAlone.Start();
+        Scenes.Load("PrisonCity1");
         (string Name, Action<HeadlessHost> Pose)[] poses =
         [
             ("loading", Loading),
@@ -26,8 +27,6 @@ public sealed class BaseScreenRoom : IGalleryRoom
             ("help", host => Open(host, UIPath.helpView, UIGroupType.Dialog)),
             ("safety", host => Open(host, UIPath.alarmView, UIGroupType.Dialog)),
         ];
-        Content.Modelling.Model.Patch(400, 400, Content.Modelling.Palette.Grass).Scenery();
-        Studio.LookAt(Vector3.Zero, 35);
 
         foreach (
             var language in new[] { Localization.LanguageConst.English, Localization.LanguageConst.ChineseSimplified }
@@ -130,8 +129,13 @@ public sealed class BaseScreenRoom : IGalleryRoom
 
     private static void Tasks(HeadlessHost host)
     {
-        var area = ModelManager.GetModel<UserModel>().GetCasinoAreaInfo(PrisonAreaType.Salvaging);
-        area?.AreaLevel = 7;
+        var user = ModelManager.GetModel<UserModel>();
+        user.GetCasinoAreaInfo(PrisonAreaType.Salvaging)?.AreaLevel = 7;
+
+        // One row for each kind of reward.
+        foreach (var (slot, task) in new[] { (2, 6), (3, 31) })
+            while (user.CaleTaskPlan(slot) < task)
+                user.NextTaskPlan(user.CaleTaskPlan(slot));
         Open(host, UIPath.taskView, UIGroupType.Window);
     }
 
