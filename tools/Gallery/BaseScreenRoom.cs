@@ -28,17 +28,17 @@ public sealed class BaseScreenRoom : IGalleryRoom
             ("safety", host => Open(host, UIPath.alarmView, UIGroupType.Dialog)),
         ];
 
-        foreach (
-            var language in new[] { Localization.LanguageConst.English, Localization.LanguageConst.ChineseSimplified }
-        )
-        foreach (var (name, pose) in poses.Where(pose => studio.Wants($"{Prefix}{pose.Name}-{language}")))
+        string[] languages = [Localization.LanguageConst.English, Localization.LanguageConst.ChineseSimplified];
+        foreach (var (name, pose) in poses)
+        foreach (var language in languages.Where(language => studio.Wants($"{Prefix}{name}-{language}")))
         {
             Localization.SwitchLanguage(language);
             screens.OpenBaseMainUIs();
-            studio.Host.Step();
+            studio.Host.Run(1.1);
             pose(studio.Host);
             studio.Shoot($"{Prefix}{name}-{language}");
 
+            screens.BackUIForm();
             studio.Host.Run(3.1);
             screens.ClearAllUI();
             UITools.ClearWidgetPool();

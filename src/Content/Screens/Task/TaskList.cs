@@ -39,7 +39,7 @@ internal static class TaskList
         Skin.Node(
                 "TaskItem",
                 Skin.Picture("BG#img", "common/common/task2").Fill(),
-                Skin.Tile("tile", Hue.Blue, Skin.Caption("label").FontSize(32).Says(30014).Top(18))
+                Skin.Well("tile", Skin.Caption("label").FontSize(32).Says(30014).Top(18))
                     .Width(RewardWidth)
                     .Left(28)
                     .Tall(28, 40),
