@@ -165,7 +165,15 @@ public class MainScreenTests
             var camera = StartWithCamera();
             var fingerRemoved = Overhear(Logic_CloseGuideView);
             var desk = new Vector3(10, 0, 80);
-            SendMessage(Logic_ShowCDCountDown, GameAreaCDType.CasinoGamingCD, GameAreaCDSpriteType.Normal, 1, desk, 0, 9000);
+            SendMessage(
+                Logic_ShowCDCountDown,
+                GameAreaCDType.CasinoGamingCD,
+                GameAreaCDSpriteType.Normal,
+                1,
+                desk,
+                0,
+                9000
+            );
 
             Click("TaskBG#btn");
             Assert.False(Node("TaskBG#btn").Require<Button>().Interactable);
