@@ -27,9 +27,7 @@ internal static class Yard
         )
         + Group(grounds.Plots.Select(StreetFurniture))
         + Props.LampPost.AtEach([
-            (15, 1.6f),
-            (15, 13.8f),
-            (4.5f, 12),
+            (15, 7.5f),
             (30, 51.3f),
             (48, 51.3f),
             (-14, 51.3f),
@@ -37,7 +35,8 @@ internal static class Yard
             (36, 14.8f),
             (-18.5f, 3.3f),
         ])
-        + Props.FlagPole(9, Police).At(18.3f, 12)
+        + Props.Badge(2.4f, Trim).Scale(1, 1, 0.02f).Tilt(-90).Turn(180).At(Forecourt.WalkEnd.X, 0.07f, 10)
+        + Props.FlagPole(8, Police).At(16, 13)
         + Planting(grounds, landscape)
         + Group(grounds.Parks.Select(site => landscape.Park?.Invoke(site) ?? Park(site, landscape)));
 
@@ -113,8 +112,14 @@ internal static class Yard
         Func<float, float, bool> Clear(float room) =>
             (x, z) => !taken.Any(ground => ground.Grown(room).Contains(new(x, 0, z)));
         var lawn = grounds.Inside.Grown(-0.9f).Outline;
-        return Scatter(lawn, 60, 1, landscape.Trees, apart: 5.5f, Clear(1.4f))
-            + Scatter(lawn, 150, 2, landscape.Plants, apart: 2, Clear(0.9f));
+        return Scatter(
+                lawn,
+                60,
+                1,
+                landscape.Trees,
+                apart: 5.5f,
+                (x, z) => z > Offices.Warden.South + 3 && Clear(1.4f)(x, z)
+            ) + Scatter(lawn, 150, 2, landscape.Plants, apart: 2, Clear(0.9f));
     }
 
     /// <summary>A walk round a pond, among the prison's own trees.</summary>
