@@ -123,7 +123,7 @@ public class SceneRecordTests
         });
 
     [Fact]
-    public void APrisonerWhoseDeskOrGateIsGoneStartsInTheYard() =>
+    public void PrisonersReturnEvenWhenTheirDeskOrGateIsGoneOrAScreenFails() =>
         InPrison(() =>
         {
             RwGameRecord.OnSave(
@@ -136,7 +136,9 @@ public class SceneRecordTests
                 )
             );
             LaunchReconnectCenter.Instance.OnStart();
+            MsgDispatcher.AddEventListener(ReadRecordToShowOfflineView, _ => throw new IOException("No screen."));
             Wait(1.5);
+            Assert.Equal(1, Fresh.Host.Errors.RemoveAll(error => error.Contains("No screen.")));
             Assert.Equal(2, All<RecordPrisonerEntity>().Count);
             Assert.All(All<RecordPrisonerEntity>(), prisoner => Assert.InRange(prisoner.EntityPos.Length(), 1, 300));
             Assert.DoesNotContain(All<RecordPrisonerEntity>(), prisoner => prisoner.IsDirectLineSecurityCheck);
