@@ -68,7 +68,7 @@ internal static class CellBlocks
                 Color.Hex(0xecdfc4),
                 Color.Hex(0xe9cfa4),
                 accent,
-                accent
+                Color.Hex(0xf2b9a4)
             ),
             _ => new(
                 new(Gold, White, accent),
@@ -134,7 +134,7 @@ internal static class CellBlocks
     {
         var (west, south, east, north) = block.Bounds.Grown(-0.5f);
         var top = finish.Height + 1.6f;
-        var turret = Cylinder(1.3f, top, White).Stack(Cone(1.65f, 2, Gold).Glow(0.3f));
+        var turret = Box(2, top, 2, White).Stack(Model.Roof(2.7f, 2, 2.7f, Gold, hip: 1.35f).Glow(0.3f));
         return turret.AtEach([(west, south), (west, north), (east, north)])
             + Props.Bunting(new(west, top, north), new(east, top, north));
     }

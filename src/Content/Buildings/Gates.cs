@@ -51,7 +51,7 @@ internal static class Gates
         var carpet =
             Patch(4.6f, 14, Gold).At(0, 0.14f, -1.6f)
             + Patch(4, 14, Palette.Roof).At(0, 0.16f, -1.6f)
-            + post.At(3.6f, 2).MirrorX();
+            + post.At(3.7f, 1.6f).MirrorX();
         var model = Gatehouse(new(Purple, White, Gold), dome, Purple) + crown.Glow(0.3f).At(0, 8, 0.6f) + carpet;
         return PrisonGate("VipGate", model, Color.Hex(0xd9a226), Purple)
             .With(
