@@ -47,11 +47,7 @@ internal static class Gates
             Cone(0.8f, 0.6f, Gold, 6, 1)
             + Cone(0.32f, 0.8f, Gold, 4).Ring(6, 0.75f).Up(0.55f)
             + Ball(0.45f, Red, 6).Up(0.4f);
-        var post = Cone(0.3f, 1.2f, Gold, 5, 0.08f).Stack(Ball(0.2f, Gold, 5));
-        var carpet =
-            Patch(4.6f, 14, Gold).At(0, 0.14f, -1.6f)
-            + Patch(4, 14, Palette.Roof).At(0, 0.16f, -1.6f)
-            + post.At(3.7f, 1.6f).MirrorX();
+        var carpet = Patch(4.6f, 14, Gold).At(0, 0.14f, -1.6f) + Patch(4, 14, Palette.Roof).At(0, 0.16f, -1.6f);
         var model = Gatehouse(new(Purple, White, Gold), dome, Purple) + crown.Glow(0.3f).At(0, 8, 0.6f) + carpet;
         return PrisonGate("VipGate", model, Color.Hex(0xd9a226), Purple)
             .With(
