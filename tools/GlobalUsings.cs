@@ -1,3 +1,6 @@
+global using Yardbird.Audio;
+global using Yardbird.Behaviour;
+global using Yardbird.Content.Modelling;
 global using Yardbird.Content.Plan;
 global using Yardbird.Engine;
 global using Yardbird.Engine.Animation;
@@ -6,6 +9,10 @@ global using Yardbird.Engine.Graphics;
 global using Yardbird.Engine.Navigation;
 global using Yardbird.Engine.Tweening;
 global using Yardbird.Engine.UI;
+global using Yardbird.Features;
 global using Yardbird.Framework;
+global using Yardbird.LogicModel;
 global using Yardbird.Models;
+global using Yardbird.Operations;
+global using Yardbird.Scene;
 global using Yardbird.UI;

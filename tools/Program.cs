@@ -4,6 +4,9 @@ using Yardbird.Tools;
 var tools = new RootCommand("Yardbird's development tools. Each exits non-zero when it finds a fault.")
 {
     CheckCommand.Create(),
+    GalleryCommand.Create(),
+    DriveCommand.Create(),
     SoundsCommand.Create(),
+    StageCommand.Create(),
 };
 return tools.Parse(args).Invoke();

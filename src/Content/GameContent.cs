@@ -10,5 +10,8 @@ public static class GameContent
     public static void Register()
     {
         Startup.StartupScene.Register();
+        PrisonScenes.Register();
+        Screens.BaseScreens.Register();
+        Effects.ScreenEffects.Register();
     }
 }

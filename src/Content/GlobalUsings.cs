@@ -1,4 +1,8 @@
+global using Yardbird.Content.Buildings;
+global using Yardbird.Audio;
+global using Yardbird.Content.Modelling;
 global using Yardbird.Content.Plan;
+global using Yardbird.Content.Stage;
 global using Yardbird.Engine;
 global using Yardbird.Engine.Animation;
 global using Yardbird.Engine.Audio;
@@ -7,3 +11,6 @@ global using Yardbird.Engine.Navigation;
 global using Yardbird.Engine.Tweening;
 global using Yardbird.Engine.UI;
 global using Yardbird.Framework;
+global using Yardbird.Models;
+global using Yardbird.Scene;
+global using Yardbird.UI;

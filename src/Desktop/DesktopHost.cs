@@ -14,6 +14,7 @@ internal static class DesktopHost
     {
         using var signals = new QuitSignals();
         using var window = new GameWindow();
+        using var renderer = new FrameRenderer();
         using var dataFolder = new DataFolder(dataFolderPath);
         using var speaker = Speaker.Open();
         var events = new WindowEvents(window);
@@ -53,10 +54,7 @@ internal static class DesktopHost
         }
         FrameLoop.Quit();
 
-        void Draw()
-        {
-            window.Present();
-        }
+        void Draw() => renderer.Show(window);
     }
 
     private static void EchoErrors(string text, string stack, LogKind kind)

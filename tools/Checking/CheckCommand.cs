@@ -9,7 +9,7 @@ public static class CheckCommand
     public static IEnumerable<string> Names =>
         typeof(IContentCheck)
             .Assembly.GetTypes()
-            .Where(type => type.IsClass && type.IsAssignableTo(typeof(IContentCheck)))
+            .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(IContentCheck)))
             .Select(type => type.FullName!)
             .Order();
 

@@ -42,6 +42,16 @@ public sealed class CellBlock
 
     public IEnumerable<Footprint> Obstacles => Cells.SelectMany(cell => cell.Obstacles).Append(Lift);
 
+    /// <summary>The ground of the row that is built first (0), second (1) and so on.</summary>
+    public Footprint RowBounds(int built) =>
+        Cells[built * CellsInRow].Bounds.Joined(Cells[(built + 1) * CellsInRow - 1].Bounds);
+
+    public Footprint CorridorOf(Cell cell)
+    {
+        var south = cell.Mirrored ? cell.Bounds.South - CorridorWidth : cell.Bounds.North;
+        return RowBounds(0) with { South = south, North = south + CorridorWidth };
+    }
+
     /// <summary>Rows count from the south; the odd ones open southwards.</summary>
     private IEnumerable<Cell> Row(int row, float west)
     {

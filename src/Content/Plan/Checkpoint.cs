@@ -16,10 +16,10 @@ public static class Checkpoint
     public static Footprint Hall { get; } = new(-24.5f, 56.5f, 15.5f, 70);
 
     /// <summary>Where the overflow of the odd gates waits.</summary>
-    public static Footprint EastWaitingYard { get; } = new(25, 61, 37, 71);
+    public static Footprint EastWaitingYard { get; } = new(25, 61.5f, 37, 71);
 
     /// <summary>Where the overflow of the even gates waits.</summary>
-    public static Footprint WestWaitingYard { get; } = new(-41, 61, -26, 71);
+    public static Footprint WestWaitingYard { get; } = new(-40, 61.5f, -26, 71);
 
     public static IEnumerable<Footprint> Rails =>
         Enumerable

@@ -18,6 +18,8 @@ public readonly record struct Desk(Spot Spot, Posture Posture)
     /// <summary>The top of every mattress, and the height of the point where somebody lies.</summary>
     public const float BedHeight = 1;
 
+    public static IEnumerable<int> Seats => [0, 1, 2];
+
     /// <summary>What the desk may fill, in its own frame. Nobody walks here, whatever the look.</summary>
     public Footprint LocalFootprint => new(-3, Posture == Posture.Standing ? -0.5f : -2, 3, 3);
 

@@ -22,6 +22,22 @@ public sealed class Grounds(int areaCount)
     /// <summary>The outer face of the perimeter wall.</summary>
     public Footprint Outside => Inside.Grown(WallThickness);
 
+    /// <summary>The north and west runs of the perimeter wall.</summary>
+    public IEnumerable<Footprint> BackWalls =>
+        [Outside with { South = Inside.North }, Outside with { East = Inside.West, North = Inside.North }];
+
+    /// <summary>The east run, and the south run on either side of the gatehouse.</summary>
+    public IEnumerable<Footprint> FrontWalls =>
+        [
+            Inside with
+            {
+                West = Inside.East,
+                East = Outside.East,
+            },
+            new(Inside.West, Outside.South, Forecourt.Gatehouse.West, Inside.South),
+            new(Forecourt.Gatehouse.East, Outside.South, Outside.East, Inside.South),
+        ];
+
     /// <summary>All that the camera can ever see, which the landscape has to cover.</summary>
     public Footprint Horizon => new(Forecourt.Road.West, -80, Forecourt.Road.East, Inside.North + 55);
 
@@ -45,7 +61,7 @@ public sealed class Grounds(int areaCount)
                 new(west + LaneWidth, Inside.South, 2, 3), // to the guard house
                 new(22, 15, east - LaneWidth, 18.5f), // behind the offices
                 new(west + LaneWidth, Square.Bounds.North, east - LaneWidth, Checkpoint.Z - 0.5f),
-                new(west + LaneWidth, Checkpoint.Z + 0.5f, TreatmentRoom.Bounds.West, Checkpoint.Hall.North),
+                new(west + LaneWidth, Checkpoint.Z + 0.5f, Infirmary.Bounds.West, Checkpoint.Hall.North),
                 new(west, Inside.South, west + LaneWidth, Checkpoint.Z - 0.5f), // the dogs' lanes
                 new(east - LaneWidth, Inside.South, east, Checkpoint.Z - 0.5f),
             ];
@@ -61,9 +77,9 @@ public sealed class Grounds(int areaCount)
             .. CellBlock.Both.Select(block => block.Floor),
             .. Doorways.Select(doorway => doorway.Threshold),
             .. Checkpoint.Gates.Select(gate => gate.Passage),
-            Forecourt.Pavement,
+            Forecourt.Footway,
             VisitingRoom.Floor,
-            TreatmentRoom.Floor,
+            Infirmary.Floor,
             GuardHouse.Floor,
             MonitorRoom.Floor,
         ];
@@ -84,7 +100,7 @@ public sealed class Grounds(int areaCount)
             Forecourt.BusShelter,
             VisitingRoom.Counter,
             VisitingRoom.Sofa,
-            TreatmentRoom.Ward,
+            Infirmary.Ward,
             GuardHouse.Counter,
         ];
 
@@ -108,7 +124,7 @@ public sealed class Grounds(int areaCount)
             Checkpoint.WorkDoor,
             VisitingRoom.VisitorDoor,
             VisitingRoom.PrisonerDoor,
-            TreatmentRoom.Door,
+            Infirmary.Door,
             GuardHouse.Door,
             MonitorRoom.Door,
         ];

@@ -35,7 +35,7 @@ public static class VisitingRoom
 }
 
 /// <summary>Four beds for the losers of fights, beside the work areas.</summary>
-public static class TreatmentRoom
+public static class Infirmary
 {
     public static readonly Footprint Bounds = new(40, 59, 61, 70);
     public static readonly Footprint Floor = Bounds.Grown(-1);

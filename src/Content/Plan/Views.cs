@@ -11,6 +11,9 @@ public static class Views
     /// <summary>From the ground in the middle of the screen to the camera.</summary>
     private static readonly Vector3 Offset = new(50.6f, 85, -50.2f);
 
+    /// <summary>Along the line of sight.</summary>
+    public static float DistanceToGround => Offset.Length();
+
     /// <summary>The tag, ground and height of every tap box. They are low, so that none covers its neighbour on screen.</summary>
     public static IEnumerable<(string Tag, Footprint Ground, float Height)> TapBoxes(Grounds grounds) =>
         [

@@ -4,7 +4,11 @@ public static partial class Skin
 {
     /// <summary>A chunky button. It turns grey by itself while it is not interactable.</summary>
     public static SceneObject Button(string name, Hue hue, params ReadOnlySpan<SceneObject> children) =>
-        Part(name, "button".In(hue), children).Size(280, 120).Pressable();
+        Plate(name, hue, children).Pressable();
+
+    /// <summary>The look of a button, for a part of something larger that is pressed as a whole.</summary>
+    public static SceneObject Plate(string name, Hue hue, params ReadOnlySpan<SceneObject> children) =>
+        Part(name, "button".In(hue), children).Size(280, 120);
 
     /// <summary>A button with one caption in the middle of its face.</summary>
     public static SceneObject TextButton(string name, Hue hue, SceneObject caption) =>

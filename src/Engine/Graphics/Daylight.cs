@@ -6,10 +6,10 @@ public sealed record Daylight
     public static Daylight Noon { get; } = new();
 
     /// <summary>What level ground in full sun is multiplied by: white shows the palette as it is.</summary>
-    public Color Sun { get; init; } = new(1f, 0.99f, 0.95f);
+    public Color Sun { get; init; } = new(1.02f, 1f, 0.96f);
 
     /// <summary>What level ground in shadow is multiplied by.</summary>
-    public Color Shade { get; init; } = new(0.62f, 0.68f, 0.84f);
+    public Color Shade { get; init; } = new(0.62f, 0.71f, 0.92f);
 
     /// <summary>Points from the ground to the sun.</summary>
     public Vector3 ToSun { get; init; } = new(-0.2f, 0.8f, -0.56f);

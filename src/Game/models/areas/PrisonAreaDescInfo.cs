@@ -1,14 +1,24 @@
 namespace Yardbird.Models;
 
 /// <summary>The text keys of an area's page.</summary>
-public sealed record PrisonAreaDescInfo(
-    string PrisonAreaNameKey,
-    string[] LevelSectionKey,
-    string ServeKey,
-    string BasePriceKey,
-    string BeingKey,
-    Dictionary<PrisonAreaPromoteType, PrisonAreaItemDescInfo> AreaItemDescs
-);
+public sealed class PrisonAreaDescInfo(
+    string name,
+    string[] sections,
+    string serve,
+    string basePrice,
+    string being,
+    Dictionary<PrisonAreaPromoteType, PrisonAreaItemDescInfo> rows
+)
+{
+    public string PrisonAreaNameKey => name;
+    public string[] LevelSectionKey => sections;
+    public string ServeKey => serve;
+    public string BasePriceKey => basePrice;
+    public string BeingKey => being;
+    public Dictionary<PrisonAreaPromoteType, PrisonAreaItemDescInfo> AreaItemDescs => rows;
+
+    public PrisonAreaDescInfo Clone() => new(name, [.. sections], serve, basePrice, being, new(rows));
+}
 
 /// <summary>The description key and the button's language key of an upgrade row.</summary>
 public sealed record PrisonAreaItemDescInfo(

@@ -1,0 +1,156 @@
+using System.Text;
+using static Yardbird.Tests.Models.Economy;
+
+namespace Yardbird.Tests.Models;
+
+public class SaveTests
+{
+    private const string Prefix = "Yardbird.LogicModel.";
+
+    private static Dictionary<string, string> SavedTexts() =>
+        Directory
+            .GetFiles(GamePath.Instance.UserInfoPath)
+            .ToDictionary(
+                path => Path.GetFileName(path).Replace(Prefix, ""),
+                path => Encoding.UTF8.GetString(XXTEAHelper.Decrypt(File.ReadAllBytes(path), ConstPath.encryptKey))
+            );
+
+    private static string Map(IEnumerable<int> keys, Func<int, string> value) =>
+        "{" + string.Join(",", keys.Select(key => $"{key}:{value(key)}")).Replace('\'', '"') + "}";
+
+    [Fact]
+    public void AllFifteenRecordsKeepTheirNamesAndExactText() =>
+        Fresh.Run(() =>
+        {
+            Start();
+            Cards.AddCard(3);
+            Cards.GetCardGroupData(0, PatrolAreaType.Salvaging);
+            Cards.SetCardGroupData(0, PatrolAreaType.Salvaging, 3);
+            User.SetFinishedGuids([10001, 7]);
+            User.AugmentBankNote(BigRational.Parse("0.12345678"));
+            User.SaveAllUserInfo();
+
+            var now = (long)TimeManager.GetNowTime();
+            var areas = Enumerable.Range(1, 11).ToList();
+            var (no, zero) = (Map(areas.Take(7), _ => "false"), Map(areas.Take(7), _ => "0"));
+            int[] goods = [.. areas.Take(8), .. areas.Select(n => 100 + n), .. areas.Select(n => 200 + n)];
+            var expected = new Dictionary<string, string>
+            {
+                ["BaseInfo"] =
+                    $"'BankNoteCount':'300.123456','DiamondCount':0,'OfflineTime':{now},'CardTime':{now},'IsManager':false,'SafetyNowValue':100,'AddUpBankCount':'300.123456'",
+                ["SkookumHouseInfo"] = "'ParkLevel':1,'ParkAdLevel':1,'ShipLevel':1,'ShipAdLevel':1",
+                ["StudioRoomInfo"] = $"'StudioInfos':{Map(goods, n => $"{{'Type':{n},'Level':0}}")},'IsTip':false",
+                ["WardenInfo"] =
+                    $"'ManagerInfos':{Map(areas, n => $"{{'CasinoType':{n},'IsBuild':{(n == 1 ? "true" : "false")}}}")}",
+                ["TaskInfo"] =
+                    "'TaskPlan':1,'TaskPlan2':2,'TaskPlan3':3,'FiyTime':{},'CasinoGameTime':[0,0,0,0,0,0,0,0,0,0,0],'TaskOver':false",
+                ["SecurityCheckInfo"] = "'Conversionchipinfos':{1:{'ConversionType':1,'Level':1}},'InfoIndex':2",
+                ["PrisonAreaInfo"] =
+                    $"'CasinoAreaInfos':{Map(areas, n => $"{{'PrisonAreaType':{n},'AreaLevel':1,'AreaMaxLevel':1,'ServeCount':{(n == 1 ? 1 : 0)},'ServeRatioLevel':0}}")}",
+                ["NewPrisonInfo"] = "'PresentType':1,'NextType':2",
+                ["ReporterInfo"] =
+                    $"'FirstTime':{now},'DayTime':{now},'LoginTime':1,'ManagerDatas':[],'timeDate':{now}",
+                ["GuideInfo"] = "'IsOpeningLead':false,'FinishedGuids':[10001,7]",
+                ["PrisonActivityInfo"] =
+                    $"'IsFirstRecharge':false,'FirstGameTime':{now},'IsSuper':false,'StartTime':0,'ContinueTime':0,'AdTime':0,'ResetTime':0",
+                ["ShopInfo"] = $"'ShopInfos':{Map(areas.Take(6), _ => "false")}",
+                ["BusinessActivityInfo"] =
+                    $"'IsFund':false,'IsFundOver':false,'IsFundDics':{no},'FundTimes':{zero},'IsSubVip':false,'SubEndTime':0,'IsSubVipTimes':{zero},"
+                    + $"'IsSubVipDics':{no},'IsSignOver':false,'SignInIndex':0,'SignInTime':0,'IsSignInDics':{no}",
+                ["CardBagInfo"] =
+                    "'CommonPiece':0,'CardBag':{3:{'cardID':3,'quality':1,'star':1,'pieceNum':0,'needPiece':10,'isChecked':false,'belongArea':{'value__':1}}}",
+                ["CardGroupInfo"] = "'NowUserGroup':0,'CardGroups':{0:{'CardGroupInfo':{1:3}}}",
+            }.ToDictionary(record => record.Key, record => "{" + record.Value.Replace('\'', '"') + "}");
+            Assert.Equal(expected, SavedTexts());
+
+            ModelManager.Instance.OnRelease();
+            Assert.Null(ModelManager.FindModel<UserModel>());
+            ModelManager.Instance.OnInit();
+            User.SaveAllUserInfo();
+            expected["ReporterInfo"] = expected["ReporterInfo"].Replace("\"LoginTime\":1", "\"LoginTime\":2");
+            Assert.Equal(expected, SavedTexts());
+        });
+
+    [Fact]
+    public void ADamagedOrOlderRecordCostsNoOtherRecord() =>
+        Fresh.Run(() =>
+        {
+            void Write(string record, byte[] bytes) =>
+                File.WriteAllBytes(GamePath.Instance.UserInfoPath + Prefix + record, bytes);
+            byte[] Sealed(string text) => XXTEAHelper.Encrypt(Encoding.UTF8.GetBytes(text), ConstPath.encryptKey);
+            Write("PrisonAreaInfo", [1, 2, 3]);
+            Write("WardenInfo", Sealed("""{"ManagerInfos":{1:{"IsBuild":true},2:{"IsBuild":true}}}"""));
+            Write("TaskInfo", Sealed("""{"TaskPlan":4,"FiyTime":null}"""));
+            Start();
+
+            Assert.StartsWith($"RwUserInfo Read filePath:{Prefix}PrisonAreaInfo", Assert.Single(Fresh.Host.Errors));
+            Fresh.Host.Errors.Clear();
+            Assert.Equal([1, 1, 0], User.GetCasinoAreaInfos().Values.Take(3).Select(area => area.ServeCount));
+            User.GasinoGameInit(true, 11);
+            Assert.Equal((4, 1, 0), (User.CaleTaskPlan(1), User.CaleCuestNum(11), User.CaleFlyTime(3)));
+        });
+
+    [Fact]
+    public void AKillNeverRefundsASavedPurchase() =>
+        Fresh.Run(() =>
+        {
+            Start();
+            Action[] purchases =
+            [
+                () => Model<SecurityCheckModel>().HireConversion(SecurityCheckAreaType.SecurityCheckArea2),
+                () => Model<ManagerModel>().AddManagerItem(PrisonAreaType.Canteen),
+                () =>
+                {
+                    Areas.UpgradeCasinoArea(
+                        PrisonAreaType.Salvaging,
+                        PrisonAreaPromoteType.AreaLevel,
+                        PrisonItemHoldType.Normol
+                    );
+                    Areas.CasinoAreaOnSave();
+                },
+                () =>
+                {
+                    Model<SkookumHouseModel>().UpgradeLevel(SkookumHouseType.SkookumHouseB, PromoteType.ParkUpgrade);
+                    Model<SkookumHouseModel>().ParkOnSave();
+                },
+            ];
+            foreach (var buy in purchases)
+            {
+                SetNotes(1_000_000);
+                buy();
+                Assert.True(Notes < 1_000_000);
+                Assert.Equal(Notes, OnDisk<BaseInfo>().BankNoteCount);
+            }
+
+            User.SetCardTime(123);
+            Cards.AddCard(1);
+            Assert.Equal(123, OnDisk<BaseInfo>().CardTime);
+        });
+
+    [Fact]
+    public void AMoveKeepsBelongingsEvenInFlightAndResetsThePrison() =>
+        Fresh.Run(() =>
+        {
+            Start();
+            SetNotes(5000);
+            Model<ManagerModel>().AddManagerItem(PrisonAreaType.Canteen);
+            Cards.AddCard(2);
+            Cards.GetCardGroupData(0, PatrolAreaType.Canteen);
+            Cards.SetCardGroupData(0, PatrolAreaType.Canteen, 2);
+            Cards.UpdateAllAreaCardEarningsAddition(false);
+            GetMoneyFeature.AugmentDiamondCount(12);
+            User.SetSafetyNowValue(5);
+            Wait(minutes: 180);
+            Rebuild();
+            Land();
+
+            Assert.Equal(11, SavedTexts().Count);
+            Assert.Equal((100, 12, 1, 100f), ((int)Notes, Diamonds, User.GetAreaOpenNum(), User.GetSafetyNowValue()));
+            Assert.Equal(PatrolAreaType.None, Cards.GetBag()[2].belongArea);
+            Assert.Equal(CardModel.EmptySlot, Cards.GetCardGroupData(0, PatrolAreaType.Canteen));
+            Assert.Equal(
+                0,
+                ConversionPrisonArea.GetAreaCardEarningsRate(PrisonAreaType.Canteen, CardEarningsType.CardOnlineType)
+            );
+        });
+}
