@@ -6,7 +6,25 @@ public static class LogicManager
     /// <summary>In the order in which they subscribe, and so in which they hear a message.</summary>
     private static IControl[] Controllers =>
         [
-            GuideCtrl.Instance, MainUICtrl.Instance, OfflineCtrl.Instance, BuyWardenCtrl.Instance, ManagerCtrl.Instance, SecurityCheckCtrl.Instance, PlaceTranCtrl.Instance, PrisonAreaCtrl.Instance, TaskCtrl.Instance, GloabalBuffCtrl.Instance, StudioCtrl.Instance, ShopCtrl.Instance, InputCtrl.Instance, GameActivityCtry.Instance, RenderTextureCtrl.Instance, TipsCtrl.Instance, CommerceActivityCtrl.Instance, SkookumHouseCtrl.Instance, CardCtrl.Instance,
+            GuideCtrl.Instance,
+            MainUICtrl.Instance,
+            OfflineCtrl.Instance,
+            BuyWardenCtrl.Instance,
+            ManagerCtrl.Instance,
+            SecurityCheckCtrl.Instance,
+            PlaceTranCtrl.Instance,
+            PrisonAreaCtrl.Instance,
+            TaskCtrl.Instance,
+            GloabalBuffCtrl.Instance,
+            StudioCtrl.Instance,
+            ShopCtrl.Instance,
+            InputCtrl.Instance,
+            GameActivityCtry.Instance,
+            RenderTextureCtrl.Instance,
+            TipsCtrl.Instance,
+            CommerceActivityCtrl.Instance,
+            SkookumHouseCtrl.Instance,
+            CardCtrl.Instance,
         ];
 
     public static void OnInit()
@@ -30,7 +48,9 @@ public static class LogicManager
     /// <summary>In the same order, except that the cell blocks stop before commerce.</summary>
     public static void DisposeCtrl()
     {
-        foreach (var controller in (IControl[])[.. Controllers[..^3], Controllers[^2], Controllers[^3], Controllers[^1]])
+        foreach (
+            var controller in (IControl[])[.. Controllers[..^3], Controllers[^2], Controllers[^3], Controllers[^1]]
+        )
             controller.OnDispose();
     }
 

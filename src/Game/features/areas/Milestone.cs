@@ -13,8 +13,12 @@ public sealed record Milestone(int FromLevel, int ToLevel, int NextRatio, string
     {
         var areas = ModelManager.GetModel<PrisonAreaModel>();
         areas.GetLevelRatioRange(area, out var from, out var to, out var nextRatio, out var index);
-        var (name, desc) = Figures.Describe(areas.GetOneCasinoAreaDesc(area)?.LevelSectionKey.ElementAtOrDefault(index));
-        var icon = areas.GetIconSprites(area).ElementAtOrDefault(index) is { } id ? UITools.LoadSpriteId(int.Parse(id)) : null;
+        var (name, desc) = Figures.Describe(
+            areas.GetOneCasinoAreaDesc(area)?.LevelSectionKey.ElementAtOrDefault(index)
+        );
+        var icon = areas.GetIconSprites(area).ElementAtOrDefault(index) is { } id
+            ? UITools.LoadSpriteId(int.Parse(id))
+            : null;
         return new(from, to, nextRatio, name, desc, icon);
     }
 

@@ -94,7 +94,9 @@ public sealed class PrisonAreaItem(Nodes nodes) : UpgradeRow(nodes, "upgrade#btn
         m_Icon_Img.SetSprite(
             kind == PrisonAreaPromoteType.AreaLevel
                 ? UITools.LoadSprite(Figures.MainAtlas, "di_05")
-                : UITools.LoadSpriteId(Areas.GetAreaSprites(m_CasinoAreaType)[kind == PrisonAreaPromoteType.ServeCount ? 0 : 1])
+                : UITools.LoadSpriteId(
+                    Areas.GetAreaSprites(m_CasinoAreaType)[kind == PrisonAreaPromoteType.ServeCount ? 0 : 1]
+                )
         );
 
     /// <summary>The speed row is taller, for its bar.</summary>

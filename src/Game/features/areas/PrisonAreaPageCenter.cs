@@ -40,7 +40,10 @@ public sealed class PrisonAreaPageCenter(Nodes nodes) : Widget(nodes)
     /// <param name="arg">A <see cref="PrisonPageRefreshType"/>, the area and, after an upgrade, its kind.</param>
     public override void RefreshData(object?[] arg)
     {
-        if (arg is not [PrisonPageRefreshType refresh, PrisonAreaType area, ..] || Areas.GetOneCasinoAreaDesc(area) is not { } words)
+        if (
+            arg is not [PrisonPageRefreshType refresh, PrisonAreaType area, ..]
+            || Areas.GetOneCasinoAreaDesc(area) is not { } words
+        )
             return;
         m_NowCasinoAreaType = area;
         if (refresh == PrisonPageRefreshType.InitRefresh)
@@ -80,8 +83,11 @@ public sealed class PrisonAreaPageCenter(Nodes nodes) : Widget(nodes)
         m_Level_Text.Text = $"{level}";
         m_Icon_Go.SetActive(!band.IsLast);
         m_Adprogress_Sld.Value = band.IsLast ? 1 : Milestone.Progress(level, band.FromLevel, band.ToLevel);
-        m_NextareaNum_Text.Text = band.IsLast ? "max" : $"{Localization.Get(MultiLanguageDefine.IDS_COMMON_10001)} {band.ToLevel}";
-        m_RatioNum_Text.Text = band.NextRatio < 0 ? Localization.Get(MultiLanguageDefine.IDS_COMMON_82) : $"×{band.NextRatio}";
+        m_NextareaNum_Text.Text = band.IsLast
+            ? "max"
+            : $"{Localization.Get(MultiLanguageDefine.IDS_COMMON_10001)} {band.ToLevel}";
+        m_RatioNum_Text.Text =
+            band.NextRatio < 0 ? Localization.Get(MultiLanguageDefine.IDS_COMMON_82) : $"×{band.NextRatio}";
         m_Profitvalue_Text.Text = UnitConversion.NormalUnit(
             Areas.GetSingleAreaEarnings(m_NowCasinoAreaType, CardEarningsType.CardOnlineType)
         );
@@ -95,7 +101,10 @@ public sealed class PrisonAreaPageCenter(Nodes nodes) : Widget(nodes)
 
     private void AreaProduceRatioItem()
     {
-        m_BeingNum_Text.Text = Figures.Interval(Areas.GetSingleServeCount(m_NowCasinoAreaType, Saved.ServeRatioLevel), 2);
+        m_BeingNum_Text.Text = Figures.Interval(
+            Areas.GetSingleServeCount(m_NowCasinoAreaType, Saved.ServeRatioLevel),
+            2
+        );
         SetServeRate();
     }
 

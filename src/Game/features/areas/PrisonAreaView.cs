@@ -16,9 +16,13 @@ public sealed class PrisonAreaView(Nodes nodes) : PagedView(nodes, ResPathDefine
     }
 
     protected override int LastIndex =>
-        (int)PrisonAreas.All.LastOrDefault(area => ModelManager.GetModel<UserModel>().GetCasinoAreaInfo(area)?.ServeCount > 0);
+        (int)
+            PrisonAreas.All.LastOrDefault(area =>
+                ModelManager.GetModel<UserModel>().GetCasinoAreaInfo(area)?.ServeCount > 0
+            );
 
-    protected override string Title => Localization.Get(Areas.GetOneCasinoAreaDesc(m_CasinoAreaType)?.PrisonAreaNameKey ?? "");
+    protected override string Title =>
+        Localization.Get(Areas.GetOneCasinoAreaDesc(m_CasinoAreaType)?.PrisonAreaNameKey ?? "");
 
     public override void OnOpen()
     {

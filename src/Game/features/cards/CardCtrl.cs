@@ -53,5 +53,7 @@ public sealed class CardCtrl : Controller<CardCtrl>
     public List<std_card_data> GetSortList() => sortList;
 
     private static void OnUpdateAllAreaCardEarningsAddition(object?[] args) =>
-        ModelManager.GetModel<CardModel>().UpdateAllAreaCardEarningsAddition(isChangeAreaModel: args is not [false, ..]);
+        ModelManager
+            .GetModel<CardModel>()
+            .UpdateAllAreaCardEarningsAddition(isChangeAreaModel: args is not [false, ..]);
 }

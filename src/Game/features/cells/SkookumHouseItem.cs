@@ -28,7 +28,10 @@ public sealed class SkookumHouseItem(Nodes nodes) : UpgradeRow(nodes, "upgrade#b
     /// <param name="arg">The block and the row's <see cref="SkookumHouseItemData"/>.</param>
     public override void RefreshData(object?[] arg)
     {
-        if (arg is not [SkookumHouseType house, SkookumHouseItemData { PromoteType: var line, Level: var level } data, ..])
+        if (
+            arg
+            is not [SkookumHouseType house, SkookumHouseItemData { PromoteType: var line, Level: var level } data, ..]
+        )
             return;
         (m_ParkType, m_PromoteType) = (house, line);
         m_AdObj_Go.SetActive(line == PromoteType.AdUpgrade);

@@ -19,7 +19,9 @@ public sealed class SkookumHouseView(Nodes nodes) : PagedView(nodes, ResPathDefi
 
     protected override string Title =>
         Localization.Get(
-            m_NowParkType == SkookumHouseType.SkookumHouseA ? MultiLanguageDefine.IDS_COMMON_1 : MultiLanguageDefine.IDS_COMMON_10
+            m_NowParkType == SkookumHouseType.SkookumHouseA
+                ? MultiLanguageDefine.IDS_COMMON_1
+                : MultiLanguageDefine.IDS_COMMON_10
         );
 
     public override void OnOpen()

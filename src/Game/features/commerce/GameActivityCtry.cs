@@ -12,7 +12,8 @@ public sealed class GameActivityCtry : Controller<GameActivityCtry>
         ListenToStore(OnBuyDiamondsCompleted);
     }
 
-    private static void BuyFirstRecharge(object?[] args) => ModelManager.GetModel<FirstRechargeModel>().BuyFirstRecharge();
+    private static void BuyFirstRecharge(object?[] args) =>
+        ModelManager.GetModel<FirstRechargeModel>().BuyFirstRecharge();
 
     private static void AdActivityView(object?[] args) => ModelManager.GetModel<AdActivityModel>().WatchAdActivity();
 

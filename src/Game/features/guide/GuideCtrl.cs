@@ -38,7 +38,10 @@ public sealed class GuideCtrl : Controller<GuideCtrl>
 
     private void OnSetGuideAllInfo(object?[] args)
     {
-        if (args is not [var title, var text, NavigatUIType kind, Vector3 position, Vector3 offset, Vector3 rotation, ..])
+        if (
+            args
+            is not [var title, var text, NavigatUIType kind, Vector3 position, Vector3 offset, Vector3 rotation, ..]
+        )
             return;
         Guides.SetAllInfo(title as string ?? "", text as string ?? "", kind, position, offset, rotation);
         OpenGuideView();

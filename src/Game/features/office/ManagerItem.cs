@@ -47,7 +47,10 @@ public sealed class ManagerItem(Nodes nodes) : Widget(nodes)
             return Localization.Get(MultiLanguageDefine.IDS_COMMON_197);
         var prison = (PlaceTransferType)User.GetPlaceTransferNum(false);
         return (int)area.PromoteType > ModelManager.GetModel<PlaceTransferModel>().GetPlaceOpenUpType(prison)
-            ? UITools.Text(MultiLanguageDefine.IDS_COMMON_183, Figures.Describe(FunctionalDescDefine.Prison(prison + 1)).Title)
+            ? UITools.Text(
+                MultiLanguageDefine.IDS_COMMON_183,
+                Figures.Describe(FunctionalDescDefine.Prison(prison + 1)).Title
+            )
             : null;
     }
 

@@ -81,7 +81,7 @@ public sealed class ManagerView(Nodes nodes) : FeatureView(nodes, "TopPlay/close
 
     private void OnBuildChanged(object?[] args)
     {
-        if (m_Build_Go.ActiveSelf)
+        if (m_Build_Go.IsActive)
             Refresh(build: true);
     }
 

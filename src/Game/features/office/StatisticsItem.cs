@@ -27,7 +27,9 @@ public sealed class StatisticsItem(Nodes nodes) : Widget(nodes)
         m_Title_Text.Text = Localization.Get(words.PrisonAreaNameKey);
         m_Name_Text.Text = band.Name;
         m_ItemLevel_Text.Text = $"{ModelManager.GetModel<UserModel>().GetCasinoAreaInfo(area)?.AreaLevel}";
-        m_Price_Text.Text = UnitConversion.NormalUnit(areas.GetSingleAreaEarnings(area, CardEarningsType.CardOnlineType));
+        m_Price_Text.Text = UnitConversion.NormalUnit(
+            areas.GetSingleAreaEarnings(area, CardEarningsType.CardOnlineType)
+        );
         m_Profit_Text.Text = Figures.PerMinute(UnitConversion.NormalUnit(areas.GetMinuteEarnings(area)));
         m_Capacity_Text.Text = Figures.PerMinute(Math.Round(areas.GetAllServeCount(area), 2));
         m_Best_Go.SetActive(office.GetBestCasino(area));

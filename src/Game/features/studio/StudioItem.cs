@@ -32,7 +32,8 @@ public sealed class StudioItem(Nodes nodes) : UpgradeRow(nodes, "Bg/Upgrade#btn"
         var bestLevel = studio.GetGoodBestLevel(goods);
         var row = studio.GetStudioLevelData(goods, level);
         var price = row?.Expend.ElementAtOrDefault(1) ?? 0;
-        var unit = goods == GoodsType.DoubleEarningsTimer ? Localization.Get(MultiLanguageDefine.IDS_COMMON_10006) : "%";
+        var unit =
+            goods == GoodsType.DoubleEarningsTimer ? Localization.Get(MultiLanguageDefine.IDS_COMMON_10006) : "%";
 
         (m_Title_Text.Text, m_Desc_Text.Text) = Figures.Describe(studio.GetGoodDesc(goods));
         m_IconImg_Img.SetSprite(UITools.LoadSpriteId(studio.GetGoodIcon(goods)));

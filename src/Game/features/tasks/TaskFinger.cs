@@ -17,7 +17,13 @@ public sealed class TaskFinger(string screenPath)
     {
         // Closing the screen is what takes the finger away, so a late one would stay over the prison.
         if (UIManager.Current?.HasUIForm(screenPath) == true)
-            MsgDispatcher.SendMessage(Logic_SetGuideFingerPos, NavigatUIType.Navigat2D, Vector3.Zero, offset, Vector3.Zero);
+            MsgDispatcher.SendMessage(
+                Logic_SetGuideFingerPos,
+                NavigatUIType.Navigat2D,
+                Vector3.Zero,
+                offset,
+                Vector3.Zero
+            );
 
         // Two openings within the delay share one finger.
         TimeManager.RemoveTime(m_TimeId);

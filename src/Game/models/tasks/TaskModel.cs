@@ -137,11 +137,11 @@ public sealed class TaskModel : ModelBase
                 GetMoneyFeature.AugmentDiamondCount(task.expend);
                 break;
             case LowPackReward or HighPackReward:
-                CardCtrl.Instance.SetDrawCardType(task.currency == LowPackReward ? CardPackType.LowCardPack : CardPackType.HighCardPack);
+                CardCtrl.Instance.SetDrawCardType(
+                    task.currency == LowPackReward ? CardPackType.LowCardPack : CardPackType.HighCardPack
+                );
                 CardCtrl.Instance.SetDrawCardCount(task.expend);
-                Utility
-                    .GetSystemModule<UIManager>()
-                    ?.OpenUIForm(ResPathDefine.UIPath.cardDrawView, UIGroupType.Dialog);
+                Utility.GetSystemModule<UIManager>()?.OpenUIForm(ResPathDefine.UIPath.cardDrawView, UIGroupType.Dialog);
                 break;
         }
     }

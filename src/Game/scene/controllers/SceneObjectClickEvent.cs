@@ -40,7 +40,8 @@ public sealed class SceneObjectClickEvent : BaseSceneComponent
             [TagDefine.Studio] = _ => StudioCtrl.Instance.OpenStudioView(OpenViewType.OpenScreen),
             [TagDefine.EntityCollision] = hit => MsgDispatcher.SendMessage(GlobalEventType.Entity_ModelClick, hit),
         };
-        foreach (var area in PrisonAreas.All) events[$"GameArea_{area}"] = _ => PrisonAreaCtrl.Instance.OpenCasinoAreaView(area);
+        foreach (var area in PrisonAreas.All)
+            events[$"GameArea_{area}"] = _ => PrisonAreaCtrl.Instance.OpenCasinoAreaView(area);
         foreach (var window in Enum.GetValues<VisitWindowType>().Where(window => window != VisitWindowType.None))
             events[$"VisitPos{(int)window}"] = _ =>
                 MsgDispatcher.SendMessage(GlobalEventType.VisitPos_GetMoneyClick, window);
