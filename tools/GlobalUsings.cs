@@ -1,4 +1,5 @@
 global using Yardbird.Audio;
+global using Yardbird.Behaviour;
 global using Yardbird.Content.Modelling;
 global using Yardbird.Content.Plan;
 global using Yardbird.Engine;

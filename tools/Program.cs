@@ -5,6 +5,7 @@ var tools = new RootCommand("Yardbird's development tools. Each exits non-zero w
 {
     CheckCommand.Create(),
     GalleryCommand.Create(),
+    DriveCommand.Create(),
     SoundsCommand.Create(),
     StageCommand.Create(),
 };

@@ -11,21 +11,22 @@ public static class Fresh
     }
 
     /// <summary>
-    /// The body may capture numbers, texts and enumerations. It fails if an error was logged: a test that expects one
-    /// asserts it and clears <see cref="HeadlessHost.Errors"/>.
+    /// The steps run in order, and may capture numbers, texts and enumerations. An error that was logged fails the
+    /// test: one that expects it asserts it and clears <see cref="HeadlessHost.Errors"/>.
     /// </summary>
-    public static void Run(Action body)
+    public static void Run(params Action[] steps)
     {
         using var folder = new TempFolder();
-        Run(folder.Path, body);
+        Run(folder.Path, steps);
     }
 
     /// <summary>On a given data folder, so that a second run can find what the first one saved.</summary>
-    public static void Run(string dataFolder, Action body)
+    public static void Run(string dataFolder, params Action[] steps)
     {
         using var context = new GameContext();
         context.Invoke(Start, dataFolder);
-        context.Run(body);
+        foreach (var step in steps)
+            context.Run(step);
         context.Run(() => Assert.True(Host.Errors.Count == 0, string.Join("\n\n", Host.Errors.Take(3))));
     }
 

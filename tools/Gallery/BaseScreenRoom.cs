@@ -13,6 +13,7 @@ public sealed class BaseScreenRoom : IGalleryRoom
     public void Photograph(Studio studio)
     {
         var screens = ScreensAlone.Start();
+        Scenes.Load("PrisonCity1");
         (string Name, Action<HeadlessHost> Pose)[] poses =
         [
             ("loading", Loading),
@@ -26,20 +27,18 @@ public sealed class BaseScreenRoom : IGalleryRoom
             ("help", host => Open(host, UIPath.helpView, UIGroupType.Dialog)),
             ("safety", host => Open(host, UIPath.alarmView, UIGroupType.Dialog)),
         ];
-        Content.Modelling.Model.Patch(400, 400, Content.Modelling.Palette.Grass).Scenery();
-        Studio.LookAt(Vector3.Zero, 35);
 
-        foreach (
-            var language in new[] { Localization.LanguageConst.English, Localization.LanguageConst.ChineseSimplified }
-        )
-        foreach (var (name, pose) in poses.Where(pose => studio.Wants($"{Prefix}{pose.Name}-{language}")))
+        string[] languages = [Localization.LanguageConst.English, Localization.LanguageConst.ChineseSimplified];
+        foreach (var (name, pose) in poses)
+        foreach (var language in languages.Where(language => studio.Wants($"{Prefix}{name}-{language}")))
         {
             Localization.SwitchLanguage(language);
             screens.OpenBaseMainUIs();
-            studio.Host.Step();
+            studio.Host.Run(1.1);
             pose(studio.Host);
             studio.Shoot($"{Prefix}{name}-{language}");
 
+            screens.BackUIForm();
             studio.Host.Run(3.1);
             screens.ClearAllUI();
             UITools.ClearWidgetPool();
@@ -130,8 +129,13 @@ public sealed class BaseScreenRoom : IGalleryRoom
 
     private static void Tasks(HeadlessHost host)
     {
-        var area = ModelManager.GetModel<UserModel>().GetCasinoAreaInfo(PrisonAreaType.Salvaging);
-        area?.AreaLevel = 7;
+        var user = ModelManager.GetModel<UserModel>();
+        user.GetCasinoAreaInfo(PrisonAreaType.Salvaging)?.AreaLevel = 7;
+
+        // One row for each kind of reward.
+        foreach (var (slot, task) in new[] { (2, 6), (3, 31) })
+            while (user.CaleTaskPlan(slot) < task)
+                user.NextTaskPlan(user.CaleTaskPlan(slot));
         Open(host, UIPath.taskView, UIGroupType.Window);
     }
 

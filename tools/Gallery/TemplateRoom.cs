@@ -38,6 +38,9 @@ public sealed class TemplateRoom : IGalleryRoom
         var triangles = meshes.Sum(renderer => renderer.Mesh?.TriangleCount ?? 0);
         var shown = meshes.Count > 0 ? [.. meshes] : subject.GetAllInChildren<Renderer>();
         var bounds = shown.Select(renderer => renderer.Bounds).Aggregate((a, b) => a.With(b));
+        // An emitter's bounds allow for the worst case in every direction.
+        if (shown.TrueForAll(renderer => renderer is QuadRenderer))
+            bounds = Bounds.Around(bounds.Center, bounds.Size * 0.55f);
         var floor = meshes.Count > 0 ? Math.Min(0, bounds.Min.Y) : 0;
         Model.Patch(4000, 4000, Palette.Grass).Up(floor - 0.02f).Scenery();
 

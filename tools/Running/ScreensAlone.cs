@@ -12,6 +12,7 @@ public static class ScreensAlone
         UserDataPrefs.OnInit();
         GameFormulaCtrl.OnInit();
         LogicManager.OnInit();
+        GlobalAdditionAttrCenter.Instance.OnStart();
         return screens ?? throw new InvalidOperationException("The game has already ended.");
     }
 }

@@ -29,55 +29,58 @@ internal static class CellBlocks
 
     private static Color AccentOf(CellBlock block) => block == CellBlock.A ? Trim : Color.Hex(0x23a596);
 
-    private static Finish FinishOf(int level, Color accent) =>
-        level switch
+    private static Finish FinishOf(int level, Color accent)
+    {
+        var (iron, pale) = (Color.Hex(0x56628a), Color.Lerp(accent, White, 0.6f));
+        return level switch
         {
             1 => new(
-                new(Brick, Color.Hex(0xdb9370), Concrete),
+                new(Brick, Color.Hex(0xe0a283), Linen),
                 2.8f,
-                Color.Hex(0xc9ccd6),
-                Color.Hex(0xc1c5d1),
-                Color.Hex(0xaeb4c4),
-                Steel,
+                Color.Hex(0xd6dae6),
+                Color.Hex(0xcbd1e0),
+                Color.Hex(0xb3bdd4),
+                iron,
                 null
             ),
             2 => new(
                 new(Brick, Palette.Wall, accent),
                 3.4f,
-                Color.Hex(0xd5dae6),
-                Color.Hex(0xc8cfdf),
-                Color.Hex(0xb4bfd6),
-                Steel,
+                Color.Hex(0xdde3f0),
+                Color.Hex(0xcbd5ea),
+                Color.Hex(0xb4c4e0),
+                iron,
                 null
             ),
             3 => new(
                 new(accent, Palette.Wall, accent),
                 4,
                 Color.Hex(0xeef1f6),
-                Color.Hex(0xcfdcee),
-                Color.Hex(0xb9d3ea),
-                Steel,
-                Gold
+                Color.Hex(0xd5e0f0),
+                Color.Hex(0xbfdcee),
+                iron,
+                pale
             ),
             4 => new(
-                new(accent, White, accent),
+                new(accent, White, pale),
                 4.4f,
-                Color.Hex(0xf6efdf),
-                Color.Hex(0xe9d9ba),
-                Color.Hex(0xe0b783),
-                Steel,
-                accent
+                Color.Hex(0xfaf3e2),
+                Color.Hex(0xecdfc4),
+                Color.Hex(0xe9cfa4),
+                accent,
+                Color.Hex(0xf2b9a4)
             ),
             _ => new(
-                new(accent, White, Gold),
+                new(Gold, White, accent),
                 4.8f,
                 White,
                 Color.Hex(0xdcd6ee),
-                Color.Hex(0xd9a46b),
-                Color.Hex(0xb98a2a),
-                Palette.Roof
+                Color.Hex(0xd8d0f0),
+                Color.Hex(0xf0bc3c),
+                Color.Hex(0xd9485f)
             ),
         };
+    }
 
     private static SceneObject Build(CellBlock block, int level)
     {
@@ -120,9 +123,20 @@ internal static class CellBlocks
         return walls.Cutaway(block.Bounds, finish.Height, block.Gate)
             + (gatePier + lintel).Put(block.Gate.Spot)
             + Sign(block).East(block.Gate.Spot.Position.X + 0.3f, block.Gate.Spot.Position.Z, 5)
+            + (level < Levels ? Empty : Splendour(block, finish))
             + block.Gate.Threshold.Painted(finish.Floor, 0.06f)
             + windows.Row(CellBlock.CellsInRow, Cell.Width).South(block.RowBounds(0).Centre.X, floor.North + 0.1f)
             + windows.Row(2, 14).East(floor.West - 0.1f, floor.Centre.Z);
+    }
+
+    /// <summary>Gilded turrets on the back corners, with pennants strung between them.</summary>
+    private static Model Splendour(CellBlock block, Finish finish)
+    {
+        var (west, south, east, north) = block.Bounds.Grown(-0.5f);
+        var top = finish.Height + 1.6f;
+        var turret = Box(2, top, 2, White).Stack(Model.Roof(2.7f, 2, 2.7f, Gold, hip: 1.35f).Glow(0.3f));
+        return turret.AtEach([(west, south), (west, north), (east, north)])
+            + Props.Bunting(new(west, top, north), new(east, top, north));
     }
 
     /// <summary>The block's letter on a disc. Seen from the front, +x runs to the left.</summary>
@@ -171,7 +185,7 @@ internal static class CellBlocks
         var partition = Box(0.22f, 1.6f, Cell.Depth - 0.3f, finish.Walls.Body)
             .Topped(finish.Walls.Coping)
             .At(half - 0.11f, -0.05f);
-        var post = Box(0.25f, BarHeight + 0.2f, 0.4f, finish.Bars).At(half - 0.125f, front);
+        var post = Box(0.16f, BarHeight + 0.2f, 0.3f, finish.Bars).At(half - 0.08f, front);
         var walls =
             Patch(Cell.Width, Cell.Depth, finish.CellFloor).Up(Masonry.FloorHeight)
             + Box(Cell.Width, backHeight, 0.3f, finish.Walls.Body)
@@ -215,7 +229,7 @@ internal static class CellBlocks
             () =>
                 toilet
                 + Furniture.Bed(Steel, Color.Hex(0x58b7e8)).At(bed)
-                + Patch(Outline.Circle(0.75f, 8), Pink).At(1.05f, Masonry.RugHeight, 0.6f)
+                + Patch(Outline.Rectangle(1.2f, 1.9f, 0.3f), Linen).At(1.05f, Masonry.RugHeight, 0.6f)
         );
         var bare = Shared(
             "empty cell",

@@ -11,10 +11,12 @@ internal static class CheckpointFence
     public static SceneObject Build(Grounds grounds)
     {
         var (door, hall) = (Checkpoint.WorkDoor, Checkpoint.Hall);
-        var posts = Box(0.7f, 5.6f, 0.7f, Steel).At(door.Width / 2 + 0.4f, 0).MirrorX();
+        var posts = (Box(0.3f, 5.6f, 0.3f, White) + Box(0.7f, 1.9f, 0.7f, Prisoner, bevel: 0.15f))
+            .At(door.Width / 2 + 0.35f, 0)
+            .MirrorX();
         var tool = Box(0.22f, 1.7f, 0.1f, White).Up(-0.9f) + Box(0.9f, 0.45f, 0.1f, White).Up(0.45f);
         var sign =
-            Box(door.Width + 1.6f, 0.6f, 0.5f, Steel).Up(5.2f)
+            Box(door.Width + 1.2f, 0.4f, 0.34f, White).Up(5.2f)
             + (Extrude(Outline.Circle(1.35f, 10), 0.6f, Prisoner) + tool.Tilt(z: 38).MirrorX().Glow().At(0, 0.32f)).Up(
                 5.8f
             );
@@ -23,10 +25,9 @@ internal static class CheckpointFence
             + Fence(hall.East, door.Threshold.West - 0.7f)
             + Fence(door.Threshold.East + 0.7f, grounds.Inside.East)
             + (posts + sign).Put(door.Spot)
-            + Chevrons(Prisoner).At(door.Spot.Position)
+            + Props.Chevrons(Prisoner).At(door.Spot.Position)
             + hall.Tiled(2.5f, Color.Hex(0xcfdaea), Color.Hex(0xc3d0e4), 0.06f)
             + Group(Checkpoint.Rails.Select(Rail))
-            + Group(Checkpoint.Gates.Select(gate => Chevrons(White).South(gate.Position.X, gate.Position.Z + 6.5f)))
             + WaitingYard(Checkpoint.EastWaitingYard)
             + WaitingYard(Checkpoint.WestWaitingYard);
 
@@ -47,21 +48,20 @@ internal static class CheckpointFence
             Box(east - west, 0.6f, 0.7f, Concrete, bevel: 0.12f)
             + Props.Bars(east - west, Height - 0.6f, Color.Hex(0x66738f)).Up(0.6f)
         ).At((west + east) / 2, Checkpoint.Z)
-        + Box(0.4f, Height + 0.3f, 0.4f, Steel, bevel: 0.12f)
+        + Box(0.5f, Height + 0.3f, 0.5f, White, bevel: 0.15f)
+            .Topped(Trim)
             .Along([(west + 0.2f, Checkpoint.Z), (east - 0.2f, Checkpoint.Z)], 4);
 
     private static Model Rail(Footprint ground) =>
         (
-            Cone(0.22f, 1.4f, Steel, 4, 0.1f).Row(3, z: ground.Depth / 2 - 0.2f)
-            + Box(0.08f, 0.25f, ground.Depth - 0.4f, Red).Up(1.05f)
+            Cone(0.22f, 1.4f, Tin, 4, 0.1f).Row(3, z: ground.Depth / 2 - 0.2f)
+            + Box(0.08f, 0.25f, ground.Depth - 0.4f, Trim).Up(1.05f)
         ).At(ground.Centre);
-
-    private static Model Chevrons(Color color) =>
-        Ribbon([(-0.9f, -0.4f), (0, 0.4f), (0.9f, -0.4f)], 0.4f, color).Row(3, z: 2).Up(Masonry.RugHeight);
 
     /// <summary>A marked-out square with a giant draughts board, to pass the time.</summary>
     private static Model WaitingYard(Footprint yard) =>
-        yard.Grown(-0.8f).Lined(0.25f, Gold, 0.07f)
+        Patch(yard.Grown(-0.5f).Outline.Rounded(1.5f), Color.Hex(0xb9dcc0)).Up(0.055f)
+        + Ribbon(yard.Grown(-0.5f).Outline.Rounded(1.5f).Closed(), 0.25f, White).Up(0.07f)
         + Footprint.Around(yard.Centre, 6, 6).Tiled(1, White, Color.Hex(0x9fb0cf), 0.07f)
         + Grid(
                 3,

@@ -11,21 +11,22 @@ internal static class Gates
         Templates.Register(ResPathDefine.SceneModelPath.normalGate, NormalGate);
         Templates.Register(ResPathDefine.SceneModelPath.vipGate, VipGate);
         Templates.Register(ResPathDefine.SceneDesksPath.securityCheckObj1, Scanner);
-        Mark.Register(
-            ResPathDefine.SceneDesksPath.securityCheckModel,
-            root => new SecurityCheckBaseComponent
-            {
-                m_OpenModelRoot = root.Keep(new SceneObject("Open")),
-                m_LockModelObj = root.Keep(Shared("closed gate", ClosedGate).Scenery("Closed")),
-                m_EffectRoot = root.Keep(new SceneObject("Effect")),
-                m_OnOffObj = root.Keep(
-                    new SceneObject("Passage").With(
-                        new NavObstacle { Width = SecurityGate.PassageWidth, Depth = SecurityGate.Depth }
-                    )
-                ),
-            }
-        );
+        var gatesMade = 0;
+        Mark.Register(ResPathDefine.SceneDesksPath.securityCheckModel, root => Holder(root, gatesMade++ % 3));
     }
+
+    private static SecurityCheckBaseComponent Holder(SceneObject root, int variant) =>
+        new()
+        {
+            m_OpenModelRoot = root.Keep(new SceneObject("Open")),
+            m_LockModelObj = root.Keep(Shared(("closed gate", variant), () => ClosedGate(variant)).Scenery("Closed")),
+            m_EffectRoot = root.Keep(new SceneObject("Effect")),
+            m_OnOffObj = root.Keep(
+                new SceneObject("Passage").With(
+                    new NavObstacle { Width = SecurityGate.PassageWidth, Depth = SecurityGate.Depth }
+                )
+            ),
+        };
 
     private static SceneObject NormalGate() =>
         PrisonGate(
@@ -46,11 +47,7 @@ internal static class Gates
             Cone(0.8f, 0.6f, Gold, 6, 1)
             + Cone(0.32f, 0.8f, Gold, 4).Ring(6, 0.75f).Up(0.55f)
             + Ball(0.45f, Red, 6).Up(0.4f);
-        var post = Cone(0.3f, 1.2f, Gold, 5, 0.08f).Stack(Ball(0.2f, Gold, 5));
-        var carpet =
-            Patch(4.6f, 14, Gold).At(0, 0.14f, -1.6f)
-            + Patch(4, 14, Palette.Roof).At(0, 0.16f, -1.6f)
-            + post.At(3.6f, 2).MirrorX();
+        var carpet = Patch(4.6f, 14, Gold).At(0, 0.14f, -1.6f) + Patch(4, 14, Palette.Roof).At(0, 0.16f, -1.6f);
         var model = Gatehouse(new(Purple, White, Gold), dome, Purple) + crown.Glow(0.3f).At(0, 8, 0.6f) + carpet;
         return PrisonGate("VipGate", model, Color.Hex(0xd9a226), Purple)
             .With(
@@ -117,8 +114,8 @@ internal static class Gates
             () =>
             {
                 var arch =
-                    (Box(0.4f, 3.8f, 1.3f, White) + Box(0.44f, 2.6f, 0.25f, Gem).Glow().Up(0.7f)).At(1.1f, 0).MirrorX()
-                    + Box(2.9f, 0.6f, 1.5f, Trim, bevel: 0.18f).Up(3.8f);
+                    (Box(0.4f, 3.8f, 0.9f, White) + Box(0.44f, 2.6f, 0.25f, Gem).Glow().Up(0.7f)).At(1.1f, 0).MirrorX()
+                    + Box(2.9f, 0.6f, 1.1f, Police, bevel: 0.18f).Up(3.8f);
                 var belt =
                     Box(0.95f, 1, 2.9f, Tin).Topped(Steel)
                     + Box(1.05f, 1, 1.2f, White, bevel: 0.2f).Up(1)
@@ -129,7 +126,9 @@ internal static class Gates
                     + belt.At(1.9f, 0)
                     + turnstile
                     + Box(1.1f, 1.2f, 0.3f, Trim).At(-1.9f, 0)
-                    + Patch(1.8f, 3, Money).Up(Masonry.RugHeight);
+                    + Patch(1.8f, 3, Money).Up(Masonry.RugHeight)
+                    + Patch(2.6f, 10, Color.Hex(0x86aee8)).At(0, Masonry.FloorHeight, 6.5f)
+                    + Props.Chevrons(White).South(0, 6.5f);
             }
         );
         var lamp = Shared("scanner lamp", () => Dome(0.36f, Money, 6).Glow()).Part("Lamp").Moved(0, 4.4f, 0);
@@ -140,9 +139,19 @@ internal static class Gates
         );
     }
 
-    private static Model ClosedGate() =>
-        Props.Barrier(4.2f)
-        + Props.Padlock.Scale(0.8f).South(0, -0.25f, 0.9f)
-        + Props.TrafficCone.At(1.5f, -1)
-        + Patch(1.8f, 3, Rock).Up(Masonry.RugHeight);
+    /// <summary>A barrier, and behind it the scanner still in its packing. Nobody has cause to walk into a closed lane.</summary>
+    private static Model ClosedGate(int variant)
+    {
+        var packed = Props.Crate.Scale(1.7f, 1.3f, 1.3f) + Panel(1, 0.7f, White).South(0, -0.94f, 0.5f);
+        var shrubs =
+            Box(3, 0.7f, 1.5f, Palette.Wall, bevel: 0.1f).Topped(Soil) + Props.Shrub.Scale(0.8f).Row(2, 1.4f).Up(0.7f);
+        var stores = variant switch
+        {
+            0 => packed.At(0, 3.5f) + Props.Crate.Scale(0.8f).Turn(25).At(0.3f, 1.7f, 3.5f) + Props.Barrel.At(-0.8f, 6),
+            1 => Box(2.6f, 2.2f, 2, Color.Hex(0x7fb0e6), bevel: 0.5f).Taper(0.8f, 0.8f).Jitter(0.12f).At(0, 4.5f)
+                + Props.TrafficCone.At(1, 6.6f),
+            _ => packed.Turn(80).At(-0.3f, 5.8f) + Props.Crate.Turn(10).At(0.7f, 3.2f),
+        };
+        return Props.Barrier(4.2f) + Props.Padlock.South(0, -0.3f, 0.8f) + stores + shrubs.At(0, 8.6f);
+    }
 }

@@ -6,11 +6,13 @@ namespace Yardbird.Content.Buildings;
 /// <summary>Things that stand about outdoors, each at the origin with its front towards +z.</summary>
 public static class Props
 {
+    private static readonly Color LampIron = Color.Hex(0x4d5f86);
+
     public static Model LampPost { get; } =
-        Cone(0.32f, 0.7f, Steel, 5, 0.14f)
-        + Cylinder(0.11f, 4.4f, Steel, 4)
-        + Cone(0.26f, 0.7f, Lamp, 4, 0.46f).Glow().Up(4.4f)
-        + Cone(0.62f, 0.45f, Steel, 4).Up(5.1f);
+        Cone(0.3f, 0.8f, LampIron, 5, 0.12f)
+        + Cylinder(0.09f, 4.3f, LampIron, 4)
+        + Ball(0.5f, Lamp, 6).Glow(0.85f).Up(4.1f)
+        + Cone(0.24f, 0.3f, LampIron, 4).Up(5);
 
     public static Model Bench { get; } =
         Box(0.25f, 0.7f, 1, Steel).At(1.3f, 0).MirrorX()
@@ -53,17 +55,17 @@ public static class Props
     /// <summary>A grille along x, between two rails. The bars are flat, as there are thousands of them.</summary>
     public static Model Bars(float width, float height, Color color)
     {
-        var count = (int)MathF.Round(width / 0.5f);
+        var count = (int)MathF.Round(width / 0.62f);
         var bar = Sheet(
             color,
-            new(-0.07f, 0, -0.04f),
-            new(0.07f, 0, 0.04f),
-            new(0.07f, height, 0.04f),
-            new(-0.07f, height, -0.04f)
+            new(-0.055f, 0, -0.02f),
+            new(0.055f, 0, 0.02f),
+            new(0.055f, height, 0.02f),
+            new(-0.055f, height, -0.02f)
         );
         return bar.Row(count, width / count)
-            + Box(width, 0.18f, 0.2f, color).Up(height - 0.15f)
-            + Box(width, 0.25f, 0.2f, color);
+            + Box(width, 0.13f, 0.13f, color).Up(height - 0.1f)
+            + Box(width, 0.22f, 0.13f, color);
     }
 
     /// <summary>A bar along x in stripes of two colours.</summary>
@@ -106,6 +108,10 @@ public static class Props
 
     public static Model FlagPole(float height, Color color) =>
         Cylinder(0.12f, height, White, 5).Stack(Ball(0.25f, Gold, 5)) + Flag(3, 1.8f, color).Up(height - 2).Turn(-45);
+
+    /// <summary>Three arrowheads painted on the floor, pointing to the front.</summary>
+    public static Model Chevrons(Color color) =>
+        Ribbon([(-0.9f, -0.4f), (0, 0.4f), (0.9f, -0.4f)], 0.4f, color).Row(3, z: 2).Up(Masonry.RugHeight);
 
     /// <summary>A sagging string of pennants.</summary>
     public static Model Bunting(Vector3 from, Vector3 to)

@@ -36,10 +36,7 @@ internal static class PunishmentRooms
         walls.Cutaway(Infirmary.Bounds, 4.2f, Infirmary.Door)
         + walls.Frame(Infirmary.Door, 3.8f)
         + Infirmary.Bounds.Tiled(1.6f, floor, otherFloor)
-        + Furniture
-            .Pane(2.4f, 1.6f, walls.Coping)
-            .Row(4, 4)
-            .South(Infirmary.Floor.Centre.X + 0.5f, Infirmary.Floor.North, 2)
+        + Furniture.Pane(2.4f, 1.6f, Tin).Row(4, 4).South(Infirmary.Floor.Centre.X + 0.5f, Infirmary.Floor.North, 2)
         + (
             Extrude(Outline.Circle(1.4f), 0.4f, White)
             + (Box(1.8f, 0.6f, 0.5f, cross).Up(-0.3f) + Box(0.6f, 1.8f, 0.52f, cross).Up(-0.9f)).Glow(0.5f)
@@ -75,27 +72,27 @@ internal static class PunishmentRooms
             + Panel(1.2f, 1.3f, Palette.Window).Row(2, 1.4f).At(0, 1.4f, 0.62f)
             + Panel(2.6f, 0.2f, Red).At(0, 0.9f, 0.62f);
         var model =
-            Ward(new(Mint, White, Mint), White, Color.Hex(0xd3f1ea), Red)
+            Ward(new(Mint, White, Mint), White, Color.Hex(0xd3f1ea), Pine)
             + Group(Infirmary.Beds.Select(bed => bay.South(bed.Inside.X, bed.Inside.Z)))
             + cabinet.East(41.7f, 66.8f)
             + Furniture.PottedPlant.At(59.3f, 65.3f);
         return new SceneObject(
             "TreatmentRoomOpen",
             model.Scenery(),
-            Doors.Swinging(PrisonDoorType.TreatmentRoom1, Infirmary.Door, Doors.GlazedLeaf(Infirmary.Door, Mint))
+            Doors.Swinging(PrisonDoorType.TreatmentRoom1, Infirmary.Door, Doors.GlazedLeaf(Infirmary.Door, White))
         );
     }
 
     private static SceneObject Guardhouse()
     {
         const float side = GuardHouse.CageSize - 0.3f;
-        var walls = new Masonry(Steel, Color.Hex(0xa9b1c4), Gold);
+        var walls = new Masonry(Gold, Color.Hex(0xc9cfdf), Color.Hex(0x6b789b));
         var (floor, counter) = (GuardHouse.Floor, GuardHouse.Counter);
         var cage =
-            Box(side + 0.2f, 0.14f, side + 0.2f, Color.Hex(0x7c86a0))
-            + Props.Bars(side, 3.3f, Steel).Ring(4, side / 2)
+            Box(side + 0.2f, 0.14f, side + 0.2f, Color.Hex(0xe6eaf4))
+            + Props.Bars(side, 2.9f, Color.Hex(0x56628a)).Ring(4, side / 2)
             + Box(0.6f, 0.6f, 0.25f, Gold).At(0.8f, 1.2f, -side / 2)
-            + Box(side - 0.5f, 0.7f, 0.7f, Plank).At(0, 1.1f);
+            + Box(side - 0.5f, 0.7f, 0.7f, Tin).At(0, 1.1f);
         var desk =
             Box(4.2f, 1.5f, 1.5f, Wood).Topped(Plank)
             + Furniture.Display(1.3f, 1, Gem).At(0.9f, 1.5f, -0.2f)

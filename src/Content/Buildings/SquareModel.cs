@@ -40,13 +40,13 @@ internal static class SquareModel
     public static SceneObject RollCallLight()
     {
         var middle = Square.Court.Centre + new Vector3(0, 0.15f, 1);
-        var beam = Cone(7.5f, 24, Lamp, 16, 0.6f).Beam(0.3f, 0.1f);
+        var beam = Cone(7.5f, 24, Lamp, 16, 0.6f).Beam(0.16f, 0.03f);
         var beams = Group(
             ((float[])[-0.45f, 0.45f]).Select(lean => beam.Warp(point => point + new Vector3(lean, 0, lean) * point.Y))
         );
         return new SceneObject(
             "CallTheRollLight",
-            (beams + Patch(Outline.Circle(7.5f, 16), Lamp).Beam(0.22f, 0.22f)).At(middle).Part("Beams")
+            (beams + Patch(Outline.Circle(7.5f, 16), Lamp).Beam(0.14f, 0.14f)).At(middle).Part("Beams")
         ).With(new CallTheRollLightComponent());
     }
 
@@ -82,15 +82,15 @@ internal static class SquareModel
         ).At(0, 3.9f, 1.85f);
 
     private static Model Fountain(Landscape landscape) =>
-        Patch(Outline.Circle(5.6f, 16), landscape.Kerb).Up(0.06f)
-        + Patch(Outline.Star(5.3f, 3.6f, 8), landscape.Paving).Up(0.08f)
+        Patch(Outline.Circle(5.6f, 16), Color.Hex(0xe9ab8c)).Up(0.06f)
+        + Patch(Outline.Star(5.4f, 3.9f, 12), landscape.Paving).Up(0.08f)
         + Rim(Outline.Circle(3.7f), 0.6f, 0.9f, Palette.Wall).Topped(White)
         + Patch(Outline.Circle(3.2f), Color.Hex(0x4cc6ec)).Water().Up(0.65f)
         + Lathe([(0.9f, 0), (0.45f, 1), (0.45f, 1.6f), (1.6f, 2.1f), (1.6f, 2.3f)], White)
         + Patch(Outline.Circle(1.35f, 8), Shallows).Water().Up(2.32f)
         + Lathe([(0.35f, 2.3f), (0.2f, 2.9f), (0.4f, 3.2f)], White, 6);
 
-    /// <summary>A bed against the block's wall with a bench in a recess, and a lamp at either end.</summary>
+    /// <summary>A bed against the block's wall with a bench in a recess, and a lamp at the end nearer the gate.</summary>
     private static Model Planter(Footprint ground, Landscape landscape)
     {
         var side = Math.Sign(Square.Bounds.Centre.X - ground.Centre.X);
@@ -104,10 +104,10 @@ internal static class SquareModel
             + landscape.Trees[0].Scale(0.75f).At(bed.Centre + new Vector3(0, 0.4f, 1))
             + Props.Bench.Turn(90 * side).At(edge - side * 0.6f, ground.Centre.Z)
             + Props.Bin.At(edge - side * 0.6f, ground.Centre.Z - 2.7f)
-            + Props.LampPost.AtEach([
-                (edge - side * 0.3f, ground.South + 0.2f),
-                (edge - side * 0.3f, ground.North - 0.1f),
-            ]);
+            + Props.LampPost.At(
+                edge - side * 0.3f,
+                ground.North < Square.Court.Centre.Z ? ground.North - 0.1f : ground.South + 0.1f
+            );
     }
 
     private static SceneObject Pigeon()

@@ -91,7 +91,7 @@ internal static class StaffBuildings
             + machine.At(machineAt)
             + Box(2.2f, 2.6f, 1.4f, Steel, bevel: 0.15f).South(floor.East - 1.6f, floor.North - 0.8f)
             + Furniture.Display(1.8f, 1.2f, Pink, 1).South(floor.East - 1.6f, floor.North - 1.5f, 1.1f)
-            + Props.Crate.Scale(0.8f).At(floor.East - 0.9f, floor.South + 0.9f);
+            + Furniture.Stool(Pink).At(floor.West + 2.6f, floor.Centre.Z - 1);
 
         SceneObject Gear(float radius, Color color, float x, float y, float seconds) =>
             (

@@ -13,16 +13,22 @@ internal static class VisitingRoomModel
         var (floor, middle) = (VisitingRoom.Floor, VisitingRoom.Counter.Centre.Z);
         var (visitors, prisoners) = (VisitingRoom.VisitorDoor, VisitingRoom.PrisonerDoor);
         var (north, west) = (floor.North + 0.05f, floor.West - 0.05f);
+
+        // Half-height doors: full ones would hide the first window.
+        var posts = Box(0.45f, 2.3f, 0.7f, White, bevel: 0.15f).At(visitors.Width / 2 + 0.2f, 0).MirrorX();
         var model =
             walls.Cutaway(VisitingRoom.Bounds, 4.2f, visitors, prisoners)
-            + walls.Frame(visitors, 3.7f)
-            + walls.Frame(prisoners, 3.7f)
+            + posts.Put(visitors.Spot)
+            + posts.Put(prisoners.Spot)
             + (VisitingRoom.Bounds with { North = middle }).Tiled(1.9f, Color.Hex(0xe9bf8c), Color.Hex(0xdfb07a))
             + (VisitingRoom.Bounds with { South = middle }).Tiled(1.9f, Color.Hex(0xdde3ee), Color.Hex(0xcbd4e6))
             + Group(VisitingRoom.Windows.Select(Booth().At))
             + Group(VisitingRoom.VisitorSeats.Select(side => Furniture.Stool(Teal).At(side.Seat)))
             + Group(VisitingRoom.PrisonerSeats.Select(side => Furniture.Stool(Tin).At(side.Seat)))
-            + Patch(Outline.Rectangle(8, 2.4f, 0.7f), Teal).At(-8, Masonry.RugHeight, 6.9f)
+            + (
+                Patch(Outline.Rectangle(8, 2.4f, 0.7f), Linen)
+                + Patch(1.1f, 1.1f, coral).Turn(45).Row(4, 1.8f).Up(0.02f)
+            ).At(-8, Masonry.RugHeight, 7.2f)
             + Furniture.Sofa(2.5f, coral).East(VisitingRoom.Sofa.Centre.X, VisitingRoom.Sofa.Centre.Z)
             + Furniture.Painting(Wood, Palette.Window).East(west, 7.5f, 2.1f)
             + Furniture.WallClock.East(west, middle, 3)
@@ -31,8 +37,16 @@ internal static class VisitingRoomModel
         return new SceneObject(
             "VisitingRoom",
             model.Scenery(),
-            Doors.Swinging(PrisonDoorType.VisitationRoom1, visitors, Doors.GlazedLeaf(visitors, Teal)),
-            Doors.Swinging(PrisonDoorType.VisitationRoom2, prisoners, Doors.BarredLeaf(prisoners, 3.6f, Steel, coral))
+            Doors.Swinging(
+                PrisonDoorType.VisitationRoom1,
+                visitors,
+                Doors.GlazedLeaf(visitors, Teal).Scale(1, 0.58f, 1)
+            ),
+            Doors.Swinging(
+                PrisonDoorType.VisitationRoom2,
+                prisoners,
+                Doors.BarredLeaf(prisoners, 2.2f, Steel, Prisoner)
+            )
         );
     }
 

@@ -8,6 +8,9 @@ internal static class Yard
 {
     private const float SlabSize = 2.5f;
 
+    private static readonly Model Manhole =
+        Patch(Outline.Circle(0.8f, 8), Rock).Up(0.06f) + Patch(0.9f, 0.14f, Asphalt).Row(3, z: 0.32f).Up(0.08f);
+
     public static Model Build(Grounds grounds, Landscape landscape) =>
         Group(
             grounds
@@ -27,9 +30,7 @@ internal static class Yard
         )
         + Group(grounds.Plots.Select(StreetFurniture))
         + Props.LampPost.AtEach([
-            (15, 1.6f),
-            (15, 13.8f),
-            (4.5f, 12),
+            (15, 7.5f),
             (30, 51.3f),
             (48, 51.3f),
             (-14, 51.3f),
@@ -37,7 +38,10 @@ internal static class Yard
             (36, 14.8f),
             (-18.5f, 3.3f),
         ])
-        + Props.FlagPole(9, Police).At(18.3f, 12)
+        + Props.Badge(2.4f, Trim).Scale(1, 1, 0.02f).Tilt(-90).Turn(180).At(Forecourt.WalkEnd.X, 0.07f, 10)
+        + Props.FlagPole(8, Police).At(16, 13)
+        + Manhole.AtEach([(41, 55), (-8, 52.8f), (5.5f, 17), (19.5f, 66), (45, 16.8f)])
+        + Group(grounds.Streets.Where(street => street.Width > 50 && street.Depth < 7).Select(CentreLine))
         + Planting(grounds, landscape)
         + Group(grounds.Parks.Select(site => landscape.Park?.Invoke(site) ?? Park(site, landscape)));
 
@@ -77,17 +81,19 @@ internal static class Yard
     private static Model BenchRow(Footprint ground, Landscape landscape) =>
         Props.Bench.Row(2, 7).At(ground.Centre) + Bed(Footprint.Around(ground.Centre, 2.6f, ground.Depth), landscape);
 
+    private static Model CentreLine(Footprint street) =>
+        Patch(1.6f, 0.25f, White).Row((int)(street.Width / 4), 4).At(street.Centre with { Y = 0.05f });
+
     /// <summary>Lamps stand in the half unit along a street's edge where nobody walks.</summary>
     private static Model StreetFurniture(Plot plot)
     {
         var (west, south, east, _) = plot.Bounds;
-        var manhole =
-            Patch(Outline.Circle(0.8f, 8), Rock).Up(0.06f) + Patch(0.9f, 0.14f, Asphalt).Row(3, z: 0.32f).Up(0.08f);
+
         return Props.LampPost.AtEach([
                 (west + 0.3f, south - 0.25f),
                 (east + 0.25f, south + 0.3f),
                 (east + 0.25f, south + 17),
-            ]) + manhole.At(west + 6 + plot.Number * 7 % 17, south - 3);
+            ]) + Manhole.At(west + 6 + plot.Number * 7 % 17, south - 3);
     }
 
     private static Model Planting(Grounds grounds, Landscape landscape)
@@ -113,8 +119,14 @@ internal static class Yard
         Func<float, float, bool> Clear(float room) =>
             (x, z) => !taken.Any(ground => ground.Grown(room).Contains(new(x, 0, z)));
         var lawn = grounds.Inside.Grown(-0.9f).Outline;
-        return Scatter(lawn, 60, 1, landscape.Trees, apart: 5.5f, Clear(1.4f))
-            + Scatter(lawn, 150, 2, landscape.Plants, apart: 2, Clear(0.9f));
+        return Scatter(
+                lawn,
+                60,
+                1,
+                landscape.Trees,
+                apart: 5.5f,
+                (x, z) => z > Offices.Warden.South + 3 && Clear(1.4f)(x, z)
+            ) + Scatter(lawn, 150, 2, landscape.Plants, apart: 2, Clear(0.9f));
     }
 
     /// <summary>A walk round a pond, among the prison's own trees.</summary>

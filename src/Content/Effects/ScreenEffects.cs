@@ -53,8 +53,8 @@ public static class ScreenEffects
     private static SceneObject AlarmLight() =>
         new SceneObject(
             "alarmLight",
-            Skin.Sunburst("beams").Size(230).Tint(Palette.Red),
-            Skin.Icon("siren", "hud/siren", 76)
+            Skin.Sunburst("beams").Size(190).Tint(Palette.Red),
+            Skin.Icon("siren", "hud/siren", 92)
         ).Animated(
             Clip.Loop("flash", 0.6f).Spin("beams", z: -60).Grow("beams", 0.5f, 1, 0.5f).Grow("siren", 1, 1.2f, 1)
         );

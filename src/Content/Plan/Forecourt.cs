@@ -10,6 +10,9 @@ public static class Forecourt
     /// <summary>The gate with its two towers: the gap that the perimeter wall leaves.</summary>
     public static readonly Footprint Gatehouse = new(3, -3.5f, 17, -0.5f);
     public static readonly Footprint Pavement = new(-32, -7.5f, 40, -3);
+
+    /// <summary>The part of the pavement that is walked on, from the bus stop to the gate.</summary>
+    public static readonly Footprint Footway = Pavement with { West = -26, East = Gatehouse.East };
     public static readonly Footprint Road = new(-100, -19, 145, -7.5f);
     public static readonly Footprint BusShelter = new(-27, -5, -19, -3);
 

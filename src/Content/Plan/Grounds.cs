@@ -77,7 +77,7 @@ public sealed class Grounds(int areaCount)
             .. CellBlock.Both.Select(block => block.Floor),
             .. Doorways.Select(doorway => doorway.Threshold),
             .. Checkpoint.Gates.Select(gate => gate.Passage),
-            Forecourt.Pavement,
+            Forecourt.Footway,
             VisitingRoom.Floor,
             Infirmary.Floor,
             GuardHouse.Floor,

@@ -18,7 +18,7 @@ public static class Square
     ];
 
     /// <summary>Where prisoners are found when the game starts again.</summary>
-    public static readonly Footprint[] Yards = [Court, new(-20, 52, 40, 54.5f), new(-38, 71, 58, 74)];
+    public static readonly Footprint[] Yards = [Court.Grown(-1), new(-20, 52, 40, 54.5f), new(-38, 71, 58, 74)];
 
     public static readonly (Spot Stand, Spot Idle)[] RollCallPolice =
     [

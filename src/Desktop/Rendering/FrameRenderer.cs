@@ -37,7 +37,7 @@ internal sealed class FrameRenderer : IDisposable
     public void Show(GameWindow window)
     {
         var started = Stopwatch.GetTimestamp();
-        var picture = window.Picture;
+        var picture = window.Viewport;
         var frame = Draw(new(picture.Width, picture.Height)).Frame;
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         RenderTarget.ResetState(_gl);

@@ -1,7 +1,6 @@
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using SkiaSharp;
-using FlatPicture = Yardbird.Engine.Graphics.Picture;
 
 namespace Yardbird.Desktop;
 
@@ -25,7 +24,7 @@ internal sealed unsafe class QuadPainter
         MeshBuffers.DescribeVertex(gl, 3, 2, 4);
     }
 
-    public Uploads<FlatPicture, uint> Textures { get; }
+    public Uploads<Picture, uint> Textures { get; }
 
     public void Draw(List<Quad> quads, in Matrix4x4 worldToClip)
     {
@@ -68,7 +67,7 @@ internal sealed unsafe class QuadPainter
         _corners.AddRange(At(-1, -1), At(-1, 1), At(1, 1), At(-1, -1), At(1, 1), At(1, -1));
     }
 
-    private uint Upload(FlatPicture picture)
+    private uint Upload(Picture picture)
     {
         const TextureTarget target = TextureTarget.Texture2D;
         var image = picture.Image;

@@ -62,14 +62,14 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public Picture Picture
+    public Viewport Viewport
     {
         get
         {
             int width,
                 height;
             SDL_GetWindowSizeInPixels(_window, &width, &height);
-            return Picture.FitInto(width, height);
+            return Viewport.FitInto(width, height);
         }
     }
 
@@ -82,7 +82,7 @@ internal sealed unsafe class GameWindow : IDisposable
     public static void ShowMessage(string sentence) =>
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, sentence, null);
 
-    public Vector2 ToScreen(Vector2 point) => Picture.ToScreen(point * SDL_GetWindowPixelDensity(_window));
+    public Vector2 ToScreen(Vector2 point) => Viewport.ToScreen(point * SDL_GetWindowPixelDensity(_window));
 
     public void SetIcon(SKImage icon)
     {

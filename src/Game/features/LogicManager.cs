@@ -6,7 +6,25 @@ public static class LogicManager
     /// <summary>In the order in which they subscribe, and so in which they hear a message.</summary>
     private static IControl[] Controllers =>
         [
-            // WIRE(7): GuideCtrl.Instance, MainUICtrl.Instance, OfflineCtrl.Instance, BuyWardenCtrl.Instance, ManagerCtrl.Instance, SecurityCheckCtrl.Instance, PlaceTranCtrl.Instance, PrisonAreaCtrl.Instance, TaskCtrl.Instance, GloabalBuffCtrl.Instance, StudioCtrl.Instance, ShopCtrl.Instance, InputCtrl.Instance, GameActivityCtry.Instance, RenderTextureCtrl.Instance, TipsCtrl.Instance, CommerceActivityCtrl.Instance, SkookumHouseCtrl.Instance, CardCtrl.Instance (DisposeCtrl swaps the 17th and 18th)
+            GuideCtrl.Instance,
+            MainUICtrl.Instance,
+            OfflineCtrl.Instance,
+            BuyWardenCtrl.Instance,
+            ManagerCtrl.Instance,
+            SecurityCheckCtrl.Instance,
+            PlaceTranCtrl.Instance,
+            PrisonAreaCtrl.Instance,
+            TaskCtrl.Instance,
+            GloabalBuffCtrl.Instance,
+            StudioCtrl.Instance,
+            ShopCtrl.Instance,
+            InputCtrl.Instance,
+            GameActivityCtry.Instance,
+            RenderTextureCtrl.Instance,
+            TipsCtrl.Instance,
+            CommerceActivityCtrl.Instance,
+            SkookumHouseCtrl.Instance,
+            CardCtrl.Instance,
         ];
 
     public static void OnInit()
@@ -27,9 +45,12 @@ public static class LogicManager
         ModelManager.Instance.OnRelease();
     }
 
+    /// <summary>In the same order, except that the cell blocks stop before commerce.</summary>
     public static void DisposeCtrl()
     {
-        foreach (var controller in Controllers)
+        foreach (
+            var controller in (IControl[])[.. Controllers[..^3], Controllers[^2], Controllers[^3], Controllers[^1]]
+        )
             controller.OnDispose();
     }
 

@@ -3,7 +3,7 @@ namespace Yardbird.Operations;
 /// <summary>Uniform random choices from lists that are not empty.</summary>
 internal static class Draws
 {
-    public static T PickOne<T>(this IReadOnlyList<T> items) => items[RandomUtility.RandomRange(0, items.Count)];
+    public static T PickOne<T>(this IReadOnlyList<T> items) => Dice.Pick(items);
 
     /// <summary>Picks an item and removes it from the list.</summary>
     public static T TakeOne<T>(this List<T> items)

@@ -159,6 +159,61 @@ public class MainScreenTests
         });
 
     [Fact]
+    public void TheBannerFliesToItsTaskWhileTheOverlayStaysOverItsPoints() =>
+        Fresh.Run(() =>
+        {
+            var camera = StartWithCamera();
+            var fingerRemoved = Overhear(Logic_CloseGuideView);
+            var desk = new Vector3(10, 0, 80);
+            SendMessage(
+                Logic_ShowCDCountDown,
+                GameAreaCDType.CasinoGamingCD,
+                GameAreaCDSpriteType.Normal,
+                1,
+                desk,
+                0,
+                9000
+            );
+
+            Click("TaskBG#btn");
+            Assert.False(Node("TaskBG#btn").Require<Button>().Interactable);
+            Fresh.Host.Run(2.1);
+            var place = ModelManager.GetModel<PrisonAreaModel>().GetCameraPos(PrisonAreaType.Salvaging)!;
+            Assert.Equal(new(place[0], place[1], place[2]), camera.Owner.Position);
+            Assert.InRange(Vector2.Distance(camera.WorldToScreen(desk).AsVector2(), Middle(Node("bg#img"))), 0, 0.1);
+            Assert.True(UITools.IsSave && Node("TaskBG#btn").Require<Button>().Interactable);
+
+            var arrow = Node("pointer(Clone)");
+            Fresh.Host.Run(3);
+            Assert.Equal((false, false, 1), (UITools.IsSave, arrow.IsAlive, fingerRemoved.Count));
+        });
+
+    [Fact]
+    public void OffersHideThePrisonOnlyWhileTheyAreOpen() =>
+        Fresh.Run(() =>
+        {
+            var camera = StartWithCamera();
+            void Close()
+            {
+                Forms.BackUIForm();
+                Forms.OnFadeClose();
+            }
+
+            OpenBlank(ResPathDefine.UIPath.studioView);
+            Fresh.Host.Run(0.8);
+            Assert.False(camera.Enabled);
+            Close();
+
+            // Both are gone before the first one's fade has ended.
+            OpenBlank(ResPathDefine.UIPath.studioView);
+            OpenBlank(ResPathDefine.UIPath.shopView);
+            Close();
+            Close();
+            Fresh.Host.Run(1);
+            Assert.True(camera.Enabled);
+        });
+
+    [Fact]
     public void TipsWaitTheirTurn() =>
         Fresh.Run(() =>
         {

@@ -19,6 +19,15 @@ internal static class Rig
         Fresh.Host.Step();
     }
 
+    /// <summary>The main screens, over a world that holds only the prison's camera.</summary>
+    public static Camera StartWithCamera()
+    {
+        var camera = new SceneObject { Angles = new(Views.Pitch, Views.Yaw, 0) }.Add(new Camera { Size = 35 });
+        camera.Owner.Add<CameraController>();
+        Start(mainScreens: true);
+        return camera;
+    }
+
     /// <summary>Opens a screen that is nothing but a root of the path's last name.</summary>
     public static int OpenBlank(string path, UIGroupType group = UIGroupType.Window)
     {

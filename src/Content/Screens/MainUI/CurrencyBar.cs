@@ -29,9 +29,9 @@ internal static class CurrencyBar
                             Skin.Caption("bankNoteCount#text").FontSize(46).Fill(76, 0, 22, 2),
                             Skin.Caption("reduceBankNote#text")
                                 .Tint(Palette.Red)
-                                .Width(260)
-                                .Right(-250)
-                                .Y(-30)
+                                .Width(210)
+                                .Right(-222)
+                                .Y(8)
                                 .With(new Animator { Controller = Spending, AlwaysPoses = true })
                         )
                         .Size(400, 80)

@@ -81,8 +81,8 @@ internal static class MainScreen
         Skin.Bar(
                 "Safety#sld",
                 Hue.Blue,
-                Skin.Node("AlarmLight#go").Size(64).Left(-110),
                 Skin.Icon("shield", "hud/shield", 76).Left(-44),
+                Skin.Node("AlarmLight#go").Size(76).Left(-44),
                 Skin.Caption("SafetyLabe#text").FontSize(32).Fill(36, 0, 40, 2),
                 Skin.Icon("alarmBtn#btn", Icons.Info, 72).Right(-34).Pressable().Clicking()
             )
@@ -93,40 +93,21 @@ internal static class MainScreen
     private static SceneObject TaskButton()
     {
         var face = Face("face", "hud/tasks", 30007, Hue.Blue, BottomButton);
-        const float bannerWidth = Screen.Width - 2 * Edge - BottomButton - Skin.Gap;
-        return Skin.Node(
-                "task#btn",
-                face,
-                Skin.Card(
-                        "TaskBG#btn",
-                        Skin.Note("label").Says(30010).Align(Alignment.Left).Wide(32, 150).Top(22),
-                        Skin.Node(
-                                "TaskMask",
-                                Skin.Heading("TaskDes#text")
-                                    .FontSize(38)
-                                    .Width(0)
-                                    .Left()
-                                    .Pivot(Alignment.Left)
-                                    .FitWidth()
-                            )
-                            .Fill(22, 62, 150, 28)
-                            .Masked(),
-                        Skin.Plate("go", Hue.Green, Skin.Icon("arrow", Icons.ArrowRight, 60).Y(7))
-                            .Size(112)
-                            .Right(22)
-                            .Y(4)
-                    )
-                    .Size(bannerWidth, 156)
-                    .Left(BottomButton + Skin.Gap)
-                    .Bottom()
-                    .Pressable()
-                    .Clicking(),
-                Dot("taskTip#img")
-            )
-            .Size(BottomButton)
-            .Left(Edge)
-            .Bottom(Edge)
-            .Sinking(face);
+        var button = Skin.Node("task#btn", face, TaskBanner(), Dot("taskTip#img"));
+        return button.Size(BottomButton).Left(Edge).Bottom(Edge).Sinking(face);
+    }
+
+    private static SceneObject TaskBanner()
+    {
+        const float left = BottomButton + Skin.Gap;
+        var words = Skin.Heading("TaskDes#text").FontSize(35).Width(0).Left().Pivot(Alignment.Left).FitWidth();
+        var banner = Skin.Card(
+            "TaskBG#btn",
+            Skin.Note("label").Says(30010).Align(Alignment.Left).Wide(32, 150).Top(24),
+            Skin.Node("TaskMask", words).Fill(23, 62, 140, 30).Masked(),
+            Skin.Plate("go", Hue.Green, Skin.Icon("arrow", Icons.ArrowRight, 56).Y(7)).Size(108).Right(22).Y(4)
+        );
+        return banner.Size(Screen.Width - 2 * Edge - left, 156).Left(left).Bottom().Pressable().Clicking();
     }
 
     /// <summary>

@@ -35,7 +35,7 @@ internal static class Overlay
     public static SceneObject Face() => Item("FaceItem", Skin.Node("effect#go").Y(50));
 
     public static SceneObject Speech() =>
-        Item("SceneDialogItem", Bubble(1, textWidth: 300), Bubble(2, textWidth: 320), Bubble(3, textWidth: 400));
+        Item("SceneDialogItem", Bubble(1, textWidth: 300), Bubble(2, textWidth: 300), Bubble(3, textWidth: 400));
 
     private static SceneObject Item(string name, params ReadOnlySpan<SceneObject> children) =>
         Skin.Node(name, children).Size(0);

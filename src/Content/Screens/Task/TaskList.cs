@@ -39,14 +39,20 @@ internal static class TaskList
         Skin.Node(
                 "TaskItem",
                 Skin.Picture("BG#img", "common/common/task2").Fill(),
-                Skin.Tile("tile", Hue.Blue, Skin.Caption("label").FontSize(32).Says(30014).Top(18))
+                Skin.Well("tile", Skin.Caption("label").FontSize(32).Says(30014).Top(18))
                     .Width(RewardWidth)
                     .Left(28)
                     .Tall(28, 40),
                 Reward("Expend#go", Icons.Notes, "Expend#text"),
                 Reward("Diamond#go", Icons.Diamond, "Reward#text"),
                 Reward("Card#go", "card/card/low", "CardNum#text"),
-                Skin.Heading("Task#text").Wrapping().Align(Alignment.Left).Wide(TextLeft, 32).Height(116).Top(26),
+                Skin.Heading("Task#text")
+                    .FontSize(40)
+                    .Wrapping()
+                    .Align(Alignment.Left)
+                    .Wide(TextLeft, 32)
+                    .Height(116)
+                    .Top(26),
                 Skin.Bar("Slider#sld", Hue.Green).Wide(TextLeft, 32).Height(56).Top(152),
                 Skin.Node("nums", Skin.Caption("start#text").FontSize(32).Fill(16, 0, 16, 2))
                     .Wide(TextLeft, 32)

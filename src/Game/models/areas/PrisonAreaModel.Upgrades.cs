@@ -17,6 +17,15 @@ public sealed partial class PrisonAreaModel
     public bool IsMoneyEnough(PrisonAreaType area, PrisonAreaPromoteType promoteType) =>
         User.GetBankNoteCount() >= GetAreaUpExpend(area, promoteType);
 
+    /// <summary>The level that the area must reach before the next step; null when none stands in the way.</summary>
+    public int? MissingLevel(PrisonAreaType area, PrisonAreaPromoteType promoteType) =>
+        promoteType == PrisonAreaPromoteType.ServeCount
+        && !IsMaxLevel(area, promoteType)
+        && GetCasinoImposeLv(area, Saved(area).ServeCount) is var needed
+        && Saved(area).AreaLevel < needed
+            ? needed
+            : null;
+
     /// <summary>The price of the next step.</summary>
     public BigRational GetAreaUpExpend(PrisonAreaType area, PrisonAreaPromoteType promoteType) =>
         promoteType switch

@@ -10,5 +10,7 @@ public static class TaskAreas
     public const int FirstGate = 16;
     public const int LastGate = 23;
 
+    public static bool IsArea(int taskArea) => taskArea < CapacityA;
+
     public static int GateOf(int taskArea) => taskArea - FirstGate + 1;
 }

@@ -137,11 +137,11 @@ public sealed class TaskModel : ModelBase
                 GetMoneyFeature.AugmentDiamondCount(task.expend);
                 break;
             case LowPackReward or HighPackReward:
-                // WIRE(7): CardCtrl.Instance.SetDrawCardType(task.currency == LowPackReward ? CardPackType.LowCardPack : CardPackType.HighCardPack);
-                // WIRE(7): CardCtrl.Instance.SetDrawCardCount(task.expend);
-                Utility
-                    .GetSystemModule<UIManager>()
-                    ?.OpenUIForm(ResPathDefine.UIPath.cardDrawView, UIGroupType.Dialog);
+                CardCtrl.Instance.SetDrawCardType(
+                    task.currency == LowPackReward ? CardPackType.LowCardPack : CardPackType.HighCardPack
+                );
+                CardCtrl.Instance.SetDrawCardCount(task.expend);
+                Utility.GetSystemModule<UIManager>()?.OpenUIForm(ResPathDefine.UIPath.cardDrawView, UIGroupType.Dialog);
                 break;
         }
     }

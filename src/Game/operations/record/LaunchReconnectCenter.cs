@@ -127,11 +127,13 @@ public sealed class LaunchReconnectCenter : Singleton<LaunchReconnectCenter>
     /// <summary>Lets the rebuilt prisoners in, and hands the desks and gates their timers back.</summary>
     private void Activate()
     {
-        MsgDispatcher.SendMessage(GlobalEventType.ReadRecordToShowOfflineView);
         m_WaitCreateEntity.ForEach(EntityManager.Instance.CreateOneEntity);
         m_WaitCreateEntity.Clear();
         SecurityCheckManager.Instance.UpdateSecurityCheckStartCountDownTime(m_GameRecordData?.SecurityCheckInfos ?? []);
         PrisonAreaManager.Instance.UpdatePrisonAreaStartCountDownTime(m_GameRecordData?.PrisonAreaInfos ?? []);
         m_GameRecordData = null;
+
+        // Last, so that a screen that fails to open cannot keep the prisoners out.
+        MsgDispatcher.SendMessage(GlobalEventType.ReadRecordToShowOfflineView);
     }
 }

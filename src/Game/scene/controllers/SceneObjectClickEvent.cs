@@ -33,14 +33,15 @@ public sealed class SceneObjectClickEvent : BaseSceneComponent
     {
         Dictionary<string, Action<SceneObject>> events = new()
         {
-            // WIRE(7): [TagDefine.SkookumHouseA] = _ => SkookumHouseCtrl.OpenSkookumHouseAView(),
-            // WIRE(7): [TagDefine.SkookumHouseB] = _ => SkookumHouseCtrl.OpenSkookumHouseBView(),
-            // WIRE(7): [TagDefine.ManagerOffice] = _ => ManagerCtrl.OpenManagerView(OpenViewType.OpenScreen),
-            // WIRE(7): [TagDefine.Conversionchip] = _ => SecurityCheckCtrl.OpenSecurityView(),
-            // WIRE(7): [TagDefine.Studio] = _ => StudioCtrl.OpenStudioView(OpenViewType.OpenScreen),
+            [TagDefine.SkookumHouseA] = _ => SkookumHouseCtrl.Instance.OpenSkookumHouseAView(),
+            [TagDefine.SkookumHouseB] = _ => SkookumHouseCtrl.Instance.OpenSkookumHouseBView(),
+            [TagDefine.ManagerOffice] = _ => ManagerCtrl.Instance.OpenManagerView(OpenViewType.OpenScreen),
+            [TagDefine.Conversionchip] = _ => SecurityCheckCtrl.Instance.OpenSecurityView(),
+            [TagDefine.Studio] = _ => StudioCtrl.Instance.OpenStudioView(OpenViewType.OpenScreen),
             [TagDefine.EntityCollision] = hit => MsgDispatcher.SendMessage(GlobalEventType.Entity_ModelClick, hit),
         };
-        // WIRE(7): foreach (var area in PrisonAreas.All) events[$"GameArea_{area}"] = _ => PrisonAreaCtrl.OpenCasinoAreaView(area);
+        foreach (var area in PrisonAreas.All)
+            events[$"GameArea_{area}"] = _ => PrisonAreaCtrl.Instance.OpenCasinoAreaView(area);
         foreach (var window in Enum.GetValues<VisitWindowType>().Where(window => window != VisitWindowType.None))
             events[$"VisitPos{(int)window}"] = _ =>
                 MsgDispatcher.SendMessage(GlobalEventType.VisitPos_GetMoneyClick, window);

@@ -81,15 +81,9 @@ public sealed partial class MainView(Nodes nodes) : View(nodes)
 
     public void SetPlaceTip_Img(string atlas, string spriteName) => m_PlaceTip_Img.SetSprite(atlas, spriteName);
 
-    private void OnTjClick()
-    {
-        // WIRE(7): ManagerCtrl.Instance.OpenManagerView(OpenViewType.OpenUI);
-    }
+    private void OnTjClick() => ManagerCtrl.Instance.OpenManagerView(OpenViewType.OpenUI);
 
-    private void OnStudioClick()
-    {
-        // WIRE(7): StudioCtrl.Instance.OpenStudioView(OpenViewType.OpenUI);
-    }
+    private void OnStudioClick() => StudioCtrl.Instance.OpenStudioView(OpenViewType.OpenUI);
 
     private void OnAreaClick() => Open(UIPath.placeTransferView);
 

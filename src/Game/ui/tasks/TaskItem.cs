@@ -94,7 +94,7 @@ public sealed class TaskItem(Nodes nodes) : Widget(nodes)
     private static (string Counter, float Share) CountProgress(std_taskGrade_data task)
     {
         var user = ModelManager.GetModel<UserModel>();
-        var (kind, isGate) = ((TaskType)task.taskType, task.taskArea >= TaskTargets.FirstGate);
+        var (kind, isGate) = ((TaskType)task.taskType, task.taskArea >= TaskAreas.FirstGate);
         var done = kind switch
         {
             TaskType.SetUpCasino or TaskType.NewCasino when isGate => user.IsBuildCheckDoor(task.taskArea) ? 1 : 0,

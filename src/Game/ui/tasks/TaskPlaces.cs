@@ -1,4 +1,4 @@
-using static Yardbird.UI.TaskTargets;
+using static Yardbird.Models.TaskAreas;
 
 namespace Yardbird.UI;
 
@@ -21,8 +21,8 @@ internal static class TaskPlaces
     public static Vector3 PosRuler(int target) =>
         target switch
         {
-            CellBlockA or AdvertsA => SkookumAPos,
-            CellBlockB or AdvertsB => SkookumBPos,
+            CapacityA or TurnoverA => SkookumAPos,
+            CapacityB or TurnoverB => SkookumBPos,
             >= FirstGate and <= LastGate => CheckDoorPos,
             _ => Vector3.Zero,
         };

@@ -56,11 +56,11 @@ internal static class TaskWords
 
     /// <summary>The text key of a cell block's or a gate's name.</summary>
     public static string CodeRuler(int target) =>
-        CellBlockAndGateNames.ElementAtOrDefault(target - TaskTargets.CellBlockA) ?? "";
+        CellBlockAndGateNames.ElementAtOrDefault(target - TaskAreas.CapacityA) ?? "";
 
     private static string TargetName(int target) =>
         Localization.Get(
-            TaskTargets.IsArea(target)
+            TaskAreas.IsArea(target)
                 ? ModelManager
                     .GetModel<PrisonAreaModel>()
                     .GetOneCasinoAreaDesc((PrisonAreaType)target)

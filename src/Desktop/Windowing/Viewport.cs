@@ -1,9 +1,9 @@
 namespace Yardbird.Desktop;
 
 /// <summary>Where the 9:16 picture lies in a window: as large as fits, and centred. In pixels from the top left.</summary>
-internal readonly record struct Picture(int X, int Y, int Width, int Height)
+internal readonly record struct Viewport(int X, int Y, int Width, int Height)
 {
-    public static Picture FitInto(int width, int height)
+    public static Viewport FitInto(int width, int height)
     {
         var scale = Math.Min((float)width / Screen.Width, (float)height / Screen.Height);
         var across = Math.Max(1, (int)MathF.Round(Screen.Width * scale));

@@ -1,0 +1,35 @@
+using Yardbird.Content;
+using Yardbird.Engine.Services;
+using Yardbird.LogicModel;
+
+namespace Yardbird.Tests.Framework;
+
+public class StartUpTests
+{
+    [Fact]
+    public void TheGameReachesThePrisonPastDamagedFilesOnABarThatNeverStepsBack() =>
+        Fresh.Run(() =>
+        {
+            File.WriteAllText(GamePath.Instance.UserDataPath + ConstPath.userFileName, "garbage");
+            File.WriteAllText(GamePath.Instance.UserInfoPath + typeof(BaseInfo).FullName, "");
+            var bar = Rig.Listen(GlobalEventType.LogicEvent.Logic_LoadingViewProgress);
+            List<string> calls = [];
+            ReportStandIn.Shared.Called += calls.Add;
+
+            GameContent.Register();
+            Scenes.Load(GameContent.FirstScene);
+            var reached = Fresh.Host.RunUntil(() => calls.Contains("analytics Enter_MainScreen"), withinSeconds: 10);
+            Assert.True(reached, Fresh.Host.Errors.LastOrDefault());
+
+            var values = bar.ConvertAll(float.Parse);
+            Assert.Equal(values.Order(), values);
+            Assert.Equal(1, values[^1]);
+            Assert.Equal(SceneName.PrisonCity1, Scenes.Current);
+            Assert.Equal(
+                ["crash reports start", "analytics start GP", "attribution key", "attribution start"],
+                calls[..4]
+            );
+            Assert.Single(Directory.GetFiles(GamePath.Instance.DamagedPath));
+            Rig.ExpectErrors(2);
+        });
+}
