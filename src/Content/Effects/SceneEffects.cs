@@ -86,8 +86,23 @@ public static class SceneEffects
             new SceneObject("cloud")
                 .Moved(0, 1.7f, 0)
                 .Emitting(
-                    Sprays.Poof with { Count = 14, Area = new(1, 2.4f, 1), Spread = 180, Speed = (3, 5), Size = (1.4f, 2), Life = (0.6f, 0.9f) },
-                    Sprays.Chips with { Picture = Specks.Sparkle, Life = (0.7f, 1), Speed = (7, 10), Size = (0.7f, 1.1f), Colors = [Gold, Gem, Pink] }
+                    Sprays.Poof with
+                    {
+                        Count = 14,
+                        Area = new(1, 2.4f, 1),
+                        Spread = 180,
+                        Speed = (3, 5),
+                        Size = (1.4f, 2),
+                        Life = (0.6f, 0.9f),
+                    },
+                    Sprays.Chips with
+                    {
+                        Picture = Specks.Sparkle,
+                        Life = (0.7f, 1),
+                        Speed = (7, 10),
+                        Size = (0.7f, 1.1f),
+                        Colors = [Gold, Gem, Pink],
+                    }
                 ),
             new SceneObject("ring").Moved(0, 0.2f, 0).Emitting(SkillEffects.Shockwave(Gold, reach: 3))
         );
@@ -121,9 +136,13 @@ public static class SceneEffects
         static Model Mark(float grown, float thickness, Color color)
         {
             Outline bar = [(-0.3f, 1.5f), (0.3f, 1.5f), (0.65f, 4.2f), (-0.65f, 4.2f)];
-            return Extrude(bar.Grown(grown).Rounded(0.3f), thickness, color) + Extrude(Outline.Circle(0.45f + grown, 10).At(0, 0.55f), thickness, color);
+            return Extrude(bar.Grown(grown).Rounded(0.3f), thickness, color)
+                + Extrude(Outline.Circle(0.45f + grown, 10).At(0, 0.55f), thickness, color);
         }
-        var model = Shared("exclamation", () => (Mark(0, 0.5f, Gold) + Mark(0.2f, 0.4f, Ink)).Glow(0.9f).Tilt(x: -35).Turn(90));
+        var model = Shared(
+            "exclamation",
+            () => (Mark(0, 0.5f, Gold) + Mark(0.2f, 0.4f, Ink)).Glow(0.9f).Tilt(x: -35).Turn(90)
+        );
         return new SceneObject("exclamation", model.Part("mark")).Playing(
             Clip.Loop("bounce", 0.9f).Hop("mark", 1.1f).Breathe("mark", 0.1f, lag: 0.25f).Swing("mark", x: 5, lag: 0.1f)
         );

@@ -39,8 +39,18 @@ internal static class SkillEffects
             "shout",
             Mouth()
                 .Emitting(
-                    Blast(Specks.Ring, 4) with { Spread = 0, Speed = 15, Growth = 4, Colors = [White, Gold] },
-                    Blast(Specks.Bolt, 6) with { Speed = (11, 16), Colors = [Gold, Red] }
+                    Blast(Specks.Ring, 4) with
+                    {
+                        Spread = 0,
+                        Speed = 15,
+                        Growth = 4,
+                        Colors = [White, Gold],
+                    },
+                    Blast(Specks.Bolt, 6) with
+                    {
+                        Speed = (11, 16),
+                        Colors = [Gold, Red],
+                    }
                 ),
             Feet().Emitting(Shockwave(Gold, reach: 6))
         );
@@ -49,10 +59,17 @@ internal static class SkillEffects
         new SceneObject(
             "throw",
             Shared("thrown net", Mesh).Part("net"),
-            Feet().Moved(0, 0, 4).Emitting(Sprays.Poof with { Delay = 0.45f, Size = (0.7f, 1), Colors = [Path] })
+            Feet().Moved(0, 0, 4).Emitting(Sprays.Poof with { Delay = 0.45f, Size = (0.7f, 1), Colors = [Sand] })
         ).Animated(
             Clip.Once("throw", 1)
-                .Track("net", Channel.Move, t => Math.Min(1, 2 * t) is var flown ? new(0, 2 - 2 * flown + 2.6f * float.SinPi(flown), 4 * flown) : default)
+                .Track(
+                    "net",
+                    Channel.Move,
+                    t =>
+                        Math.Min(1, 2 * t) is var flown
+                            ? new(0, 2 - 2 * flown + 2.6f * float.SinPi(flown), 4 * flown)
+                            : default
+                )
                 .Turn("net", Axis.Y, 0, 200, 200)
                 .Grow("net", 0.2f, 0.7f, 1.1f, 1, 1, 1, 1, 0)
         );
@@ -62,7 +79,17 @@ internal static class SkillEffects
         (float Radius, float Y)[] hoops = [(0.1f, 3.7f), (1.1f, 3.3f), (1.7f, 2.3f), (1.9f, 1.2f), (2.1f, 0.2f)];
         var rib = Tube([.. hoops.Select(hoop => new Vector3(0, hoop.Y, hoop.Radius))], 0.08f, Linen, sides: 3);
         var strands = Group(
-            hoops.Skip(1).Select(hoop => Rod(new(0, hoop.Y, hoop.Radius), new Vector3(0.707f * hoop.Radius, hoop.Y, 0.707f * hoop.Radius), 0.08f, Linen, sides: 3))
+            hoops
+                .Skip(1)
+                .Select(hoop =>
+                    Rod(
+                        new(0, hoop.Y, hoop.Radius),
+                        new Vector3(0.707f * hoop.Radius, hoop.Y, 0.707f * hoop.Radius),
+                        0.08f,
+                        Linen,
+                        sides: 3
+                    )
+                )
         );
         return (rib + strands + Ball(0.22f, Red, sides: 4).At(0, 2.1f)).Glow(0.5f).Ring(8);
     }

@@ -34,7 +34,12 @@ internal static class Shells
             .With(new NpcEntityModelCreate());
 
     private static SceneObject Shell(string name, SceneObject load) =>
-        new SceneObject(name, new SceneObject("Model").WithBlob(), new SceneObject("headPoint").Moved(0, HeadRoom, 0), load)
+        new SceneObject(
+            name,
+            new SceneObject("Model").WithBlob(),
+            new SceneObject("headPoint").Moved(0, HeadRoom, 0),
+            load
+        )
             .With(new PathfindingComponent())
             .With(new EntityAnimator())
             .With(new Hands(load));

@@ -42,7 +42,9 @@ public static class Fleet
     private static Model PatrolCar()
     {
         var cabin = Box(3.2f, 1.3f, 3.5f, Tinted).Taper(0.86f, 0.72f).Glow(0.3f);
-        var pillars = Rod(new(1.56f, 0, 1.7f), new(1.34f, 1.3f, 1.22f), 0.16f, White).MirrorZ() + Rod(new(1.58f, 0, 0), new(1.36f, 1.3f, 0), 0.14f, White);
+        var pillars =
+            Rod(new(1.56f, 0, 1.7f), new(1.34f, 1.3f, 1.22f), 0.16f, White).MirrorZ()
+            + Rod(new(1.58f, 0, 0), new(1.36f, 1.3f, 0), 0.14f, White);
         return SoftBox(3.6f, 1.6f, 6, Police, 0.35f).Up(0.5f)
             + Box(3.68f, 1.3f, 2.2f, White, 0.25f).Up(0.72f)
             + (cabin + pillars.MirrorX() + Box(2.95f, 0.3f, 2.75f, White, 0.16f).Up(1.25f)).At(0, 2, -0.35f)
@@ -72,7 +74,8 @@ public static class Fleet
             + Box(0.16f, 2.8f, 0.16f, Tin).Bottomless().Along(walls.Closed(), 1).Up(0.9f)
             + Rim(walls.Grown(0.2f), 0.4f, 0.3f, Police).Up(3.7f)
             + Box(4, 0.2f, 0.25f, Police).Row(2, z: 4).Up(3.75f)
-            + Grid(2, 4, 1.9f, 2.7f, (column, row) => Passenger(column + 3 * row).Turn(column == 0 ? -110 : -150)).Up(0.9f);
+            + Grid(2, 4, 1.9f, 2.7f, (column, row) => Passenger(column + 3 * row).Turn(column == 0 ? -110 : -150))
+                .Up(0.9f);
         return cage.At(0, 1.5f, -2.4f)
             + Box(3, 0.7f, 16.5f, Steel).Up(0.8f)
             + Cab(Police, Police, 4.3f).At(0, 4.6f)
@@ -89,7 +92,13 @@ public static class Fleet
         + Panel(3.5f, 1.5f, Tinted).Glow(0.3f).At(0, 3.1f, 6.02f)
         + BackDoors().At(0, 1.3f, -8.62f)
         + Rim(Outline.Rectangle(3.2f, 7), 0.15f, 0.45f, Steel).At(0, 5.2f, -3.8f)
-        + Repeat(5, i => Box(2.2f - i % 2 * 0.6f, 0.6f + i % 3 * 0.2f, 1.1f, new[] { Wood, Red, Teal, Plank, Purple }[i], 0.12f).Turn(i * 23 % 17 - 8).At(i % 2 * 0.4f - 0.2f, 5.2f, -6.3f + 1.27f * i))
+        + Repeat(
+            5,
+            i =>
+                Box(2.2f - i % 2 * 0.6f, 0.6f + i % 3 * 0.2f, 1.1f, new[] { Wood, Red, Teal, Plank, Purple }[i], 0.12f)
+                    .Turn(i * 23 % 17 - 8)
+                    .At(i % 2 * 0.4f - 0.2f, 5.2f, -6.3f + 1.27f * i)
+        )
         + Badge(1.2f).Tilt(x: -90).At(0, 5.22f, 2.2f)
         + Ends(4.2f, 17.2f);
 
@@ -110,7 +119,10 @@ public static class Fleet
         + Box(1.2f, 0.55f, 0.2f, Ink).At(0, 1.1f, length / 2 - 0.04f);
 
     private static Model BackDoors() =>
-        (Panel(3, 3.2f, Tin) + (Panel(1.36f, 3, White).At(0, 0.1f, 0.02f) + Barred(1, null).At(0, 1.6f, 0.04f)).At(0.72f, 0).MirrorX()).Turn(180);
+        (
+            Panel(3, 3.2f, Tin)
+            + (Panel(1.36f, 3, White).At(0, 0.1f, 0.02f) + Barred(1, null).At(0, 1.6f, 0.04f)).At(0.72f, 0).MirrorX()
+        ).Turn(180);
 
     /// <summary>A window, perhaps with somebody looking out.</summary>
     private static Model Barred(float width, int? passenger)
@@ -126,19 +138,28 @@ public static class Fleet
 
     private static Model Passenger(int who) =>
         Box(1.4f, 1.1f, 0.8f, Prisoner, 0.2f).Glow(0.25f)
-        + (Box(1.16f, 1.1f, 1.04f, Palette.Skin[who % 4], 0.2f).Glow(0.3f) + Figures.Hairdos.Crop(Hair[who % 5]) + Figures.Looks.Plain(Ink)).Up(1.1f);
+        + (
+            Box(1.16f, 1.1f, 1.04f, Palette.Skin[who % 4], 0.2f).Glow(0.3f)
+            + Figures.Hairdos.Crop(Hair[who % 5])
+            + Figures.Looks.Plain(Ink)
+        ).Up(1.1f);
 
     private static Model Badge(float radius) =>
-        Panel(Outline.Circle(radius, 10), Figures.Staff.Navy) + Panel(Outline.Star(0.8f * radius, 0.36f * radius), Gold).Glow(0.4f).At(0, 0.02f);
+        Panel(Outline.Circle(radius, 10), Figures.Staff.Navy)
+        + Panel(Outline.Star(0.8f * radius, 0.36f * radius), Gold).Glow(0.4f).At(0, 0.02f);
 
     private static Model OnSides(Model front, float x, float y, float z) => front.Turn(90).At(x, y, z).MirrorX();
 
     private static Model Wheel() =>
-        (Cylinder(Tyre, 0.7f, Ink, sides: 10, bevel: 0.14f) + Prism(Outline.Star(0.48f, 0.3f), 0.76f, Tin)).Tilt(z: -90);
+        (Cylinder(Tyre, 0.7f, Ink, sides: 10, bevel: 0.14f) + Prism(Outline.Star(0.48f, 0.3f), 0.76f, Tin)).Tilt(
+            z: -90
+        );
 
     private static Model LightBar() =>
         Box(2.3f, 0.16f, 0.8f, Steel)
-        + (Box(0.95f, 0.42f, 0.65f, Red, 0.12f).At(-0.55f, 0) + Box(0.95f, 0.42f, 0.65f, Gem, 0.12f).At(0.55f, 0)).Glow().Up(0.16f);
+        + (Box(0.95f, 0.42f, 0.65f, Red, 0.12f).At(-0.55f, 0) + Box(0.95f, 0.42f, 0.65f, Gem, 0.12f).At(0.55f, 0))
+            .Glow()
+            .Up(0.16f);
 
     private static SceneObject Light(string name, Color color, Vector3 beacon, int side) =>
         new SceneObject(name)

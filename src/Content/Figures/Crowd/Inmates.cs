@@ -16,7 +16,10 @@ internal static class Inmates
     private static readonly (string Name, Func<Model> Build)[] Luggage =
     [
         ("suitcase", () => Box(0.34f, 0.7f, 1.05f, Wood, 0.08f).Up(-0.8f) + Box(0.38f, 0.72f, 0.16f, Gold).Up(-0.8f)),
-        ("bindle", () => Rod(new(0, -0.1f, 0.35f), new(0.1f, 1.8f, -0.9f), 0.07f, Wood) + Ball(0.42f, Red, 5).At(0.1f, 1, -1)),
+        (
+            "bindle",
+            () => Rod(new(0, -0.1f, 0.35f), new(0.1f, 1.8f, -0.9f), 0.07f, Wood) + Ball(0.42f, Red, 5).At(0.1f, 1, -1)
+        ),
         ("balloon", () => Rod(default, new(0.4f, 2.3f, 0), 0.04f, White, 3) + Ball(0.5f, Pink, 6).At(0.4f, 2.25f, 0)),
     ];
 
@@ -70,7 +73,13 @@ internal static class Inmates
     {
         var (first, second, trim) = Dress(prison);
         var person = Somebody(prison, i) with { Trim = i % 3 == 0 ? Trims.Numbered : trim };
-        return i is 0 or 2 or 3 or 5 or 6 ? person with { Hat = i % 2 == 0 ? first : second, Hairdo = Hairdos.Nape } : person;
+        return i is 0 or 2 or 3 or 5 or 6
+            ? person with
+            {
+                Hat = i % 2 == 0 ? first : second,
+                Hairdo = Hairdos.Nape,
+            }
+            : person;
     }
 
     private static Person Freed(PlaceTransferType prison, int i) =>

@@ -23,8 +23,7 @@ internal static class Looks
     public static Model Moustached(Color hair) =>
         Eyes + Mark([(-0.2f, 0.42f), (0.2f, 0.42f), (0.38f, 0.24f), (-0.38f, 0.24f)], hair);
 
-    public static Model Bearded(Color hair) =>
-        Eyes + Box(0.55f, 0.55f, 0.4f, hair).Taper(2, 1.2f).At(0, -0.14f, 0.4f);
+    public static Model Bearded(Color hair) => Eyes + Box(0.55f, 0.55f, 0.4f, hair).Taper(2, 1.2f).At(0, -0.14f, 0.4f);
 
     public static Model Bespectacled(Color hair) =>
         Mark(Outline.Rectangle(0.9f, 0.36f).At(0, 0.6f), Palette.Steel)

@@ -28,7 +28,8 @@ internal static class Staff
             Shoes = Ink,
             Hairdo = Hairdos.Nape,
             Hat = Hats.Peaked(Police),
-            Trim = Trims.Belt(Ink) + Trims.Neckline(White) + Trims.Tie(Ink) + Trims.Front(0.18f, 0.2f, Gold, -0.26f, 1.5f),
+            Trim =
+                Trims.Belt(Ink) + Trims.Neckline(White) + Trims.Tie(Ink) + Trims.Front(0.18f, 0.2f, Gold, -0.26f, 1.5f),
             InHand = Rod(new(0, 0, -0.25f), new(0, -0.15f, 1), 0.11f, Ink),
         };
 
@@ -52,5 +53,6 @@ internal static class Staff
             Trim = Trims.Neckline(Teal) + Trims.Skirt(White) + Cross.Turn(180).At(0, 1.45f, -0.4f),
         };
 
-    private static Model Cross => Panel(Outline.Rectangle(0.66f, 0.22f), Leaf) + Panel(Outline.Rectangle(0.22f, 0.66f), Leaf);
+    private static Model Cross =>
+        Panel(Outline.Rectangle(0.66f, 0.22f), Leaf) + Panel(Outline.Rectangle(0.22f, 0.66f), Leaf);
 }

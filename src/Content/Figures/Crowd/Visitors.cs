@@ -69,7 +69,10 @@ internal static class Visitors
             Hairdo = Hairdos.Curls,
             Features = Looks.Rosy,
             Trim = Trims.Front(0.62f, 0.85f, White, 0, 0.9f),
-            InHand = (Cylinder(0.45f, 0.45f, Soil, sides: 6).Topped(Pink) + Rod(new(0, 0.4f, 0), new(0.2f, 1, 0.1f), 0.09f, Tin, 3)).At(0.1f, -0.1f, 0.5f),
+            InHand = (
+                Cylinder(0.45f, 0.45f, Soil, sides: 6).Topped(Pink)
+                + Rod(new(0, 0.4f, 0), new(0.2f, 1, 0.1f), 0.09f, Tin, 3)
+            ).At(0.1f, -0.1f, 0.5f),
         };
 
     private static Person Accomplice() =>
