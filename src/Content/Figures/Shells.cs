@@ -2,7 +2,7 @@ using static Yardbird.Framework.ResPathDefine;
 
 namespace Yardbird.Content.Figures;
 
-/// <summary>The empty objects that walk about with a figure inside, and the holders of the prisoners' tools.</summary>
+/// <summary>The empty objects that walk about with a figure inside.</summary>
 internal static class Shells
 {
     private const float HeadRoom = 3.8f;
@@ -12,11 +12,6 @@ internal static class Shells
         Templates.Register(EntityPath.entityModel, Prisoner);
         Templates.Register(EntityPath.npcEntityModel, () => Npc("NpcEntityModel"));
         Templates.Register(EntityPath.visitorEntityModel, () => Npc("VisitorEntityModel"));
-        foreach (var (area, path) in ModelArrayPath.EntityAccessToolsPaths)
-            Templates.Register(
-                path,
-                () => ToolHolder(path, seated: area is PrisonAreaType.Canteen or PrisonAreaType.Library)
-            );
     }
 
     /// <summary>Snores and stars show only while it lies, so their anchors are over the pillow.</summary>
@@ -43,11 +38,4 @@ internal static class Shells
             .With(new PathfindingComponent())
             .With(new EntityAnimator())
             .With(new Hands(load));
-
-    private static SceneObject ToolHolder(string path, bool seated) =>
-        new SceneObject(
-            AvatarCtrl.GetNameByPath(path),
-            new SceneObject("moveRoot").Moved(0, 1.5f, 0.85f),
-            new SceneObject("workRoot").Moved(0, seated ? 1.7f : 1.5f, 0.85f)
-        ).With(new EntityAccessToolModelCreate());
 }
