@@ -11,6 +11,7 @@ public static class GameContent
     {
         Startup.StartupScene.Register();
         PrisonScenes.Register();
+        Landscapes.PrisonLandscapes.Register();
         Areas.WorkAreas.Register();
         Screens.BaseScreens.Register();
         Effects.ScreenEffects.Register();
