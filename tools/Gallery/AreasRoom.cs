@@ -20,7 +20,7 @@ public sealed class AreasRoom : IGalleryRoom
                 Furnish(plot, look);
                 Studio.Freeze();
                 studio.Host.Run(2.2);
-                Studio.LookAt(plot.Bounds.Centre with { Y = 2.5f }, 17.5f, (float)Width / Height);
+                Studio.LookAt(plot.Bounds.Centre with { Y = 3.5f }, 18, (float)Width / Height);
                 studio.Shoot($"area-{plot.Name}-{look}", Width, Height);
             }
         }

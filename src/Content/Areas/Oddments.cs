@@ -64,6 +64,19 @@ internal static class Oddments
             .Mottle(0.035f);
     }
 
+    /// <summary>The two high walls of a cut-away room. Their faces are at x = 0.9 and z = 23.1.</summary>
+    public static Model BackWalls(Masonry style, float height) =>
+        style.Run(Area.Ground with { South = Plot.Depth - 1 }, height)
+        + style.Run(Area.Ground with { East = 1, North = Plot.Depth - 1 }, height);
+
+    /// <summary>A wall 1 high with a coping.</summary>
+    public static Model Kerb(Outline run, Color color, Color coping) =>
+        Model.Wall(run, 0.55f, 0.75f, color) + Model.Wall(run, 0.8f, 0.25f, coping, 0.08f).Up(0.75f);
+
+    /// <summary>Flat stones along a route.</summary>
+    public static Model Stepping(Outline route, Color color) =>
+        Disc(0.55f, color, 5).Along(route, 1.5f).Mottle().Up(Area.Marking + 0.02f);
+
     /// <summary>Posts joined by one rail.</summary>
     public static Model Railing(Outline run, Color post, Color rail, float spacing = 3.5f) =>
         Box(0.35f, 1.35f, 0.35f, post).Along(run, spacing) + Model.Wall(run, 0.16f, 0.22f, rail).Up(0.85f);

@@ -5,7 +5,15 @@ public static class WorkAreas
 {
     public const string Closed = "Closed";
 
-    private static readonly Area[] All = [new Salvaging()];
+    private static readonly Area[] All =
+    [
+        new Salvaging(),
+        new Canteen(),
+        new Mariculture(),
+        new Garden(),
+        new Library(),
+        new MedicalCenter(),
+    ];
 
     /// <summary>The areas' places on the ground plan.</summary>
     public static IEnumerable<Plot> Plots => All.Select(area => area.Plot);
