@@ -1,8 +1,9 @@
 using Yardbird.Content.Areas;
+using Yardbird.Content.Figures;
 
 namespace Yardbird.Tools;
 
-/// <summary>Every look of every work area with its desks at work: a row of the contact sheet for each area.</summary>
+/// <summary>Every look of every work area with prisoners at work: a row of the contact sheet for each area.</summary>
 public sealed class AreasRoom : IGalleryRoom
 {
     private const int Width = 1200;
@@ -10,6 +11,7 @@ public sealed class AreasRoom : IGalleryRoom
 
     public void Photograph(Studio studio)
     {
+        StaticData.OnInit();
         string[] looks = [WorkAreas.Closed, .. Enum.GetNames<Grade>()];
         foreach (var plot in WorkAreas.Plots)
         {
@@ -36,6 +38,29 @@ public sealed class AreasRoom : IGalleryRoom
             // The first grade is shown as it is first met, with desks still to be bought.
             var isBought = look != nameof(Grade.Makeshift) || i < 3;
             PrisonSet.Place(WorkAreas.PathOf(plot, isBought ? look : WorkAreas.Closed, $"Desk{i + 1}"));
+            foreach (var seat in Desk.Seats.Where(seat => isBought && seat + i != 3))
+                Employ(plot, look, desk, seat, inmate: 3 * i + seat);
         }
+    }
+
+    private static void Employ(Plot plot, string look, Desk desk, int seat, int inmate)
+    {
+        var row = StaticData.GetDataList<std_characterModel_data>(ConfigType.std_characterModel)[inmate];
+        var worker = FigureRoom.Assemble(row, row.PrisonBodyPath).Turned(desk.Seat(seat).Yaw).WithBlob();
+        worker.Position = desk.Seat(seat).Position;
+        var state = desk.Posture switch
+        {
+            Posture.Sitting => EntityAniState.SitDown,
+            Posture.Lying => EntityAniState.LieDown,
+            _ => EntityAniBaseState.Idle,
+        };
+        if (ModelArrayPath.EntityAccessToolsPaths.TryGetValue((PrisonAreaType)plot.Number, out var holder))
+        {
+            state += Hands.Full;
+            var grip = Templates.Find(holder)?.Instantiate(worker).Find("workRoot");
+            if (plot.Number != (int)PrisonAreaType.Salvaging)
+                Templates.Find(WorkAreas.PathOf(plot, look, "Tool"))?.Instantiate(grip);
+        }
+        worker.GetInChildren<Animator>()?.State = state;
     }
 }

@@ -23,7 +23,7 @@ public sealed class FigureRoom : IGalleryRoom
     private static IEnumerable<SceneObject> Copies(string folder) =>
         Templates.All.Where(template => template.Path.StartsWith(folder)).Select(template => template.Instantiate());
 
-    private static SceneObject Assemble(std_characterModel_data row, string body)
+    internal static SceneObject Assemble(std_characterModel_data row, string body)
     {
         var stand = new SceneObject();
         var avatar = new AvatarCtrl(stand);

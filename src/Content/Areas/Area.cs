@@ -12,7 +12,7 @@ internal abstract class Area(PrisonAreaType type)
         Marking = 0.08f;
 
     /// <summary>Where a worker holds a tool, from the feet.</summary>
-    public static readonly Vector3 Hands = new(0, 1.35f, 0.8f);
+    public static readonly Vector3 Hands = new(0, 1.5f, 0.85f);
 
     public static readonly Footprint Ground = new(0, 0, Plot.Width, Plot.Depth);
 
