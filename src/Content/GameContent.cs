@@ -12,6 +12,7 @@ public static class GameContent
         Startup.StartupScene.Register();
         PrisonScenes.Register();
         Screens.BaseScreens.Register();
+        Screens.FeatureScreens.Register();
         Effects.ScreenEffects.Register();
     }
 }
