@@ -11,8 +11,13 @@ public static class GameContent
     {
         Startup.StartupScene.Register();
         PrisonScenes.Register();
+        Landscapes.PrisonLandscapes.Register();
+        Areas.WorkAreas.Register();
         Screens.BaseScreens.Register();
         Screens.FeatureScreens.Register();
         Effects.ScreenEffects.Register();
+        Effects.SceneEffects.Register();
+        Figures.Cast.Register();
+        Vehicles.Fleet.Register();
     }
 }

@@ -1,5 +1,6 @@
 using Yardbird.Content;
 using Yardbird.Content.StandIns;
+using Yardbird.Content.Startup;
 using static SDL.SDL3;
 
 namespace Yardbird.Desktop;
@@ -9,6 +10,8 @@ internal static class DesktopHost
 {
     /// <summary>While minimised, how often a quit signal is looked for.</summary>
     private const int IdleMilliseconds = 200;
+
+    private const int IconPixels = 128;
 
     public static void Run(string dataFolderPath)
     {
@@ -33,6 +36,8 @@ internal static class DesktopHost
         GameContent.Register();
         StandInPanels.Install();
         Scenes.Load(GameContent.FirstScene);
+        if (Skin.Sprite(Logo.Bird) is { } mascot)
+            window.SetIcon(mascot.Raster(IconPixels / mascot.Size.X));
 
         var nextFrameAt = clock.Elapsed;
         while (!Host.IsQuitRequested)

@@ -32,8 +32,8 @@ internal static class Gates
         PrisonGate(
             "NormalGate",
             Gatehouse(
-                new(Color.Hex(0xb9b4a8), Palette.Wall, Trim),
-                Model.Roof(4.3f, 1.9f, 3.9f, Palette.Roof, hip: 2),
+                PrisonScenes.Landscape.Stone,
+                Model.Roof(4.3f, 1.9f, 3.9f, PrisonScenes.Landscape.Roofs, hip: 2),
                 Trim
             ),
             Steel,

@@ -16,8 +16,8 @@ internal static class Roadside
             + Yard.Paving(pavement with { South = road.North + 0.35f }, landscape).Up(0.02f)
             + (pavement with { South = road.North - 0.1f, North = road.North + 0.35f }).Block(0.2f, White, bevel: 0.08f)
             + Footprint.Around(unload, 20, 5).Lined(0.25f, Gold, 0.07f)
-            + Shelter().South(Forecourt.BusShelter.Centre.X, Forecourt.BusShelter.Centre.Z)
-            + Props.LampPost.Row(4, 22).At(4.5f, road.North + 0.2f)
+            + Shelter(landscape.Roofs).South(Forecourt.BusShelter.Centre.X, Forecourt.BusShelter.Centre.Z)
+            + landscape.Lamp.Row(4, 22).At(4.5f, road.North + 0.2f)
             + Props.Bench.South(24, pavement.North - 0.7f)
             + Props.Bin.At(27, pavement.North - 0.7f)
             + Lathe([(0.4f, 0), (0.28f, 0.2f), (0.28f, 0.9f), (0.38f, 0.95f), (0, 1.3f)], Red, 6)
@@ -25,10 +25,10 @@ internal static class Roadside
             + Props.TrafficCone.AtEach([(20.8f, road.North + 0.9f), (22.2f, road.North + 1)]);
     }
 
-    private static Model Shelter() =>
+    private static Model Shelter(Color roof) =>
         Box(0.22f, 4, 0.22f, Steel).Row(3, 3.6f).At(0, -0.8f)
         + Panel(7.2f, 2.8f, Palette.Window).Glass(0.45f).At(0, 0.8f, -0.8f)
-        + Box(8, 0.25f, 1.8f, Palette.Roof, bevel: 0.1f).Tilt(-6).At(0, 4, -0.1f)
+        + Box(8, 0.25f, 1.8f, roof, bevel: 0.1f).Tilt(-6).At(0, 4, -0.1f)
         + Props.Bench.At(1.5f, 0)
         + Furniture.Painting(White, Palette.Window).At(-1.8f, 1.7f, -0.7f)
         + (

@@ -12,28 +12,15 @@ internal static class SquareModel
     {
         var (fountain, court) = (Square.Fountain.Centre, Square.Court);
         var model =
-            Court().At(court.Centre)
+            Court(landscape.Court.Floor, landscape.Court.Lane).At(court.Centre)
             + Hoop().South(Square.Hoop.Centre.X, Square.Hoop.Centre.Z)
             + Ball(0.42f, Prisoner, 6).At(Square.Hoop.East + 0.1f, Square.Hoop.South + 0.2f)
-            + Fountain(landscape).At(fountain)
             + Group(Square.Planters.Select(bed => Planter(bed, landscape)))
             + Props.Bunting(
                 new(Square.Planters[0].East, 4.6f, Square.Planters[0].North),
                 new(Square.Planters[2].West, 4.6f, Square.Planters[2].North)
             );
-        var pigeons = Enumerable
-            .Range(0, 3)
-            .Select(i =>
-                Pigeon()
-                    .Moved(fountain.X - 5 + i * 4.6f, 0.05f, fountain.Z - 5.5f + i % 2)
-                    .Touring(0.5f + i * 0.1f, new(0, 0, 0), new(1.6f, 0, 0.6f), new(0.8f, 0, -1.4f))
-            );
-        return new SceneObject(
-            "Square",
-            model.Scenery(),
-            Placing.Spray(Sprays.Fountain, fountain with { Y = 3.2f }),
-            Placing.Spray(Sprays.Ripples with { Size = 1.5f }, fountain with { Y = 0.75f })
-        ).With(pigeons);
+        return new SceneObject("Square", model.Scenery(), landscape.Centrepiece().Put(new Spot(fountain)));
     }
 
     /// <summary>Two floodlights on the ranks of the roll call.</summary>
@@ -50,7 +37,7 @@ internal static class SquareModel
         ).With(new CallTheRollLightComponent());
     }
 
-    private static Model Court()
+    private static Model Court(Color floor, Color lane)
     {
         var (width, depth) = (Square.Court.Width, Square.Court.Depth);
         var end = depth / 2 - 0.6f;
@@ -64,8 +51,8 @@ internal static class SquareModel
             Arc(2).At(0, end - 5.5f),
             Arc(-2.2f).At(0, -end),
         ];
-        return Patch(Outline.Rectangle(width, depth, 1), Color.Hex(0x5bb8a6)).Up(PaintHeight - 0.03f)
-            + Patch(4, 5.5f, Color.Hex(0xee8d6b)).At(0, PaintHeight - 0.015f, end - 2.75f)
+        return Patch(Outline.Rectangle(width, depth, 1), floor).Up(PaintHeight - 0.03f)
+            + Patch(4, 5.5f, lane).At(0, PaintHeight - 0.015f, end - 2.75f)
             + Group(lines.Select(line => Ribbon(line, 0.2f, White))).Up(PaintHeight);
     }
 
@@ -81,15 +68,6 @@ internal static class SquareModel
             Cone(0.3f, 0.7f, White, 6, 0.55f).Glass(0.6f) + Rim(Outline.Circle(0.65f, 8), 0.12f, 0.12f, Red).Up(0.7f)
         ).At(0, 3.9f, 1.85f);
 
-    private static Model Fountain(Landscape landscape) =>
-        Patch(Outline.Circle(5.6f, 16), Color.Hex(0xe9ab8c)).Up(0.06f)
-        + Patch(Outline.Star(5.4f, 3.9f, 12), landscape.Paving).Up(0.08f)
-        + Rim(Outline.Circle(3.7f), 0.6f, 0.9f, Palette.Wall).Topped(White)
-        + Patch(Outline.Circle(3.2f), Color.Hex(0x4cc6ec)).Water().Up(0.65f)
-        + Lathe([(0.9f, 0), (0.45f, 1), (0.45f, 1.6f), (1.6f, 2.1f), (1.6f, 2.3f)], White)
-        + Patch(Outline.Circle(1.35f, 8), Shallows).Water().Up(2.32f)
-        + Lathe([(0.35f, 2.3f), (0.2f, 2.9f), (0.4f, 3.2f)], White, 6);
-
     /// <summary>A bed against the block's wall with a bench in a recess, and a lamp at the end nearer the gate.</summary>
     private static Model Planter(Footprint ground, Landscape landscape)
     {
@@ -104,21 +82,9 @@ internal static class SquareModel
             + landscape.Trees[0].Scale(0.75f).At(bed.Centre + new Vector3(0, 0.4f, 1))
             + Props.Bench.Turn(90 * side).At(edge - side * 0.6f, ground.Centre.Z)
             + Props.Bin.At(edge - side * 0.6f, ground.Centre.Z - 2.7f)
-            + Props.LampPost.At(
+            + landscape.Lamp.At(
                 edge - side * 0.3f,
                 ground.North < Square.Court.Centre.Z ? ground.North - 0.1f : ground.South + 0.1f
             );
-    }
-
-    private static SceneObject Pigeon()
-    {
-        var body = Shared(
-            "pigeon",
-            () =>
-                Ball(0.3f, Tin, 5).Scale(1, 1, 1.5f).Up(0.1f)
-                + Ball(0.19f, Color.Hex(0x6f7fa6), 4).At(0, 0.55f, 0.35f)
-                + Cone(0.07f, 0.22f, Gold, 3).Tilt(90).At(0, 0.72f, 0.5f)
-        );
-        return new SceneObject("Pigeon", body.Part("Body").Swinging(Axis.X, 14, 0.6f));
     }
 }

@@ -6,7 +6,7 @@ namespace Yardbird.Content.Buildings;
 /// <summary>The row inside the south wall: the warden's office, the studio and the monitor room.</summary>
 internal static class StaffBuildings
 {
-    public static SceneObject Office()
+    public static SceneObject Office(Color roofs)
     {
         const float eaves = 5;
         var ground = Offices.Warden;
@@ -21,7 +21,7 @@ internal static class StaffBuildings
             + Box(2, 3.4f, 0.2f, White).At(0, -0.95f)
             + Box(1.6f, 3.1f, 0.3f, Trim).At(0, -0.95f)
             + Extrude([(-2.5f, 4.2f), (2.5f, 4.2f), (2.5f, 4.6f), (0, 6.2f), (-2.5f, 4.6f)], 4, White)
-                .Topped(Palette.Roof)
+                .Topped(roofs)
                 .At(0, -0.9f)
             + Props.Badge(0.62f, Trim).At(0, 5.05f, 1.15f);
         var clockTower =
@@ -35,7 +35,7 @@ internal static class StaffBuildings
                         width + 1.4f - step * 2,
                         3.2f - step * 0.72f,
                         depth + 1.4f - step * 2.2f,
-                        Palette.Roof,
+                        roofs,
                         hip: 4.2f - step
                     )
                     .Up(step * 0.82f)

@@ -6,8 +6,6 @@ namespace Yardbird.Content.Buildings;
 /// <summary>Everything under the open sky within the wall: paving, lamps, beds and whatever grows on the lawns.</summary>
 internal static class Yard
 {
-    private const float SlabSize = 2.5f;
-
     private static readonly Model Manhole =
         Patch(Outline.Circle(0.8f, 8), Rock).Up(0.06f) + Patch(0.9f, 0.14f, Asphalt).Row(3, z: 0.32f).Up(0.08f);
 
@@ -28,8 +26,8 @@ internal static class Yard
                 border.Width > border.Depth ? BenchRow(border, landscape) : Bed(border, landscape)
             )
         )
-        + Group(grounds.Plots.Select(StreetFurniture))
-        + Props.LampPost.AtEach([
+        + Group(grounds.Plots.Select(plot => StreetFurniture(plot, landscape)))
+        + landscape.Lamp.AtEach([
             (15, 7.5f),
             (30, 51.3f),
             (48, 51.3f),
@@ -45,29 +43,12 @@ internal static class Yard
         + Planting(grounds, landscape)
         + Group(grounds.Parks.Select(site => landscape.Park?.Invoke(site) ?? Park(site, landscape)));
 
-    /// <summary>Slabs on one grid for the whole prison, so that they run on where two streets meet.</summary>
-    public static Model Paving(Footprint street, Landscape landscape)
-    {
-        static IEnumerable<(int Index, float From, float To)> Cuts(float from, float to)
-        {
-            for (var i = (int)MathF.Floor(from / SlabSize); i * SlabSize < to; i++)
-                yield return (i, Math.Max(from, i * SlabSize), Math.Min(to, (i + 1) * SlabSize));
-        }
-
-        var other = Color.Lerp(landscape.Paving, landscape.Kerb, 0.22f);
-        var slabs =
-            from x in Cuts(street.West, street.East)
-            from z in Cuts(street.South, street.North)
-            select new Footprint(x.From, z.From, x.To, z.To).Painted(
-                (x.Index + z.Index) % 2 == 0 ? landscape.Paving : other,
-                0.04f
-            );
-        return street.Grown(0.35f).Painted(landscape.Kerb, 0.02f) + Group(slabs).Mottle(0.018f);
-    }
+    public static Model Paving(Footprint street, Landscape landscape) =>
+        landscape.Laying.Pave(street, landscape.Paving, landscape.Kerb);
 
     /// <summary>A raised bed, thick with the prison's own small plants.</summary>
     public static Model Bed(Footprint ground, Landscape landscape) =>
-        Rim(ground.Outline, 0.25f, 0.55f, Palette.Wall).Topped(White)
+        Rim(ground.Outline, 0.25f, 0.55f, landscape.Stone.Body)
         + ground.Grown(-0.2f).Painted(Soil, 0.4f)
         + Scatter(
                 ground.Grown(-0.7f).Outline,
@@ -85,11 +66,11 @@ internal static class Yard
         Patch(1.6f, 0.25f, White).Row((int)(street.Width / 4), 4).At(street.Centre with { Y = 0.05f });
 
     /// <summary>Lamps stand in the half unit along a street's edge where nobody walks.</summary>
-    private static Model StreetFurniture(Plot plot)
+    private static Model StreetFurniture(Plot plot, Landscape landscape)
     {
         var (west, south, east, _) = plot.Bounds;
 
-        return Props.LampPost.AtEach([
+        return landscape.Lamp.AtEach([
                 (west + 0.3f, south - 0.25f),
                 (east + 0.25f, south + 0.3f),
                 (east + 0.25f, south + 17),
@@ -144,7 +125,7 @@ internal static class Yard
                 Ribbon(walk.Closed(), 2, landscape.Paving) + Patch(2.5f, 4, landscape.Paving).At(0, -site.Depth / 2 + 2)
             ).Up(0.04f)
             + Props.Bench.Row(2, 6).South(0, 5.2f)
-            + Props.LampPost.AtEach([(-2, -9), (7.5f, 4.5f)])
+            + landscape.Lamp.AtEach([(-2, -9), (7.5f, 4.5f)])
             + Scatter(
                 Outline.Rectangle(site.Width - 3, site.Depth - 3),
                 14,

@@ -65,6 +65,9 @@ public sealed partial class Model
             );
     }
 
+    /// <summary>Without the faces that look down, for what rests on something else.</summary>
+    public Model Bottomless() => new(_faces.Where(face => face.Normal.Y > -0.7f));
+
     private Model With(Shader shader) => new(_faces.Select(face => face with { Shader = shader }));
 
     private Model Repaint(Func<Face, Color?> choose) =>

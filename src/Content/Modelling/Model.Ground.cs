@@ -71,6 +71,10 @@ public sealed partial class Model
         return route.Points[0] == route.Points[^1] ? Solid(Skin(color, rings)) : Loft(color, rings);
     }
 
+    /// <summary>Facets between anticlockwise rings, from the lowest up, open at both ends: cliffs, banks, crater walls.</summary>
+    public static Model Band(Color color, params Vector3[][] rings) =>
+        new(Skin(color, rings).SelectMany(face => face.Triangles()));
+
     /// <summary>Shallow water with lapping foam, outwards from a shore, or inwards (a pond) for a negative width.</summary>
     public static Model Surf(Outline shore, float width, Color shallow, Color deep)
     {

@@ -13,6 +13,9 @@ public static class PrisonScenes
         ?? []
     );
 
+    /// <summary>That of the prison loaded last, for the buildings that are added to it afterwards.</summary>
+    public static Landscape Landscape { get; private set; } = new(Meadow);
+
     /// <summary>Gives a prison its landscape, which is not made until the prison is loaded.</summary>
     public static void SetLandscape(PlaceTransferType prison, Func<Landscape> make) => Landscapes[prison] = make;
 
@@ -46,7 +49,7 @@ public static class PrisonScenes
     private static void Build(PlaceTransferType prison)
     {
         var grounds = GroundsOf(prison);
-        var landscape = Landscapes.TryGetValue(prison, out var make) ? make() : new Landscape(Meadow);
+        var landscape = Landscape = Landscapes.TryGetValue(prison, out var make) ? make() : new Landscape(Meadow);
         MainCamera();
         Mark.Group("Taps", Views.TapBoxes(grounds).Select(TapBox));
         new SceneObject(
@@ -54,17 +57,38 @@ public static class PrisonScenes
             landscape.Surroundings(grounds),
             (Yard.Build(grounds, landscape) + Roadside.Build(landscape)).Scenery("Yard"),
             SquareModel.Build(landscape),
-            CheckpointFence.Build(grounds)
+            CheckpointFence.Build(grounds),
+            Weather(grounds.Horizon, landscape.Weather)
         )
             .With(new Lighting { Daylight = landscape.Daylight })
             .With(new NavSurface { Floors = [.. grounds.Floors], Obstacles = [.. grounds.Obstacles] });
+    }
+
+    /// <summary>Many small emitters, so that only those in view are drawn.</summary>
+    private static SceneObject Weather(Footprint ground, Particles[] kinds)
+    {
+        const float tile = 30;
+        var sprays =
+            from kind in kinds
+            let filling = kind with
+            {
+                Loops = true,
+                Area = new(tile, kind.Area.Y, tile),
+            }
+            from column in Enumerable.Range(0, (int)(ground.Width / tile))
+            from row in Enumerable.Range(0, (int)(ground.Depth / tile) + 1)
+            select Placing.Spray(
+                filling,
+                new(ground.West + (column + 0.5f) * tile, kind.Area.Y / 2, ground.South + (row + 0.5f) * tile)
+            );
+        return new SceneObject("Weather").With(sprays);
     }
 
     private static SceneObject Common() =>
         new(
             "SceneCommon",
             VisitingRoomModel.Build(),
-            StaffBuildings.Office(),
+            StaffBuildings.Office(Landscape.Roofs),
             StaffBuildings.Studio(),
             StaffBuildings.Monitors(),
             PunishmentRooms.GuardHouseSite().Scenery("GuardHouseSite"),
