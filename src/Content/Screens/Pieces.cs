@@ -62,10 +62,17 @@ internal static class Pieces
     }
 
     /// <summary>A picture in an ink frame.</summary>
-    public static SceneObject Framed(this SceneObject picture) => picture.With(Skin.Picture("frame", "features/frame").Fill(-8));
+    public static SceneObject Framed(this SceneObject picture) =>
+        picture.With(Skin.Picture("frame", "features/frame").Fill(-8));
 
     /// <summary>A figure under its caption, beside an icon.</summary>
-    public static SceneObject Figure(this SceneObject panel, string? icon, SceneObject caption, SceneObject? value, float iconSize = 76)
+    public static SceneObject Figure(
+        this SceneObject panel,
+        string? icon,
+        SceneObject caption,
+        SceneObject? value,
+        float iconSize = 76
+    )
     {
         var left = icon is null ? 18 : iconSize + 26;
         if (icon is not null)
@@ -98,7 +105,11 @@ internal static class Pieces
     /// <summary>"Lv" on a blue tag. A number that a path wants elsewhere is laid over the tag's right part.</summary>
     public static SceneObject LevelTag(string name, SceneObject? number, float width = 150)
     {
-        var tag = Skin.Tag(name, Hue.Blue, Skin.Caption("word").FontSize(30).Says(LevelWord).Size(66, 44).Left(10).Y(3));
+        var tag = Skin.Tag(
+            name,
+            Hue.Blue,
+            Skin.Caption("word").FontSize(30).Says(LevelWord).Size(66, 44).Left(10).Y(3)
+        );
         return (number is null ? tag : tag.With(number.FontSize(32).Wide(72, 14).Height(44).Y(3))).Size(width, 54);
     }
 

@@ -29,7 +29,10 @@ internal static class TransferScreen
             Skin.Node(
                     "bgBottom",
                     Skin.Node("Scroll View", Skin.Node("Viewport", Skin.Node("Content", Thumbnails())).Masked()),
-                    Skin.Node("PointGame", Skin.Node("PointItemBg", Dots("grooves", "dot-off", 1), Dots("PointItems#img", "dot-on", 0)))
+                    Skin.Node(
+                            "PointGame",
+                            Skin.Node("PointItemBg", Dots("grooves", "dot-off", 1), Dots("PointItems#img", "dot-on", 0))
+                        )
                         .Size(Prisons * DotPitch, 60)
                         .Bottom(16),
                     Skin.Well("Nums", Skin.Caption("nums#text").FontSize(34).Fill(8)).Size(170, 68).Right(24).Bottom(12)
@@ -43,7 +46,11 @@ internal static class TransferScreen
         Skin.Card(
                 "PlaceTransferItem",
                 Skin.Icon("PlaceImg#img", null).Size(904, 575).Top(36).Framed(),
-                Skin.Picture("stateBg#img", "mainUI/main/landi", Skin.Caption("stateText#text").FontSize(36).Fill(24, 6, 52, 16))
+                Skin.Picture(
+                        "stateBg#img",
+                        "mainUI/main/landi",
+                        Skin.Caption("stateText#text").FontSize(36).Fill(24, 6, 52, 16)
+                    )
                     .Left(20)
                     .Top(64),
                 Skin.Heading("title#text").FontSize(60).Wide(Inset).Height(80).Top(630),
@@ -52,7 +59,12 @@ internal static class TransferScreen
                         "PlaceBg",
                         Skin.Icon("currency", Icons.Notes, 84).Left(24),
                         Skin.Heading("caption").FontSize(38).Says(31051).Align(Alignment.Left).Width(340).Left(124),
-                        Skin.Heading("MultPower#text").FontSize(56).Tint(Skin.Good).Align(Alignment.Right).Size(420, 76).Right(32)
+                        Skin.Heading("MultPower#text")
+                            .FontSize(56)
+                            .Tint(Skin.Good)
+                            .Align(Alignment.Right)
+                            .Size(420, 76)
+                            .Right(32)
                     )
                     .Wide(Inset)
                     .Height(104)
@@ -70,7 +82,11 @@ internal static class TransferScreen
                     .Size(500, 150)
                     .Bottom(40),
                 Skin.Body("over#text").Says(31054).Wide(60).Height(150).Bottom(40),
-                Skin.Node("ahead#go", Skin.Icon("lock", Icons.Lock, 100).Left(), Skin.Body("word").Says(31055).Fill(116, 0, 0, 0))
+                Skin.Node(
+                        "ahead#go",
+                        Skin.Icon("lock", Icons.Lock, 100).Left(),
+                        Skin.Body("word").Says(31055).Fill(116, 0, 0, 0)
+                    )
                     .Size(640, 150)
                     .Bottom(40)
             )
@@ -99,7 +115,9 @@ internal static class TransferScreen
             [
                 .. Enumerable
                     .Range(0, Prisons)
-                    .Select(i => Skin.Picture($"{i}", "features/" + sprite).X((i - Prisons / 2) * DotPitch).Scaled(scale)),
+                    .Select(i =>
+                        Skin.Picture($"{i}", "features/" + sprite).X((i - Prisons / 2) * DotPitch).Scaled(scale)
+                    ),
             ]
         );
 }

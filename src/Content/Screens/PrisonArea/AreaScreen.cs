@@ -20,7 +20,12 @@ internal static class AreaScreen
     private static SceneObject Info() =>
         Skin.Card(
                 "bg",
-                Skin.Tile("iconBg#img", Hue.Gold, Skin.Sunburst("rays").Size(310).Y(4), Skin.Icon("icon#img", null, 290).Y(14))
+                Skin.Tile(
+                        "iconBg#img",
+                        Hue.Gold,
+                        Skin.Sunburst("rays").Size(310).Y(4),
+                        Skin.Icon("icon#img", null, 290).Y(14)
+                    )
                     .Size(332)
                     .Left(Inset)
                     .Top(Inset),
@@ -33,7 +38,12 @@ internal static class AreaScreen
                     .Size(252, 88)
                     .Left(Inset + 40)
                     .Top(318),
-                Skin.Heading("areaName#text").FontSize(52).Align(Alignment.Left).Wide(BesidePicture, Inset).Height(70).Top(24),
+                Skin.Heading("areaName#text")
+                    .FontSize(52)
+                    .Align(Alignment.Left)
+                    .Wide(BesidePicture, Inset)
+                    .Height(70)
+                    .Top(24),
                 Skin.Note("desc#text").Align(Alignment.TopLeft).Wide(BesidePicture, Inset).Height(76).Top(94),
                 Skin.Node(
                         "attr",
@@ -69,17 +79,30 @@ internal static class AreaScreen
                 name,
                 Skin.Hollow("bg")
                     .Fill()
-                    .Figure(icon, Skin.Note($"{name}title#text").Says(caption), Skin.Heading($"{name}value#text").Tint(color))
+                    .Figure(
+                        icon,
+                        Skin.Note($"{name}title#text").Says(caption),
+                        Skin.Heading($"{name}value#text").Tint(color)
+                    )
             )
             .Height(108);
 
     private static SceneObject Detail(string name, string icon, string caption, string value) =>
-        Skin.Hollow(name).Size(298, 120).Top().Figure(icon, Skin.Note(caption), Skin.Heading(value).FontSize(36), iconSize: 64);
+        Skin.Hollow(name)
+            .Size(298, 120)
+            .Top()
+            .Figure(icon, Skin.Note(caption), Skin.Heading(value).FontSize(36), iconSize: 64);
 
     private static SceneObject NextMilestone() =>
         Skin.Node(
                 "nextarea",
-                Skin.Heading("nextareaName#text").FontSize(34).Says(31003).Align(Alignment.Left).Size(330, 50).Left(4).Top(8),
+                Skin.Heading("nextareaName#text")
+                    .FontSize(34)
+                    .Says(31003)
+                    .Align(Alignment.Left)
+                    .Size(330, 50)
+                    .Left(4)
+                    .Top(8),
                 Skin.Icon("icon#go", Icons.Notes, 58).Right(96).Top(2),
                 Skin.Heading("ratioNum#text").Tint(Skin.Good).Align(Alignment.Right).Size(300, 56).Right(8).Top(4),
                 Skin.Bar("adprogress#sld", Hue.Gold).Wide().Height(60).Bottom(4),

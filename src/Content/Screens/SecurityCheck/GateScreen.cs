@@ -53,7 +53,11 @@ internal static class GateScreen
         Skin.Card(
                 "bg",
                 Skin.Picture("picture", "features/checkpoint").Top(32).Framed(),
-                Skin.Hollow("gates").Size(454, 108).Left(Inset).Bottom(30).Figure("features/gate", Skin.Note("caption").Says(31011), null),
+                Skin.Hollow("gates")
+                    .Size(454, 108)
+                    .Left(Inset)
+                    .Bottom(30)
+                    .Figure("features/gate", Skin.Note("caption").Says(31011), null),
                 Skin.Heading("statisNum#text").Align(Alignment.Left).Size(300, 54).Left(Inset + 102).Bottom(36),
                 Skin.Hollow("serverBg")
                     .Size(454, 108)
@@ -66,13 +70,17 @@ internal static class GateScreen
     private static SceneObject Portrait(Hue hue, string icon) =>
         Skin.Tile("tile", hue, Skin.Icon("icon", icon, 156).Y(10)).Size(188, 220).Left(22).Top(22);
 
-    private static SceneObject Name(string name) => Skin.Heading(name).Align(Alignment.Left).Wide(TextLeft, Inset).Top(26);
+    private static SceneObject Name(string name) =>
+        Skin.Heading(name).Align(Alignment.Left).Wide(TextLeft, Inset).Top(26);
 
     private static SceneObject Remark(string name) =>
         Skin.Note(name).Align(Alignment.TopLeft).Wide(TextLeft, Inset).Height(44).Top(84);
 
     private static SceneObject Chip(string name, string? icon, int caption, string value) =>
-        Skin.Hollow(name).Height(108).Bottom(32).Figure(icon, Skin.Note("caption").Says(caption), Skin.Heading(value).FontSize(36), 56);
+        Skin.Hollow(name)
+            .Height(108)
+            .Bottom(32)
+            .Figure(icon, Skin.Note("caption").Says(caption), Skin.Heading(value).FontSize(36), 56);
 
     private static SceneObject Price(string name, int verb) =>
         BuyButton(name, Skin.Caption("verb").Says(verb), Skin.Caption("expend#text"), 128).Right(22).Bottom(22);

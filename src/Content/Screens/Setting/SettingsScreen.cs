@@ -27,7 +27,12 @@ internal static class SettingsScreen
                                 .Top(384),
                             Skin.Node(
                                     "BottomGame",
-                                    Skin.IconButton("Help#btn", Hue.Blue, Skin.Icon("icon", Icons.Info), Skin.Caption("word").FontSize(44).Says(31063))
+                                    Skin.IconButton(
+                                            "Help#btn",
+                                            Hue.Blue,
+                                            Skin.Icon("icon", Icons.Info),
+                                            Skin.Caption("word").FontSize(44).Says(31063)
+                                        )
                                         .Size(480, 132)
                                 )
                                 .Height(132)
@@ -48,5 +53,8 @@ internal static class SettingsScreen
             .Height(RowHeight);
 
     private static SceneObject Switch(string name, string knob) =>
-        Skin.Picture(name, "mainUI/main/k", Skin.Picture(knob, "features/knob").X(40)).Right(60).Scaled(1.25f).Pressable();
+        Skin.Picture(name, "mainUI/main/k", Skin.Picture(knob, "features/knob").X(40))
+            .Right(60)
+            .Scaled(1.25f)
+            .Pressable();
 }
