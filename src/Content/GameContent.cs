@@ -14,6 +14,7 @@ public static class GameContent
         Landscapes.PrisonLandscapes.Register();
         Areas.WorkAreas.Register();
         Screens.BaseScreens.Register();
+        Screens.FeatureScreens.Register();
         Effects.ScreenEffects.Register();
         Effects.SceneEffects.Register();
         Figures.Cast.Register();

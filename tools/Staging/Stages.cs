@@ -20,11 +20,14 @@ public static class Stages
         {
             var host = new HeadlessHost(folder);
             ModelsAlone.Start();
-            Build(Plan(name));
+            Build(name);
             if (host.Errors is [var error, ..])
                 throw new IOException(error);
         });
     }
+
+    /// <summary>Brings the running models, of a new game or an earlier stage, to this one, and saves them.</summary>
+    public static void Build(string name) => Build(Plan(name));
 
     private static Stage Plan(string name) =>
         name switch

@@ -17,6 +17,7 @@ public sealed class PlaceTransferItem(Nodes nodes) : Widget(nodes)
     private readonly Label m_Manay_Text = nodes.Label("Upgrade#btn/manay#text");
     private readonly SceneObject m_Full_Img = nodes.Object("full#img");
     private readonly SceneObject m_Over_Text = nodes.Object("over#text");
+    private readonly SceneObject m_Warning_Go = nodes.Object("warning#go");
     private readonly SceneObject m_Ahead_Go = nodes.Object("ahead#go");
 
     private PlaceTransferType transferType;
@@ -47,6 +48,7 @@ public sealed class PlaceTransferItem(Nodes nodes) : Widget(nodes)
         m_Over_Text.SetActive(movesAway < 0);
         m_Full_Img.SetActive(movesAway == 0);
         m_Upgrade_Btn.SetActive(movesAway == 1);
+        m_Warning_Go.SetActive(movesAway == 1);
         m_Ahead_Go.SetActive(movesAway > 1);
         m_MoveButton.Interactable =
             user.GetBankNoteCount() >= ModelManager.GetModel<PlaceTransferModel>().GetUpgradeExpend(transferType);
