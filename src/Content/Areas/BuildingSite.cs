@@ -17,10 +17,10 @@ internal static class BuildingSite
                 + Fence(area)
                 + Supplies()
                 + Billboard().South(8, 21.5f)
-                + (Cylinder(3.6f, 0.5f, Concrete, 10, bevel: 0.15f) + area.Emblem.Scale(1.5f).Up(0.5f))
+                + (Cylinder(4.4f, 0.5f, White, 10, bevel: 0.15f) + area.Emblem.Scale(1.9f).Up(0.5f))
                     .Turn(150)
                     .At(15.5f, 11)
-                + Props.TrafficCone.Ring(5, 5).At(15.5f, 11)
+                + Props.TrafficCone.Ring(5, 5.6f).At(15.5f, 11)
             ).Scenery()
         );
 
@@ -31,7 +31,7 @@ internal static class BuildingSite
     }
 
     private static Model Delivery(Footprint ground) =>
-        Patch(0.2f, 0.55f, White).At(0, 0.4f).Along(ground.Outline.Closed(), 1.1f).Up(Area.Marking + 0.02f)
+        Patch(0.2f, 0.55f, White).At(0, 0.4f).Along(ground.Outline.Closed(), 1.1f).Up(Area.Marking + 0.04f)
         + (
             Wrapped(2.4f, 1.1f, 1.8f).At(-1.1f, 0)
             + Props.Crate.Scale(0.8f).Turn(15).At(1.1f, 0.3f)
@@ -68,7 +68,10 @@ internal static class BuildingSite
                 + Model.Wall(run, 0.14f, 0.4f, Gold).Up(1.1f)
                 + Model.Wall(run, 0.14f, 0.3f, White).Up(0.45f)
             )
-            + (Props.Barrier(5.2f) + Props.Padlock.Scale(1.5f).At(0, 0.4f, -0.3f)).At(area.Entrance);
+            + (
+                Props.Barrier(5.2f).Swap(Gold, Red).Swap(Steel, White)
+                + Props.Padlock.Scale(2.2f).Glow(0.3f).At(0, 0.1f, -0.1f)
+            ).At(area.Entrance);
     }
 
     private static Model Supplies() =>

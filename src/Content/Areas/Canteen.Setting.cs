@@ -1,3 +1,4 @@
+using Yardbird.Content.Landscapes;
 using static Yardbird.Content.Areas.Oddments;
 using static Yardbird.Content.Modelling.Model;
 using static Yardbird.Content.Modelling.Palette;
@@ -37,22 +38,32 @@ internal sealed partial class Canteen
                 + Food.Plates(4).At(-1.6f, 0)
                 + Food.Sauces.At(-2.9f, 0)
             ).At(0, 1.5f, 1.7f);
-        var potato = Cone(0.45f, 0.4f, Sand.Darker(0.12f), 5, 0.25f);
-        var potatoes =
-            Cone(2.4f, 2.8f, Dirt, 8, 0.3f).Jitter(0.15f).Mottle(0.08f)
-            + Repeat(18, i => potato.Tilt(50).At(0, i * 0.15f, 2.25f - i * 0.115f).Turn(i * 137));
-        var tent = Model.Roof(5.4f, 3.6f, 3.8f, Linen) + Panel([(-0.9f, 0), (0.9f, 0), (0, 2.4f)], Ink).East(2.72f, 0);
+        Model Produce(Model crop) => Box(2.1f, 0.8f, 1.7f, Plank).Topped(Soil) + crop.Grid(3, 2, 0.62f, 0.7f).Up(0.75f);
+        var greengrocery =
+            Box(6.8f, 1, 1.8f, Wood).At(0, 1.8f)
+            + Grid(3, 1, 2.25f, 0, (i, _) => Produce(Crops.Of(i + 1).Scale(0.85f)))
+            + Grid(
+                    3,
+                    1,
+                    2.25f,
+                    0,
+                    (i, _) => Produce(i == 1 ? Food.Loaf.Turn(90).Scale(0.8f) : Crops.Of(4 + i / 2).Scale(0.8f))
+                )
+                .At(0, 1, 1.8f);
+        var tent =
+            Grid(5, 1, 1.08f, 0, (i, _) => Model.Roof(1.08f, 3.6f, 3.6f, i % 2 == 0 ? Teal : White)).Glow(0.25f)
+            + Panel([(-0.9f, 0), (0.9f, 0), (0, 2.4f)], Ink).East(2.72f, 0);
         var still =
-            Ground.Painted(Grass.Darker(0.04f), Flooring)
-            + Patch(Floor.Grown(-0.3f).Outline.Rounded(3), Sand).Up(Inlay)
-            + Patch(4, 1.3f, Sand).At(Entrance.X, Inlay, 0.65f)
-            + UnderDesks(Patch(Outline.Blob(7, 5.6f, 2, 7).At(0, 0.6f), Sand.Darker(0.07f))).Up(Marking)
+            Rough(Grass, 2)
+            + UnderDesks(Patch(Outline.Blob(7.2f, 6.4f, 2, 7).At(0, 0.5f), Sand)).Up(Inlay)
+            + Patch(Outline.Blob(7, 5.4f, 3, 7), Dirt).At(15, Inlay, 20.8f)
+            + Litter(Floor, 24, Daisy, Daisy.Paint(Gold))
             + Stepping([(9.5f, 1), (10, 8), (13, 9.6f), (27, 9.6f)], Linen)
             + cauldron.At(15, 21)
             + stall.South(23.5f, 21.2f)
-            + potatoes.At(8.6f, 21)
-            + Sack(Rope).AtEach([(11.2f, 19), (5.8f, 19.1f), (28.8f, 19.2f)])
-            + tent.Turn(90).At(2.2f, 20.8f)
+            + greengrocery.At(8.4f, 20.3f)
+            + Sack(Rope).AtEach([(18.6f, 22.4f), (28.4f, 19.2f), (28.4f, 20.7f)])
+            + tent.Turn(90).At(2.4f, 20.6f)
             + Basin(Outline.Circle(1.5f, 8), 0.2f, 1.2f, Wood, Shallows).At(2, 15.5f)
             + Dome(0.45f, White, 5).Up(1).AtEach([(1.6f, 15.2f), (2.3f, 16), (2.5f, 15)])
             + Food.Plates(13).At(1.3f, 12.8f)
@@ -60,11 +71,13 @@ internal sealed partial class Canteen
             + Firewood.At(2, 9.6f)
             + (
                 Box(2.2f, 1.7f, 2.2f, Red)
-                + Model.Roof(2.8f, 1.1f, 2.9f, Linen).Up(1.7f)
+                + Model.Roof(2.8f, 1.1f, 2.9f, Gold).Up(1.7f)
                 + Panel(0.8f, 1.1f, Ink).South(0, -1.12f)
             ).At(1.8f, 6.4f)
-            + Props.Bunting(new(3.7f, 4.8f, 17.7f), new(19.7f, 5, 23.2f))
-            + Cylinder(0.14f, 5, Wood, 4).At(3.7f, 17.7f)
+            + Props.Bunting(new(0.4f, 4.8f, 1), new(0.4f, 4.8f, 9.5f))
+            + Props.Bunting(new(0.4f, 4.8f, 9.5f), new(0.4f, 4.8f, 18))
+            + Cylinder(0.14f, 5, Wood, 4).Row(3, z: 8.5f).At(0.4f, 9.5f)
+            + Railing([(0.4f, 0.5f), (0.4f, 23.6f), (29.5f, 23.6f), (29.5f, 18)], Wood, Plank)
             + Tuft.AtEach([
                 (0.8f, 1.6f),
                 (3.4f, 8),
@@ -93,9 +106,9 @@ internal sealed partial class Canteen
                 },
                 new(15.8f, 0.6f, 19.3f)
             ),
-            Placing.Spray(Sprays.Smoke, new(15, 4, 21)),
-            Hen(0).Moved(2, 0, 3),
-            Hen(1).Moved(2, 0, 3)
+            Placing.Spray(Sprays.Smoke with { Count = 5 }, new(15.2f, 4.4f, 21.8f)),
+            Fauna.Pottering(Hen(White), 1.5f, 0, 3.6f),
+            Hen(Rust).Turn(150).Part("hen").Moved(1.8f, 2.7f, 6.4f).Swinging(Axis.Y, 40, 3)
         );
     }
 
@@ -116,20 +129,12 @@ internal sealed partial class Canteen
                     )
         );
 
-    private static SceneObject Hen(int number)
-    {
-        var feathers = number == 0 ? White : Rust;
-        var hen =
-            Lathe([(0.15f, 0), (0.5f, 0.45f), (0.25f, 0.85f)], feathers, 5).Scale(0.9f, 1, 1.25f)
-            + Box(0.35f, 0.55f, 0.35f, feathers).At(0, 0.7f, 0.4f)
-            + Box(0.12f, 0.22f, 0.35f, Red).At(0, 1.25f, 0.4f)
-            + Cone(0.13f, 0.3f, Gold, 4).Tilt(90).At(0, 1, 0.55f)
-            + Cone(0.25f, 0.7f, feathers, 4).Tilt(-40).At(0, 0.55f, -0.35f);
-        return new SceneObject("Hen", hen.Part("body").Swinging(Axis.X, 14, 0.5f)).Touring(
-            0.6f + number * 0.3f,
-            [.. Outline.Circle(1.4f - number * 0.8f, 6).Level(0)]
-        );
-    }
+    private static Model Hen(Color feathers) =>
+        Lathe([(0.15f, 0), (0.5f, 0.45f), (0.25f, 0.85f)], feathers, 5).Scale(0.9f, 1, 1.25f)
+        + Box(0.35f, 0.55f, 0.35f, feathers).At(0, 0.7f, 0.4f)
+        + Box(0.12f, 0.22f, 0.35f, Red).At(0, 1.25f, 0.4f)
+        + Cone(0.13f, 0.3f, Gold, 4).Tilt(90).At(0, 1, 0.55f)
+        + Cone(0.25f, 0.7f, feathers, 4).Tilt(-40).At(0, 0.55f, -0.35f);
 
     private SceneObject MessHall()
     {
@@ -172,7 +177,9 @@ internal sealed partial class Canteen
                     )
             );
         var still =
-            Ground.Tiled(2, Linen, Mint, Flooring)
+            Ground.Tiled(2, Mint.Lighter(0.35f), Mint, Flooring)
+            + UnderDesks(Patch(6.6f, 5.6f, Linen).At(0, Inlay, 0.5f))
+            + Props.Chevrons(Teal).At(Entrance.X, 4)
             + BackWalls(new(Teal, Palette.Wall, Trim), 5)
             + range.South(9, 22.1f)
             + counter.South(19.5f, 19.2f)
@@ -240,13 +247,16 @@ internal sealed partial class Canteen
                 .Up(2.1f)
             + Panel(Outline.Star(0.65f, 0.3f), White).Tilt(5.5f).At(0, 1.1f, 0.83f);
         var still =
-            Ground.Tiled(1.5f, White, Color.Hex(0x55648c), Flooring)
-            + UnderDesks(Patch(Outline.Rectangle(6.8f, 5.8f, 1).At(0, 0.5f), Mint)).Up(Inlay)
-            + Patch(3.6f, 7, Red).At(Entrance.X, Inlay, 3.5f)
+            Ground.Tiled(1.5f, White, Color.Hex(0x6676a3), Flooring)
+            + UnderDesks(Patch(Outline.Rectangle(6.8f, 5.8f, 1).At(0, 0.5f), Pink.Lighter(0.4f))).Up(Inlay)
+            + (
+                Disc(2.3f, Red, 12) + Disc(1.9f, White, 12).Up(0.02f) + Patch(Outline.Star(1.6f, 0.7f), Gold).Up(0.04f)
+            ).At(Entrance.X, Inlay, 4.5f)
             + new Masonry(Red, White, Teal).Run(new(0, 0, 1, 24), 3.6f)
+            + new Masonry(Red, White, Teal).Run(new(1, 23, 8, 24), 3.6f)
             + car.South(17, 22.1f)
             + counter.South(17, 19.1f)
-            + Food.Shake.Scale(4.6f).Turn(180).At(4.3f, 21.4f)
+            + Food.Shake.Scale(4.6f).Turn(180).At(4.3f, 20.6f)
             + fries.South(28.3f, 20.3f)
             + oven.East(2.4f, 15.8f)
             + jukebox.East(1.8f, 11.4f)

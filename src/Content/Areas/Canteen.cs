@@ -20,9 +20,9 @@ internal sealed partial class Canteen() : Area(PrisonAreaType.Canteen)
     {
         var seat = grade switch
         {
-            Grade.Makeshift => Cylinder(0.6f, Desk.SeatHeight, Wood, 6).Topped(Sand),
+            Grade.Makeshift => Cylinder(0.6f, Desk.SeatHeight, Wood, 6).Topped(Plank.Lighter(0.3f)),
             Grade.Proper => Furniture.Stool(Trim),
-            _ => Furniture.Stool(Red) + Box(1.3f, 1, 0.25f, Red, bevel: 0.1f).At(0, 0.7f, -0.7f),
+            _ => Furniture.Stool(Teal) + Box(1.3f, 1, 0.25f, Teal, bevel: 0.1f).At(0, 0.7f, -0.7f),
         };
         var table = grade switch
         {
@@ -34,12 +34,13 @@ internal sealed partial class Canteen() : Area(PrisonAreaType.Canteen)
                             .At(i % 2 * 0.1f, TableTop - 0.18f, i * 0.94f - 0.94f)
                 )
                 + (
-                    Food.Pot(0.6f, Steel, Food.Stew).At(0, 0.5f)
-                    + Food.Loaf.Turn(desk * 40).At(-1.8f, 0.6f)
+                    Patch(1.9f, 2.7f, Books.Covers[desk % 2]).Up(0.02f)
+                    + Food.Pot(0.6f, Steel, Food.Stew).At(0, 0.5f)
+                    + Food.Loaf.Scale(1.2f).Turn(desk * 40).At(-1.8f, 0.6f)
                     + Bucket(Tin, Shallows).Scale(0.7f).At(1.9f, 0.7f)
                 ).Up(TableTop),
             Grade.Proper => Furniture.Table(5.9f, 2.9f, White, TableTop - 0.02f)
-                + Tiles(5.7f, 2.7f, 0.7f, White, Red.Lighter(0.15f)).Up(TableTop)
+                + Tiles(5.7f, 2.7f, 0.7f, Red.Lighter(0.45f), Red).Up(TableTop)
                 + (
                     Disc(0.9f, Tin).At(0, 0.02f, 0.5f)
                     + Food.Roast.At(0, 0.5f)

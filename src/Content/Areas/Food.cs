@@ -20,8 +20,9 @@ internal static class Food
             );
 
     public static Model Shake { get; } =
-        Lathe([(0.26f, 0), (0.14f, 0.15f), (0.32f, 0.8f)], Pink, 6).Stack(Cone(0.34f, 0.3f, White, 6, 0.08f))
-        + Rod(new(0.1f, 0.8f, 0), new(0.3f, 1.45f, 0), 0.05f, Red, 3);
+        Lathe([(0.26f, 0), (0.14f, 0.15f), (0.32f, 0.8f)], Pink, 7)
+            .Stack(Dome(0.28f, White, 7), Cone(0.1f, 0.14f, Red, 4, 0.06f))
+            .Glow(0.3f) + Rod(new(0.1f, 0.8f, 0), new(0.3f, 1.45f, 0), 0.05f, Red, 3);
 
     public static Model Cake { get; } =
         Cylinder(0.55f, 0.4f, Soil, 7)

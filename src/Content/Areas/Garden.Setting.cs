@@ -1,3 +1,4 @@
+using Yardbird.Content.Landscapes;
 using static Yardbird.Content.Areas.Oddments;
 using static Yardbird.Content.Modelling.Model;
 using static Yardbird.Content.Modelling.Palette;
@@ -23,11 +24,14 @@ internal sealed partial class Garden
             + Box(1.5f, 1.9f, 0.8f, Police).Taper(0.8f, 1).Up(1.7f)
             + Box(3.6f, 0.55f, 0.55f, Police).Up(3)
             + Cone(0.1f, 0.6f, Straw, 4, 0.4f).Tilt(z: -90).At(1.75f, 3.27f, 0).MirrorX()
-            + Box(1.2f, 1.1f, 1.1f, Rope, bevel: 0.15f).Up(3.6f)
-            + Panel(0.2f, 0.2f, Ink).Row(2, 0.5f).At(0, 4.05f, 0.57f)
-            + Panel(Outline.Star(0.3f, 0.14f), Gold).At(0.3f, 2.6f, 0.42f)
-            + Cone(0.62f, 0.5f, Trim, 7, 0.85f).Up(4.65f)
-            + Box(1, 0.1f, 0.6f, Ink).At(0, 4.65f, 0.7f);
+            + (
+                Box(1.3f, 1.3f, 1.1f, Rope)
+                + (Panel(0.24f, 0.24f, Ink).Row(2, 0.6f).Up(0.65f) + Panel(0.7f, 0.1f, Ink).Up(0.3f)).At(0, 0.57f)
+                + Cone(0.62f, 0.45f, Trim, 7, 0.8f).Up(1.3f)
+            )
+                .Tilt(-22)
+                .At(0, 3.55f, 0.15f)
+            + Panel(Outline.Star(0.3f, 0.14f), Gold).At(0.3f, 2.6f, 0.42f);
         var crow =
             Lathe([(0, 0), (0.32f, 0.3f), (0.18f, 0.65f), (0.24f, 0.8f), (0, 1)], Ink, 5)
             + Cone(0.1f, 0.35f, Gold, 4).Tilt(90).At(0, 0.78f, 0.15f);
@@ -43,7 +47,8 @@ internal sealed partial class Garden
             + Cone(0.95f, 2.8f, Pine, 5, 0.25f).Jitter(0.15f).Gradient(Leaf).Sway(0.08f);
         var molehill = Cone(0.8f, 0.5f, Soil, 6, 0.35f);
         var still =
-            Lawn(Grass.Darker(0.03f), Grass.Darker(0.03f))
+            Rough(Grass.Darker(0.04f), 4)
+            + Litter(Floor, 20, Daisy, Daisy.Paint(Pink))
             + UnderDesks(Patch(Outline.Blob(7.4f, 5.8f, 8, 7).At(0, 0.7f), Dirt)).Up(Inlay)
             + Stepping([(23.5f, 1), (23, 8), (20.5f, 8.8f), (6, 8.8f)], Palette.Path)
             + shed.South(4, 21.2f)
@@ -51,13 +56,14 @@ internal sealed partial class Garden
             + Patch(Outline.Rectangle(19, 4.6f, 1).At(19, 21), Soil).Up(Inlay)
             + scarecrow.Scale(1.2f).Turn(160).At(16, 20.6f)
             + beans.Row(3, 2.4f).At(25, 21.4f)
-            + Crops.Sunflower.Turn(150).AtEach([(10.4f, 22.4f), (11.8f, 21.6f), (13, 22.6f), (20, 22.4f)])
+            + Crops.Sunflower.Turn(150).AtEach([(9.8f, 22.4f), (11, 21.4f), (12, 22.6f), (20.4f, 22.4f)])
             + Crops.Pumpkin.Scale(1.4f).AtEach([(11, 19.6f), (19.6f, 19.8f), (21.4f, 19.4f)])
             + (
                 Rim(Outline.Rectangle(3, 3), 0.2f, 1.3f, Plank)
                 + Cone(1.5f, 2, Soil, 6, 0.4f).Jitter(0.15f)
                 + Crops.Cabbage.Up(1.9f)
             ).At(2, 15)
+            + Props.Shrub.Scale(1.3f).AtEach([(1.2f, 18), (1.2f, 12.2f), (28.4f, 23)])
             + Wheelbarrow(Red, Soil).Turn(160).At(2.2f, 10)
             + Sack(Rope).AtEach([(1.3f, 6.8f), (2.7f, 6.4f)])
             + molehill.AtEach([(2, 3), (3, 4.4f)])
@@ -73,7 +79,7 @@ internal sealed partial class Garden
                 ])
             + Bordered(run => Railing(run, Wood, Wood, 3))
             + Gateposts(Crops.Pumpkin.Scale(1.2f))
-            + ToolStand(Grade.Makeshift, Wood);
+            + ToolStand(Grade.Makeshift, Teal);
         var mole = Dome(0.35f, Steel, 6).Scale(1, 2, 1) + Box(0.18f, 0.16f, 0.25f, Pink).At(0, 0.35f, 0.3f);
         return new(
             "Allotment",
@@ -118,7 +124,7 @@ internal sealed partial class Garden
             .Stack(
                 Box(1.5f, 0.55f, 1.5f, Gold),
                 Box(1.5f, 0.55f, 1.5f, White),
-                Model.Roof(1.9f, 0.6f, 1.9f, Teal, 0.9f)
+                Model.Roof(1.6f, 0.5f, 1.6f, Straw, 0.75f)
             );
         var bale = Box(2.2f, 1.1f, 1.3f, Straw, bevel: 0.15f);
         var picket = Extrude([(-0.2f, 0), (0.2f, 0), (0.2f, 1.05f), (0, 1.35f), (-0.2f, 1.05f)], 0.1f, White).Turn(90);
@@ -126,6 +132,7 @@ internal sealed partial class Garden
             Lawn(Grass, Grass.Darker(0.06f))
             + Ribbon([(23.5f, 0), (23.5f, 8.6f), (4, 8.6f)], 2.6f, Palette.Path).Up(Inlay)
             + Ribbon([(20.5f, 9.9f), (20.5f, 16), (4, 16)], 1.6f, Palette.Path).Up(Inlay)
+            + Litter(Floor, 16, Daisy)
             + barn.South(14, 21.2f)
             + mill.At(4, 21.3f)
             + appleTree.AtEach([(22.5f, 21.5f), (27, 21)])
@@ -160,15 +167,15 @@ internal sealed partial class Garden
     private SceneObject Conservatory()
     {
         Outline vault = [(-2.4f, 0), (-2.4f, 2.6f), (-1.5f, 4), (0, 4.6f), (1.5f, 4), (2.4f, 2.6f), (2.4f, 0)];
-        var rib = Tube([.. vault.Points.Select(point => new Vector3(0, point.Y, point.X))], 0.12f, White, 3);
-        var pane = Color.Hex(0xbff0f0);
-        var palm =
-            Cone(0.3f, 4.2f, Wood, 5, 0.18f)
-            + Sheet(Leaf, new(0, 4.2f, 0), new(0.5f, 4.7f, 1), new(0, 4, 2), new(-0.5f, 4.7f, 1)).Ring(6).Glow(0.3f);
+        var rib = Tube([.. vault.Points.Select(point => new Vector3(0, point.Y, point.X))], 0.12f, White, 3).Glow(0.6f);
+        var pane = Color.Hex(0x9fe8f5);
+
         var wing =
-            Box(7.4f, 0.7f, 5.1f, White).Topped(Soil)
+            Box(7.4f, 0.7f, 5.1f, White).Topped(Leaf)
             + (
-                rib.Row(5, 1.75f) + Extrude(vault, 7, pane).Turn(90).Glass(0.3f) + Box(7.2f, 0.2f, 0.2f, Gold).Up(4.6f)
+                rib.Row(5, 1.75f)
+                + Extrude(vault, 7, pane).Turn(90).Glow(0.6f).Glass(0.42f)
+                + Box(7.2f, 0.2f, 0.2f, Gold).Up(4.6f)
             ).Up(0.7f)
             + Grid(
                     4,
@@ -179,15 +186,17 @@ internal sealed partial class Garden
                 )
                 .Up(0.7f);
         var rotunda =
-            Cylinder(3.1f, 0.8f, White).Topped(Soil)
+            Cylinder(3.1f, 0.8f, White).Topped(Leaf)
+            + Props.Flowers(Red).Scale(1.5f).Ring(6, 1.8f).Up(0.8f)
             + (
-                (Cylinder(2.9f, 4.6f, pane) + Dome(2.9f, pane).Up(4.6f)).Glass(0.3f)
+                (Cylinder(2.9f, 4.6f, pane) + Dome(2.9f, pane).Up(4.6f)).Glow(0.6f).Glass(0.42f)
                 + Tube([new(0, 0, 2.9f), new(0, 4.6f, 2.9f), new(0, 6.65f, 2.05f), new(0, 7.5f, 0)], 0.13f, White, 3)
+                    .Glow(0.6f)
                     .Ring(8)
                     .Turn(22.5f)
                 + Rim(Outline.Circle(3.05f, 8), 0.25f, 0.3f, Gold).Up(4.45f)
                 + Cone(0.5f, 1.3f, Gold, 5).Up(7.4f)
-                + palm.Scale(1.15f)
+                + Flora.Palm(7).Scale(0.7f).At(-0.8f, 0)
             ).Up(0.8f);
         var prize =
             Cylinder(2.7f, 0.7f, White, 10).Topped(Red).Stack(Crops.Pumpkin.Scale(4.6f))

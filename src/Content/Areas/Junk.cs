@@ -75,9 +75,13 @@ internal static class Junk
             Box(1.6f, 0.15f, 1.3f, Tin),
             Television,
             Box(0.9f, 1.1f, 0.9f, Gold),
+            Boot.Scale(1.3f),
+            Box(1.2f, 1, 1.1f, Linen) + Disc(0.38f, Palette.Window, 6).Up(1.02f),
+            Cylinder(0.25f, 2, Rust, 4),
+            Bottle.Scale(1.3f),
         ];
-        var count = (int)(radius * 3.5f);
-        return Cone(radius, height, Color.Hex(0x8d7a72), 7, radius / 5).Jitter(0.25f, seed).Mottle(0.1f)
+        var count = (int)(radius * 6);
+        return Cone(radius, height, Color.Hex(0xa08a7c), 7, radius / 5).Jitter(0.25f, seed).Mottle(0.1f)
             + Repeat(
                 count,
                 i =>
@@ -87,7 +91,7 @@ internal static class Junk
                         .Turn(i * 50)
                         .Tilt(35)
                         .At(0, height * share * 0.9f, radius * (0.85f - 0.72f * share))
-                        .Turn(70 + (i * 77 + seed * 31) % 170);
+                        .Turn(30 + (i * 89 + seed * 31) % 230);
                 }
             );
     }

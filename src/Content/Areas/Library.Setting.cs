@@ -40,11 +40,13 @@ internal sealed partial class Library
         Model Rug(Color color) =>
             Patch(6.8f, 5.8f, color) + Ribbon(Outline.Rectangle(6, 5).Closed(), 0.25f, Linen).Up(0.02f);
         var still =
-            Ground.Tiled(3, Concrete.Lighter(0.3f), Concrete.Lighter(0.2f), Flooring)
+            Boards(Ground, Color.Hex(0xb8a48e), 1.5f)
+            + Patch(18.5f, 5.4f, Asphalt.Lighter(0.25f)).At(20.75f, Inlay, 21.3f)
+            + Railing([(0.4f, 0.5f), (0.4f, 23.6f), (10.5f, 23.6f)], Wood, Rope)
             + Group(
                     Plot.Desks.Select(
                         (desk, i) =>
-                            Rug(Books.Covers[(i * 3 + 1) % 8].Lighter(0.3f))
+                            Rug(new[] { Trim, Purple, Pink, Teal, Red }[i].Lighter(0.15f))
                                 .At(0, 0.5f)
                                 .Turn(i * 5 % 7 - 3)
                                 .Put(desk.Spot)
@@ -52,10 +54,7 @@ internal sealed partial class Library
                 )
                 .At(-Plot.Origin)
                 .Up(Inlay)
-            + Patch(0.6f, 0.8f, White)
-                .Turn(25)
-                .Up(Inlay)
-                .AtEach([(8, 3), (11, 6.5f), (12.7f, 9), (21, 9.5f), (10, 9.3f), (28, 9.6f)])
+            + Litter(Floor, 12, Patch(0.55f, 0.75f, White))
             + van.South(17, 21)
             + plankShelf.South(8, 22.5f)
             + plankShelf.East(1.2f, 13.5f)
@@ -77,7 +76,7 @@ internal sealed partial class Library
             "BookVan",
             still.Scenery(),
             Perched(new(8, 3.54f, 22.5f)),
-            Placing.Spray(Sprays.Halo, new(1.4f, 3.5f, 9.6f))
+            Placing.Spray(Sprays.Halo with { Size = 3 }, new(1.4f, 3.5f, 9.6f))
         );
     }
 
@@ -89,7 +88,11 @@ internal sealed partial class Library
         var still =
             Ground.Tiled(2, Color.Hex(0x8fb6dd), Color.Hex(0x86add6), Flooring)
             + UnderDesks(Patch(Outline.Rectangle(6.8f, 5.8f, 0.6f).At(0, 0.5f), Linen)).Up(Inlay)
-            + Patch(3.6f, 2.2f, Trim).At(Entrance.X, Inlay, 1.8f)
+            + (Disc(2.3f, Teal, 12) + Ribbon(Outline.Circle(1.8f).Closed(), 0.2f, Linen).Up(0.02f)).At(
+                Entrance.X,
+                Inlay,
+                4.5f
+            )
             + BackWalls(new(Wood, Palette.Wall, Teal), 5.2f)
             + Grid(4, 1, 6.8f, 0, (i, _) => Books.Case(4.2f, 3, Plank, i)).South(15.4f, 22.5f)
             + Furniture.Pane(2, 2.2f, White).Row(3, 6.8f).South(15.4f, 23, 2)
@@ -101,6 +104,7 @@ internal sealed partial class Library
             + Furniture.PottedPlant.Scale(1.4f).AtEach([(2.2f, 21.8f), (2.2f, 2.4f)])
             + Furniture.NoticeBoard.East(1, 4.6f, 2.2f)
             + Books.Pile(4, 1).At(20.6f, 19.4f)
+            + Furniture.Sofa(2, Gold).Turn(130).At(3.9f, 19.8f)
             + Bordered(run => Kerb(run, Palette.Wall, Teal))
             + Gateposts(Box(1, 1.2f, 1, Palette.Wall).Stack(Books.Open(Red).Turn(180)))
             + Trolley(Teal);
@@ -135,8 +139,8 @@ internal sealed partial class Library
             ) + Ball(0.7f, Gold, 7).Glow().Centered();
         var still =
             Ground.Tiled(2, Linen, Color.Hex(0xcfc6e0), Flooring)
-            + Ribbon([(Entrance.X, 0), (Entrance.X, 9.5f), (29, 9.5f)], 2, Red.Darker(0.1f)).Up(Marking)
-            + Ribbon([(Entrance.X, 0), (Entrance.X, 9.5f), (29, 9.5f)], 2.5f, Gold).Up(Inlay)
+            + Ribbon([(Entrance.X, 0), (Entrance.X, 9.5f), (29, 9.5f)], 1.5f, Red.Darker(0.1f)).Up(Marking)
+            + Ribbon([(Entrance.X, 0), (Entrance.X, 9.5f), (29, 9.5f)], 1.9f, Gold).Up(Inlay)
             + UnderDesks(Patch(Outline.Rectangle(6, 5.8f, 0.8f).At(0, 0.5f), Trim)).Up(Inlay)
             + BackWalls(new(Mahogany, Color.Hex(0x4c5c9c), Gold), 6.6f)
             + Grid(2, 1, 5.6f, 0, (i, _) => Books.Case(4.6f, 5, Mahogany, i)).South(7.2f, 22.5f)

@@ -22,14 +22,16 @@ internal sealed partial class Library() : Area(PrisonAreaType.Library)
             Grade.Makeshift => Box(1.1f, Desk.SeatHeight, 1.1f, Plank),
             Grade.Proper => Box(1.2f, Desk.SeatHeight, 1.1f, Wood).Topped(Teal)
                 + Box(1.2f, 1.9f, 0.18f, Wood).At(0, -0.65f),
-            _ => Box(1.4f, Desk.SeatHeight, 1.2f, Red)
-                + Box(1.5f, 2.4f, 0.35f, Red, bevel: 0.15f).Topped(Gold).At(0, -0.75f),
+            _ => Box(1.4f, Desk.SeatHeight, 1.2f, Purple)
+                + Box(1.5f, 2.4f, 0.35f, Purple, bevel: 0.15f).Topped(Gold).At(0, -0.75f),
         };
-        var lamp = Cone(0.25f, 0.7f, Gold, 4, 0.05f) + Box(0.9f, 0.3f, 0.5f, Money, bevel: 0.15f).Glow(0.6f).Up(0.65f);
+        var lamp =
+            Cone(0.25f, 0.7f, Gold, 4, 0.05f)
+            + Box(0.9f, 0.3f, 0.5f, grade == Grade.Lavish ? Lamp : Money, bevel: 0.15f).Glow(0.6f).Up(0.65f);
         var table = grade switch
         {
             Grade.Makeshift => Books.Pile(4, desk).Scale(1.2f, 0.95f, 1.2f).Row(2, 4)
-                + Box(5.7f, 0.18f, 2.2f, Linen.Darker(0.08f)).Up(TableTop - 0.18f)
+                + Box(5.7f, 0.18f, 2.2f, Plank).Up(TableTop - 0.18f)
                 + (
                     Books.Pile(2, desk + 2).Scale(0.8f).At(-2, 0.6f)
                     + Cylinder(0.14f, 0.45f, White, 5).Stack(Cone(0.12f, 0.3f, Gold, 4).Glow()).At(2, 0.7f)
@@ -37,7 +39,7 @@ internal sealed partial class Library() : Area(PrisonAreaType.Library)
             Grade.Proper => Furniture.Table(5.9f, 2.4f, Plank, TableTop) + lamp.Row(2, 4).At(0, TableTop, 0.75f),
             _ => Box(1.2f, TableTop - 0.25f, 2, Mahogany).Row(2, 4.2f)
                 + Box(5.9f, 0.23f, 2.5f, Mahogany, bevel: 0.08f).Up(TableTop - 0.25f)
-                + Patch(5.3f, 1.9f, Pine).Up(TableTop)
+                + Patch(5.3f, 1.9f, Pine.Darker(0.1f)).Up(TableTop)
                 + lamp.Row(2, 4).At(0, TableTop, 0.75f)
                 + Cone(0.35f, 0.3f, Gold, 5, 0.08f).At(0, TableTop, 0.8f),
         };
@@ -84,6 +86,7 @@ internal sealed partial class Library() : Area(PrisonAreaType.Library)
             Size = 0.5f,
             Growth = 1.8f,
             Colors = [Gold],
+            Fade = (0.1f, 0.2f),
         };
         return new SceneObject(
             "Study",

@@ -1,3 +1,4 @@
+using Yardbird.Content.Landscapes;
 using static Yardbird.Content.Areas.Oddments;
 using static Yardbird.Content.Modelling.Model;
 using static Yardbird.Content.Modelling.Palette;
@@ -55,38 +56,48 @@ internal sealed partial class Mariculture
                         .Tilt(z: i * 45)
             )
             .Glow(0.3f);
-        var lagoon = Outline.Blob(11, 5, 4).At(14, 21);
+        Outline shore =
+        [
+            (5.5f, 18),
+            (13, 19.2f),
+            (19, 17.9f),
+            (29.8f, 18.1f),
+            (29.8f, 23.9f),
+            (17, 23.9f),
+            (5.5f, 23.9f),
+        ];
+        var lagoon = shore.Rounded(2.4f);
+        Model Boardwalk(int count) =>
+            Grid(count, 1, 0.9f, 0, (i, _) => Patch(0.78f, 1.6f + i % 2 * 0.2f, Plank.Darker(i % 3 * 0.07f)));
         var still =
-            Ground.Painted(Sand, Flooring)
-            + UnderDesks(Patch(Outline.Blob(7.2f, 5, 6, 7).At(0, 1), Sand.Darker(0.08f))).Up(Inlay)
-            + Scatter(
-                    Floor.Grown(-0.7f).Outline,
-                    22,
-                    3,
-                    [
-                        SeaLife.Starfish(SeaLife.Salmon),
-                        SeaLife.Starfish(Pink),
-                        Disc(0.25f, White, 5),
-                        Disc(0.2f, Rock, 5),
-                    ],
-                    apart: 2.5f
-                )
-                .Up(Marking)
+            Rough(Sand.Darker(0.03f), 3)
+            + (Boardwalk(27).At(16.6f, 9.5f) + Boardwalk(9).Turn(90).At(Entrance.X, 4.4f)).Up(Marking + 0.02f)
+            + UnderDesks(Patch(Outline.Blob(7.2f, 5, 6, 7).At(0, 1), Dirt.Lighter(0.2f))).Up(Inlay)
+            + Litter(
+                Floor,
+                26,
+                SeaLife.Starfish(SeaLife.Salmon),
+                SeaLife.Starfish(Pink),
+                Disc(0.25f, White, 5),
+                SeaLife.Starfish(Teal)
+            )
             + Patch(lagoon, Sea).Water().Up(Inlay)
             + Surf(lagoon, -1, Shallows, Sea).Up(Marking)
-            + Stone.Scale(1.5f).AtEach([(9, 19.3f), (8.4f, 20.6f), (18.6f, 19.2f), (11, 23.2f), (17.5f, 23.1f)])
+            + Stone.Scale(1.5f).AtEach([(6, 19), (5.4f, 20.2f), (6, 23.1f)])
+            + Flora.Palm(7).Turn(-20).At(2.4f, 22.2f)
+            + Flora.Palm(6).Scale(0.75f).Turn(120).At(3, 19.2f)
+            + (Rim(Outline.Circle(1.9f, 10), 0.25f, 0.35f, White) + Cone(0.3f, 0.7f, Red, 5, 0.1f).Ring(5, 1.8f)).At(
+                10.4f,
+                21.4f
+            )
             + hut.South(23.5f, 21)
-            + pump.At(5, 21.5f)
+            + pump.Scale(0.8f).At(1.8f, 2.6f)
             + dryingRack.East(1.6f, 14)
-            + net.East(1, 6.8f)
+            + net.East(0.8f, 7.2f)
             + Props.Crate.At(3, 10.6f)
             + Cat.Turn(60).At(3, 1.35f, 10.6f)
-            + (Drum(Trim) + SeaLife.Fish(Tin).Tilt(70).Ring(3, 0.3f).Up(1.7f)).AtEach([
-                (2, 2.4f),
-                (28.4f, 19.4f),
-                (1.8f, 19),
-            ])
-            + Tuft.Scale(1.6f).AtEach([(1, 22.5f), (7.5f, 23), (19.4f, 22.8f), (28.6f, 22.6f), (3.3f, 17.4f)])
+            + (Drum(Trim) + SeaLife.Fish(Tin).Tilt(70).Ring(3, 0.3f).Up(1.7f)).AtEach([(3, 16.9f), (1.1f, 18.4f)])
+            + Tuft.Scale(1.6f).AtEach([(0.8f, 23.2f), (3.6f, 22.8f), (0.7f, 10.4f)])
             + Bordered(run => Railing(run, Wood, Rope))
             + Gateposts(
                 Lathe([(0.3f, 0), (0.65f, 0.5f), (0.45f, 1), (0.1f, 1.7f)], Red, 6)
@@ -96,14 +107,29 @@ internal sealed partial class Mariculture
         return new(
             "Cove",
             still.Scenery(),
-            vanes.Part("vanes").Moved(5, 6.6f, 20.6f).Spinning(Axis.Z, 3),
-            SeaLife.Fish(Gold).Scale(1.5f).Turn(90).Up(-1.6f).Part("leaper").Moved(14, 0, 21).Spinning(Axis.Z, 2.8f),
-            Placing.Spray(Sprays.Ripples, new(12.4f, 0.15f, 21)),
+            vanes.Part("vanes").Moved(1.8f, 5.3f, 1.8f).Spinning(Axis.Z, 3),
+            SeaLife
+                .Fish(Gold)
+                .Scale(1.5f)
+                .Turn(90)
+                .Up(-1.6f)
+                .Part("leaper")
+                .Moved(10.4f, 0, 21.4f)
+                .Spinning(Axis.Z, 2.8f),
+            Craft.Moored(Craft.Rowboat(Teal), 16.6f, 0.1f, 21.6f, 75),
+            SeaLife
+                .Shadow(SeaLife.Salmon)
+                .Scale(1.2f)
+                .Turn(90)
+                .Ring(4, 1)
+                .Part("shoal")
+                .Moved(10.4f, 0.14f, 21.4f)
+                .Spinning(Axis.Y, 6),
             SeaLife
                 .Crab.Turn(90)
                 .Part("crab")
-                .Moved(3, 0, 4)
-                .Touring(0.9f, new(0, 0, 0), new(0.3f, 0, 4.5f), new(-0.5f, 0, 2))
+                .Moved(2.8f, 0, 5)
+                .Touring(0.9f, new(0, 0, 0), new(0.3f, 0, 4), new(-0.5f, 0, 2))
         );
     }
 
@@ -136,10 +162,10 @@ internal sealed partial class Mariculture
         var iceBox = Box(1.8f, 0.8f, 1.3f, Trim).Topped(Snow);
         float[] tanks = [11, 18, 25];
         var still =
-            Ground.Tiled(2, Color.Hex(0xd9eef2), Color.Hex(0xbfe0ea), Flooring)
-            + (Patch(0.7f, 16, Tin) + Patch(0.5f, 0.2f, Steel).Row(20, z: 0.8f).Up(0.02f))
-                .Row(2, 8)
-                .At(16.9f, Inlay, 9.5f)
+            Ground.Tiled(2, Color.Hex(0xb5dcf0), Color.Hex(0xa5d0ea), Flooring)
+            + UnderDesks(Patch(Outline.Rectangle(6.6f, 5.6f, 0.8f).At(0, 0.5f), White)).Up(Inlay)
+            + SeaLife.Shadow(Trim).Scale(1.5f).Turn(-90).Row(7, 3).At(15, Inlay, 9.5f)
+            + SeaLife.Shadow(Trim).Scale(1.5f).Row(3, z: 2.6f).At(Entrance.X, Inlay, 4.6f)
             + tank.Row(3, 7).At(18, 20.9f)
             + Tube(
                 [
@@ -188,10 +214,11 @@ internal sealed partial class Mariculture
         var glass = new Footprint(11, 18.5f, 29.5f, 23.6f);
         var deep = Color.Hex(0x1f7fd0);
         var aquarium =
-            glass.Grown(0.3f).Block(0.9f, White).Topped(Sand)
+            glass.Grown(0.3f).Block(0.9f, White)
+            + glass.Painted(Sea, 0.92f).Water()
             + (glass with { South = 23.3f }).Block(4.6f, deep).Gradient(Gem).Glow(0.6f).Up(0.9f)
             + (glass with { East = 11.3f, North = 23.3f }).Block(4.6f, deep).Gradient(Gem).Glow(0.6f).Up(0.9f)
-            + glass.Grown(0.05f).Block(4.5f, Gem).Glass(0.25f).Up(0.92f)
+            + glass.Grown(0.05f).Block(4.5f, Gem).Glass(0.14f).Up(0.94f)
             + Rim(glass.Grown(0.25f).Outline, 0.4f, 0.3f, Gold).Up(5.45f)
             + Box(0.35f, 4.6f, 0.35f, White).Corners(glass.Width, glass.Depth).At(glass.Centre).Up(0.9f)
             + Grid(
@@ -200,12 +227,12 @@ internal sealed partial class Mariculture
                     3,
                     0,
                     (i, _) =>
-                        SeaLife.Coral(Breeds[i * 2 % 5]).At(0, i % 2 * 2.4f)
+                        (Disc(0.9f, Sand, 6).Up(0.05f) + SeaLife.Coral(Breeds[i % 3]).Glow(0.6f)).At(0, i % 2 * 2.4f)
                         + SeaLife.Kelp.At(1.3f, 2.4f - i % 2 * 2.2f)
                 )
                 .At(20, 0.9f, 19.8f);
         var still =
-            Ground.Tiled(2, White, Color.Hex(0xcdeffa), Flooring)
+            Ground.Tiled(2, Color.Hex(0xa99ae8), Color.Hex(0x9d8ee0), Flooring)
             + Repeat(
                     2,
                     i =>
@@ -216,12 +243,12 @@ internal sealed partial class Mariculture
                                     .Select(x => new Vector2(4.5f + x, 9.2f + i * 0.7f + 0.35f * float.SinPi(x / 2f)))
                             ),
                             0.35f,
-                            i == 0 ? Sea : Teal
+                            i == 0 ? White : Shallows
                         )
                 )
-                .Up(Inlay)
-            + (Disc(2, Trim, 12) + SeaLife.Starfish(Gold).Scale(3).Up(0.02f)).At(Entrance.X, Inlay, 4)
-            + UnderDesks(Patch(Outline.Rectangle(6.6f, 5.4f, 1.2f).At(0, 0.6f), Shallows)).Up(Inlay)
+                .Up(Marking)
+            + (Disc(2, White, 12) + SeaLife.Shadow(SeaLife.Salmon).Turn(45).Scale(3).Up(0.02f)).At(Entrance.X, Inlay, 4)
+            + UnderDesks(Patch(Outline.Rectangle(6.6f, 5.4f, 1.2f).At(0, 0.6f), Snow)).Up(Inlay)
             + aquarium
             + Basin(Outline.Rectangle(10, 5.8f, 2.4f), 0.4f, 1, White, Sea).At(5.2f, 21)
             + Basin(Outline.Rectangle(3.8f, 5.6f, 1.6f), 0.3f, 0.7f, White, Shallows).At(2, 14)
@@ -229,19 +256,20 @@ internal sealed partial class Mariculture
             + Cylinder(1.6f, 0.6f, Teal).Stack(SeaLife.Clam.Turn(115)).At(2.1f, 8)
             + Cylinder(1.4f, 0.5f, White).Topped(Sand).Stack(SeaLife.Coral(SeaLife.Salmon).Scale(1.5f)).At(2, 3.2f)
             + Bordered(run =>
-                Kerb(run, Teal, White) + Lathe([(0, 0), (0.3f, 0.25f), (0, 0.55f)], Gold, 5).Along(run, 4).Up(1)
+                Kerb(run, White, Teal) + Lathe([(0, 0), (0.3f, 0.25f), (0, 0.55f)], Gold, 5).Along(run, 4).Up(1)
             )
             + Gateposts(
                 Cylinder(0.55f, 1.1f, White, 6).Stack(SeaLife.Fish(Gold).Scale(1.2f).Tilt(-60).Turn(90).Up(0.5f))
             )
-            + FeedStand(Grade.Lavish, Trim);
+            + FeedStand(Grade.Lavish, Teal);
         SceneObject Swimmer(int i) =>
             SeaLife
                 .Fish(Breeds[i])
-                .Scale(1.4f + i % 2 * 0.6f)
+                .Scale(1.7f + i % 2 * 0.6f)
+                .Glow(0.7f)
                 .Part("fish")
-                .Moved(20, 2.2f + i * 0.6f, 20.6f)
-                .Touring(1.6f + i * 0.35f, new(-7, 0, -1), new(7.5f, 0, -1), new(7.5f, 0, 1), new(-7, 0, 1));
+                .Moved(14.5f + i * 2.9f, 2.2f + i * 3 % 5 * 0.55f, 20.8f)
+                .Touring(1.3f + i * 0.25f, new(-1.8f, 0, -1), new(1.8f, 0, -1), new(1.8f, 0, 1), new(-1.8f, 0, 1));
         return new(
             "Oceanarium",
             [

@@ -10,7 +10,7 @@ internal sealed partial class Mariculture() : Area(PrisonAreaType.Mariculture)
     private const float WaterLine = 0.85f;
     private const float Middle = 1.25f;
 
-    private static readonly Color[] Breeds = [SeaLife.Salmon, Gold, Pink, White, Purple];
+    private static readonly Color[] Breeds = [SeaLife.Salmon, Gold, Pink, White, Money];
 
     public override Model Emblem =>
         Basin(Outline.Circle(1.6f), 0.25f, 1, Wood, Shallows)
@@ -24,17 +24,13 @@ internal sealed partial class Mariculture() : Area(PrisonAreaType.Mariculture)
         var pool = grade switch
         {
             Grade.Makeshift => (
-                Basin(Outline.Circle(1.65f, 9), 0.2f, rim, desk % 2 == 0 ? Wood : Plank, Shallows.Darker(0.08f))
-                    .Mottle(0.06f) + Cylinder(1.7f, 0.18f, Steel, 9).Up(0.35f)
+                Basin(Outline.Circle(1.65f, 9), 0.2f, rim, desk % 2 == 0 ? Wood : Plank, Sea).Mottle(0.06f)
+                + Cylinder(1.7f, 0.18f, Steel, 9).Up(0.35f)
             ).At(-1.3f, 0)
-                + Basin(Outline.Circle(1.2f), 0.18f, rim, Tin, Shallows.Darker(0.08f)).At(1.7f, -0.4f)
+                + Basin(Outline.Circle(1.2f), 0.18f, rim, Books.Covers[desk % 2 * 3], Sea).At(1.7f, -0.4f)
                 + Sack(Rope).Scale(0.7f).At(2.3f, 1.25f),
-            Grade.Proper => Basin(oval, 0.3f, rim, Trim, Shallows.Darker(0.05f))
-                .Paint(at =>
-                    at.Y > rim - 0.01f ? White
-                    : at.Y > 0.8f ? Shallows
-                    : Trim
-                )
+            Grade.Proper => Basin(oval, 0.3f, rim, Trim, Sea)
+                + Rim(oval.Grown(0.03f), 0.38f, 0.1f, White).Up(rim)
                 + Tube(
                     [new(2.6f, 0, 1.4f), new(2.6f, 1.5f, 1.4f), new(2.1f, 1.7f, 0.8f), new(2, 1.3f, 0.7f)],
                     0.16f,
@@ -43,11 +39,7 @@ internal sealed partial class Mariculture() : Area(PrisonAreaType.Mariculture)
                 ),
             _ => Prism(oval, 0.35f, White)
                 + Basin(oval.Grown(-0.15f), 0.3f, rim, Teal, Sea)
-                    .Paint(at =>
-                        at.Y > rim - 0.01f ? Gold
-                        : at.Y > 0.8f ? Sea
-                        : Teal
-                    )
+                + Rim(oval.Grown(-0.12f), 0.38f, 0.1f, Gold).Up(rim)
                 + Rim(Outline.Circle(0.75f, 8), 0.16f, 0.14f, Red).Centered().Tilt(z: 90).Up(2.25f)
                 + Cylinder(0.08f, 1.6f, White, 4)
                 + SeaLife.Coral(Breeds[(desk + 1) % 3]).Scale(0.55f).At(2.55f, 0.3f, 1.3f).MirrorX(),
@@ -58,7 +50,7 @@ internal sealed partial class Mariculture() : Area(PrisonAreaType.Mariculture)
     /// <summary>A shoal circles, and two fish take turns to leap: each rides a wheel whose lower half is under water.</summary>
     public override SceneObject Machinery(Grade grade, int desk)
     {
-        var (x, reach, size) = grade.Pick((-1.3f, 0.95f, 0.9f), (0, 1.2f, 1.15f), (0, 1.45f, 1.25f));
+        var (x, reach, size) = grade.Pick((-1.3f, 0.95f, 1.1f), (0, 1.25f, 1.35f), (0, 1.45f, 1.4f));
         var breed = Breeds[desk - 1];
         var leaper = SeaLife.Fish(breed).Scale(size).Turn(90).Up(-reach);
         var shoal = SeaLife.Shadow(breed).Turn(90).Ring(3, 0.8f);
@@ -106,7 +98,7 @@ internal sealed partial class Mariculture() : Area(PrisonAreaType.Mariculture)
         {
             Grade.Makeshift => Bucket(Red, Gold).At(0, -0.35f, 0.2f),
             Grade.Proper => Rod(new(0, -0.1f, -0.2f), new(0, 0.25f, 1), 0.08f, Gold)
-                + Cone(0.25f, 0.45f, Leaf, 6, 0.5f).Topped(Pine).At(0, -0.1f, 1.4f),
+                + Cone(0.25f, 0.45f, White, 6, 0.5f).Topped(SeaLife.Salmon).At(0, -0.1f, 1.4f),
             _ => Tube([new(0, 0, -0.2f), new(0, 0.1f, 0.6f), new(0, 0.25f, 1.1f)], 0.14f, Gold, 5, 0.42f)
                 + Cone(0.15f, 0.5f, Pink, 5, 0.35f).At(0, 0.15f, 0.2f),
         };

@@ -44,10 +44,10 @@ internal sealed partial class MedicalCenter
                 .Up(3.2f);
         var kit = Box(1.6f, 1.1f, 1.2f, White, bevel: 0.1f) + Cross(0.7f, Scrubs).At(0, 0.5f, 0.55f);
         var still =
-            Ground.Painted(Grass.Darker(0.05f), Flooring)
-            + Patch(Floor.Grown(-0.2f).Outline.Rounded(2), Palette.Path.Darker(0.06f)).Up(Inlay)
-            + Patch(4, 1.2f, Palette.Path.Darker(0.06f)).At(Entrance.X, Inlay, 0.6f)
-            + UnderDesks(Patch(6.6f, 5.4f, Tin.Lighter(0.3f)).At(0, 0.5f)).Up(Marking)
+            Rough(Color.Hex(0xa9c47a), 6)
+            + UnderDesks(Patch(6.6f, 5.4f, Palette.Path).At(0, 0.5f)).Up(Inlay)
+            + Patch(Outline.Rectangle(9.4f, 5, 1), Dirt).At(24.8f, Inlay, 21.2f)
+            + Litter(Floor, 18, Daisy)
             + Stepping([(23.5f, 1), (23, 8), (20.5f, 9.7f), (6, 9.7f)], Linen)
             + tent.South(5.4f, 21)
             + tent.Swap(Linen, Olive).Swap(Scrubs, White).Scale(0.8f).South(14.4f, 21.4f)
@@ -119,7 +119,8 @@ internal sealed partial class MedicalCenter
                 + Pill(Red).At(-0.6f, 0.32f, 0)
             ).Up(1.7f);
         var still =
-            Ground.Tiled(2, White, Color.Hex(0xd6f0e8), Flooring)
+            Ground.Tiled(2, Color.Hex(0xcfe6f2), Color.Hex(0xbfdaec), Flooring)
+            + UnderDesks(Patch(6.6f, 5.2f, Scrubs.Lighter(0.35f)).At(0, Inlay, 0.5f))
             + Ribbon([(23, 0), (23, 9.5f), (4, 9.5f)], 0.3f, Scrubs).Up(Inlay)
             + Ribbon([(23.8f, 0), (23.8f, 10.2f), (29, 10.2f)], 0.3f, Pink).Up(Inlay)
             + BackWalls(new(Scrubs, White, Scrubs), 5)
@@ -157,13 +158,13 @@ internal sealed partial class MedicalCenter
             + Box(1.2f, 1.4f, 2.4f, Tin).At(0, 2.2f)
             + Box(1.6f, 0.3f, 4.4f, Gem, bevel: 0.1f).At(0, 1.4f, 1.2f);
         var block =
-            Box(9.4f, 4.4f, 5, White)
+            Box(9.5f, 4.4f, 5.2f, White)
             + (
                 Panel(8.4f, 1.3f, Gem).Glow(0.6f).Up(2.6f)
                 + Panel(2.4f, 2.2f, Trim)
                 + Cross(1.4f, Scrubs).Row(2, 5.6f).Up(1.3f)
-            ).At(0, 2.52f)
-            + Box(9.8f, 0.35f, 5.4f, Trim).Up(4.4f)
+            ).At(0, 2.62f)
+            + Box(9.8f, 0.35f, 5.5f, Trim).Up(4.4f)
             + Ribbon(Outline.Circle(2.2f).Closed(), 0.25f, Gold).Up(4.77f);
         var helicopter =
             SoftBox(3.2f, 1.9f, 1.9f, Red, 0.5f).Up(0.45f)
@@ -187,25 +188,25 @@ internal sealed partial class MedicalCenter
             .Glow(0.7f);
         Model Vat(Color color) =>
             Cylinder(1.1f, 0.7f, White)
-                .Stack(Cylinder(0.9f, 2.6f, color).Glow(0.7f).Gradient(White), Cone(1.1f, 0.6f, White, 8, 0.6f));
+                .Stack(Cylinder(0.9f, 2.6f, color).Glow(0.7f).Gradient(White), Cone(1.1f, 0.6f, Trim, 8, 0.6f));
         var nurse =
-            Cone(0.7f, 1.4f, White, 7, 0.5f).Stack(SoftBox(1.3f, 0.9f, 1, White, 0.2f))
+            Cone(0.7f, 1.4f, Pink, 7, 0.5f).Stack(SoftBox(1.3f, 0.9f, 1, White, 0.2f))
             + Panel(0.9f, 0.4f, Ink).At(0, 1.65f, 0.52f)
             + Panel(0.18f, 0.22f, Gem).Glow().Row(2, 0.4f).At(0, 1.74f, 0.54f)
             + Cross(0.55f, Scrubs).At(0, 0.8f, 0.52f);
         var still =
-            Ground.Tiled(3, Snow, Color.Hex(0xdbe8fa), Flooring)
+            Ground.Tiled(3, Color.Hex(0xcbd5f2), Color.Hex(0xbcc8ec), Flooring)
             + UnderDesks(
                 Patch(Outline.Rectangle(6.8f, 5.6f, 0.8f).At(0, 0.5f), Trim.Lighter(0.1f)).Up(Inlay)
                     + Ribbon(Outline.Rectangle(6.8f, 5.6f, 0.8f).At(0, 0.5f).Closed(), 0.2f, Gem).Glow().Up(Marking)
             )
-            + (Disc(2, Scrubs, 12) + (Patch(2.6f, 0.85f, White) + Patch(0.85f, 2.6f, White)).Up(0.02f)).At(
+            + (Disc(2, Scrubs, 12) + (Patch(2.6f, 0.85f, White) + Patch(0.85f, 2.6f, White)).Turn(45).Up(0.02f)).At(
                 Entrance.X,
                 Inlay,
                 4.4f
             )
             + BackWalls(new(Trim, White, Gem), 4.2f)
-            + block.South(24.8f, 21.2f)
+            + block.South(25.3f, 21.45f)
             + helicopter.At(25.4f, 4.75f, 21.2f)
             + magnet.South(6, 21.6f)
             + Cylinder(1.7f, 0.6f, White, 10).Topped(Gem).At(12.4f, 20.4f)

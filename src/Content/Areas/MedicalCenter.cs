@@ -11,7 +11,7 @@ internal sealed partial class MedicalCenter() : Area(PrisonAreaType.MedicalCente
     private const float Bedhead = 2.65f;
 
     private static readonly Color Scrubs = Color.Hex(0x22b89a);
-    private static readonly Color Olive = Color.Hex(0x7fa36a);
+    private static readonly Color Olive = Color.Hex(0x5f9480);
 
     public override Model Emblem =>
         Box(3.6f, 2.6f, 1.6f, White, bevel: 0.25f)
@@ -83,7 +83,7 @@ internal sealed partial class MedicalCenter() : Area(PrisonAreaType.MedicalCente
             _ => Shared((Type, grade), () => Scanner)
                 .Part("scanner")
                 .Moved(0, 0.6f, -1.3f)
-                .Playing(Clip.Loop("scan", 2.6f + seat * 0.2f).Slide("", Axis.Z, 0, 2.9f, 0)),
+                .Playing(Clip.Loop("scan", 2.6f + seat * 0.2f).Slide("", Axis.Z, 0, 1.9f, 0)),
         };
 
     private static Model Scanner

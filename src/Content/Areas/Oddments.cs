@@ -20,10 +20,13 @@ internal static class Oddments
     public static Model Tuft { get; } =
         Sheet(Leaf, new(-0.16f, 0, 0), new(0.16f, 0, 0), new(0, 0.75f, 0.3f)).Ring(3, 0.12f).Glow(0.4f).Sway(0.08f);
 
+    public static Model Daisy { get; } = Patch(Outline.Star(0.3f, 0.15f), White);
     public static Model Stone { get; } = Cone(0.5f, 0.35f, Rock, 5, 0.28f);
     public static Model Tyre { get; } = Rim(Outline.Circle(0.8f, 7), 0.38f, 0.45f, Steel);
 
-    public static Model Sack(Color color) => Lathe([(0.5f, 0), (0.68f, 0.55f), (0.2f, 1.15f), (0.36f, 1.4f)], color, 5);
+    public static Model Sack(Color color) =>
+        Lathe([(0.5f, 0), (0.66f, 0.45f), (0.52f, 1.05f), (0.66f, 1.25f)], color, 6)
+            .Stack(Cone(0.5f, 0.3f, Gold, 6, 0.1f));
 
     public static Model Bucket(Color color, Color filling) =>
         Cone(0.36f, 0.7f, color, 6, 0.5f) + Disc(0.4f, filling, 6).Up(0.72f);
@@ -42,6 +45,25 @@ internal static class Oddments
     /// <summary>A rim around a plan, filled with water nearly to the top.</summary>
     public static Model Basin(Outline plan, float thickness, float height, Color rim, Color water) =>
         Rim(plan, thickness, height, rim) + Patch(plan.Grown(-thickness / 2), water).Water().Up(height - 0.15f);
+
+    /// <summary>Open ground for a whole plot, in blotches lighter and darker than itself.</summary>
+    public static Model Rough(Color color, int seed) =>
+        Area.Ground.Painted(color, Area.Flooring - 0.02f)
+        + Scatter(
+                Area.Ground.Grown(-2.2f).Outline,
+                22,
+                seed,
+                [
+                    Patch(Outline.Blob(3.4f, 2.4f, 1, 5), color.Darker(0.06f)),
+                    Patch(Outline.Blob(2.6f, 3.2f, 2, 5), color.Lighter(0.1f)),
+                ],
+                apart: 4
+            )
+            .Up(Area.Flooring);
+
+    /// <summary>Small flat things strewn over the floor, on top of its other layers.</summary>
+    public static Model Litter(Footprint floor, int count, params Model[] things) =>
+        Scatter(floor.Grown(-0.6f).Outline, count, count, things, apart: 1.8f).Up(Area.Marking + 0.01f);
 
     /// <summary>A floor of boards that run along x, their ends staggered.</summary>
     public static Model Boards(Footprint ground, Color color, float width = 1.2f, float height = Area.Flooring)

@@ -1,3 +1,4 @@
+using Yardbird.Content.Landscapes;
 using static Yardbird.Content.Areas.Oddments;
 using static Yardbird.Content.Modelling.Model;
 using static Yardbird.Content.Modelling.Palette;
@@ -18,6 +19,7 @@ internal sealed partial class Salvaging
 
     private SceneObject Scrapyard()
     {
+        var gravel = Color.Hex(0xc6c0ac);
         Color[] sheets = [Tin, Rust, Teal.Darker(0.1f), Tin.Darker(0.12f), Trim.Lighter(0.2f)];
         Model Hoarding(int count) =>
             Grid(
@@ -28,28 +30,30 @@ internal sealed partial class Salvaging
                 (i, _) => Box(2.05f, 2.8f + i * 7 % 4 * 0.3f, 0.15f, sheets[i * 3 % 5]).At(0, i % 2 * 0.16f)
             );
         var ground =
-            Ground.Painted(Dirt, Flooring)
-            + UnderDesks(Patch(Outline.Blob(7.4f, 5.6f, 3, 7).At(0, 0.8f), Dirt.Darker(0.12f))).Up(Inlay)
+            Rough(gravel, 1)
+            + UnderDesks(Patch(Outline.Blob(7.4f, 5.6f, 3, 7).At(0, 0.8f), Grass.Darker(0.08f))).Up(Inlay)
             + Repeat(
                     17,
-                    i =>
-                        Patch(0.85f, 1.7f, i % 3 == 0 ? Wood : Plank.Lighter(0.2f))
-                            .Turn(i * 37 % 17 - 8)
-                            .At(6 + i * 1.1f, 8.8f)
+                    i => Patch(0.85f, 1.7f, i % 4 == 0 ? Wood : Plank).Turn(i * 37 % 17 - 8).At(6 + i * 1.1f, 8.8f)
                 )
                 .Up(Marking)
             + Repeat(
                     7,
-                    i =>
-                        Patch(1.9f, 0.8f, i % 3 == 1 ? Wood : Plank.Lighter(0.2f))
-                            .Turn(i * 37 % 17 - 8)
-                            .At(23.5f, 0.8f + i * 1.05f)
+                    i => Patch(1.9f, 0.8f, i % 3 == 1 ? Wood : Plank).Turn(i * 37 % 17 - 8).At(23.5f, 0.8f + i * 1.05f)
                 )
                 .Up(Marking)
             + Patch(Outline.Blob(2.6f, 1.5f, 5, 6), Murk)
                 .Water()
                 .Up(Marking)
                 .AtEach([(12.5f, 16.8f), (27, 9.3f), (21, 16.5f)])
+            + Litter(
+                Floor,
+                18,
+                Patch(Outline.Star(0.42f, 0.3f, 6), Rust),
+                Patch(0.3f, 0.6f, Tin),
+                SeaLife.Shadow(Linen),
+                Disc(0.2f, Steel, 5)
+            )
             + Tuft.AtEach([(4.5f, 1.5f), (12.5f, 1.6f), (20, 1.4f), (28.4f, 17), (4.6f, 17), (17, 17.7f), (28.6f, 11)]);
         var shack =
             Box(6, 3.8f, 3.8f, Teal.Darker(0.1f))
@@ -58,19 +62,19 @@ internal sealed partial class Salvaging
             + Furniture.Pane(1.9f, 1.4f, Plank).At(-1.2f, 1.6f, 1.92f)
             + Cylinder(0.28f, 2, Steel, 5).At(-2, 4, -0.8f)
             + Tyre.Tilt(10).At(1.2f, 4.2f, 0);
-        var boat = Hull(6, 2.6f, 1.3f, Red, Wood) + Box(0.5f, 0.1f, 2.1f, Plank).Row(2, 1.8f).Up(1.3f);
+        var boat = Craft.Rowboat(Red).Scale(1.25f).Up(0.5f) + Junk.Television.Turn(100).At(0, 1.2f, 1.3f);
         var yard =
             Hoarding(15).At(15, 23.6f)
             + Hoarding(11).Turn(90).At(0.2f, 12.4f)
-            + Junk.Heap(3.6f, 5.5f, 1).At(4, 20.2f)
-            + Junk.Heap(2.8f, 3.6f, 4).At(9.8f, 20.8f)
+            + Junk.Heap(3.3f, 5.5f, 1).At(3.7f, 20.6f)
+            + Junk.Heap(2.8f, 3.6f, 4).At(9.8f, 21.1f)
             + Junk.Heap(2.6f, 3, 2).At(27, 20.8f)
-            + Junk.Wreck(Pink).Tilt(z: 14).Turn(20).At(4.2f, 5, 20.2f)
+            + Junk.Wreck(Pink).Tilt(z: 12).Turn(-25).At(3.9f, 5, 20.6f)
             + shack.South(20.5f, 21.2f)
-            + Junk.Anchor(Steel).Tilt(-12).South(14.8f, 21.8f)
+            + Junk.Anchor(Red).Tilt(-12).South(14.8f, 21.8f)
             + Junk.Bathtub.At(14.6f, 19.4f)
             + Junk.Fridge.Tilt(z: 8).East(1.8f, 14.8f)
-            + boat.Tilt(14).Turn(95).At(2.1f, 9.8f)
+            + boat.Scale(0.8f, 1, 1).Turn(185).At(1.95f, 9.8f)
             + Tyre.Stack(Tyre.Turn(20), Tyre.At(0.15f, 0)).AtEach([(1.6f, 5), (2.9f, 3.7f)])
             + Drum(Rust).At(1.6f, 2.2f)
             + Bordered(run => Railing(run, Wood, Rope))
@@ -90,27 +94,37 @@ internal sealed partial class Salvaging
     private SceneObject Wharf()
     {
         var shed =
-            Box(7, 3.8f, 3.4f, Red.Darker(0.08f))
-            + Model.Roof(7.8f, 1.9f, 4.2f, Trim).Up(3.8f)
+            Box(7, 3.8f, 3.4f, Trim.Lighter(0.15f))
+            + Model.Roof(7.8f, 1.9f, 4, Palette.Roof).Up(3.8f)
+            + Fauna.Bird(White, Tin, Gold).Scale(1.2f).At(-1.5f, 5.65f, 0)
             + (Panel(2.6f, 3.1f, White) + Panel(2.1f, 2.85f, Ink).At(0, 0.02f)).At(1.3f, 1.72f)
-            + Lifebuoy.At(-1.9f, 2.2f, 1.8f);
+            + Craft.LifeRing(0.75f).At(-1.9f, 2.2f, 1.7f);
         var derrick = Box(2.2f, 1.2f, 2.2f, Concrete, bevel: 0.2f) + Cylinder(0.4f, 9, Wood, 6);
         var jib =
             Rod(new(0, 2.5f, 0), new(6.5f, 8, 0), 0.3f, Plank)
             + Rod(new(0, 8.8f, 0), new(6.5f, 8, 0), 0.07f, Rope)
             + Cylinder(0.07f, 2.2f, Rope, 3).At(6.4f, 5.8f, 0)
-            + Junk.Anchor(Steel).Scale(0.85f).At(6.4f, 2.4f, 0);
+            + Junk.Bathtub.At(6.4f, 3.9f, 0)
+            + Rod(new(6.4f, 5.9f, 0), new(5.1f, 4.8f, 0), 0.06f, Rope)
+            + Rod(new(6.4f, 5.9f, 0), new(7.7f, 4.8f, 0), 0.06f, Rope);
         var tug =
-            Hull(8, 3.4f, 1.3f, Red, Plank)
+            Craft.Hull(8, 3.6f, 1.3f, Red, Plank).Turn(90)
             + Box(2.8f, 1.9f, 2.1f, White).Stack(Box(3.2f, 0.25f, 2.5f, Trim)).At(0.5f, 1.3f, 0)
             + Panel(0.7f, 0.7f, Palette.Window).Row(3, 0.85f).At(0.5f, 2.2f, 1.07f).MirrorZ()
             + Cylinder(0.55f, 2.4f, Gold, 6).Stack(Cylinder(0.6f, 0.4f, Ink, 6)).At(-1.8f, 1.3f, 0)
-            + Tyre.Scale(0.65f).Tilt(90).Row(3, 1.6f).At(-0.8f, 0.8f, -1.9f);
+            + Tyre.Scale(0.65f).Tilt(90).Row(3, 1.6f).At(-1.2f, 0.8f, -1.95f);
         var still =
-            Boards(Ground with { North = Canal.South }, Plank.Lighter(0.15f))
+            Boards(Ground with { North = Canal.South }, Color.Hex(0xc4b49c), 1)
+            + UnderDesks(Patch(6.6f, 5.4f, Teal.Darker(0.15f)).At(0, Inlay, 0.6f))
+            + Junk.Anchor(Trim).Tilt(90).Scale(1, 0.04f, 1).Turn(-20).At(Entrance.X + 0.6f, Inlay, 2.6f)
             + Basin(Canal.Outline, 0.5f, 0.6f, Wood, Sea)
             + Cylinder(0.38f, 1.5f, Wood, 5).Topped(Rope).Row(7, 4.7f).At(15, 18.4f)
             + derrick.At(4, 20.5f)
+            + (
+                Craft.Hull(7, 3, 0.9f, Steel, Rust).Turn(90)
+                + Junk.Heap(1.3f, 1.4f, 3).At(-1.4f, 0.9f, 0)
+                + Junk.Fridge.Scale(0.7f).Tilt(z: -15).South(1, 0, 0.8f)
+            ).At(12.6f, 0.1f, 21.8f)
             + shed.East(2, 12.5f)
             + Props.Crate.Stack(Props.Crate.Turn(20)).At(1.4f, 7)
             + Props.Crate.At(3, 6.4f)
@@ -118,19 +132,19 @@ internal sealed partial class Salvaging
             + Junk.Wreck(Teal).Scale(0.9f).Turn(80).At(2, 3.1f)
             + Rim(Outline.Circle(0.8f, 7), 0.45f, 0.35f, Rope).At(2.6f, 17.2f)
             + Bordered(run => Railing(run, White, Trim))
-            + Gateposts(Cylinder(0.4f, 1.7f, Wood, 6) + Lifebuoy.Scale(0.8f).At(0, 1, -0.45f))
+            + Gateposts(Cylinder(0.4f, 1.7f, Wood, 6) + Craft.LifeRing(0.6f).At(0, 1, -0.6f))
             + (Box(4.6f, 0.8f, 1.4f, Trim) + Gear(Grade.Proper).Turn(180).Row(3, 1.4f).At(0, 1.1f, 0.4f)).Put(Rack);
         return new(
             "Wharf",
             still.Scenery(),
             jib.Part("jib").Moved(4, 0, 20.5f).Swinging(Axis.Y, 16, 9),
             new SceneObject("Tug", tug.Part("hull"), Placing.Spray(Sprays.Smoke, new(-1.8f, 4.2f, 0)))
-                .Moved(21, 0.1f, 21.3f)
+                .Moved(23.5f, 0.1f, 21.3f)
                 .Floating(0.08f),
             Junk.Duck.Part("duck")
-                .Moved(12, 0.4f, 21)
-                .Touring(0.7f, new(-3, 0, -1), new(2, 0, -1), new(2, 0, 1), new(-3, 0, 1)),
-            Gull(new(17, 8, 19))
+                .Moved(12, 0.4f, 19.5f)
+                .Touring(0.7f, new(-4, 0, -0.2f), new(5, 0, -0.2f), new(0, 0, 0.1f)),
+            Gull(new(19, 8.5f, 16))
         );
     }
 
@@ -138,6 +152,7 @@ internal sealed partial class Salvaging
     {
         Model Container(Color color) =>
             Box(3, 2.5f, 6.2f, color)
+            + Patch(2.6f, 0.3f, color.Darker(0.12f)).Row(6, z: 0.95f).Up(2.52f)
             + Panel(0.3f, 2.1f, color.Darker(0.2f)).Row(6, 0.95f).East(1.52f, 0, 0.2f)
             + Panel(1.15f, 2.1f, color.Lighter(0.2f)).Row(2, 1.35f).South(0, -3.12f, 0.2f);
         var tower =
@@ -156,9 +171,9 @@ internal sealed partial class Salvaging
             + Magnet.Scale(2).At(8.3f, 8.6f, 0)
             + Junk.Wreck(Pink).At(8.6f, 4.8f, 0);
         var galleon =
-            Hull(10, 3.6f, 1.9f, Wood, Plank)
+            Craft.Hull(10, 3.9f, 1.9f, Wood, Plank).Turn(90)
             + Box(2.4f, 1.3f, 2.9f, Wood).Stack(Box(2.7f, 0.25f, 3.2f, Gold)).At(-3.5f, 1.9f, 0)
-            + Panel(Outline.Circle(0.28f, 6), Gold).Glow(0.5f).Row(4, 1.3f).South(-1, -1.78f, 1.4f)
+            + Panel(Outline.Circle(0.28f, 6), Gold).Glow(0.5f).Row(3, 1.1f).South(-1.4f, -1.98f, 1.3f)
             + Cylinder(0.2f, 6.5f, Wood, 5).At(-0.6f, 1.9f, 0)
             + Sheet(
                     Linen,
@@ -175,13 +190,13 @@ internal sealed partial class Salvaging
             + Junk.Jewel.At(1.6f, 2.9f, 0)
             + Junk.Chest.At(-1.4f, 1.9f, -0.9f);
         var still =
-            (Ground with { North = Canal.South }).Tiled(3, Concrete.Lighter(0.25f), Concrete.Lighter(0.1f), Flooring)
-            + UnderDesks(Patch(6.8f, 5.6f, Trim.Lighter(0.25f)).At(0, Inlay, 0.5f))
+            (Ground with { North = Canal.South }).Tiled(3, Color.Hex(0x8793b3), Color.Hex(0x7f8bab), Flooring)
+            + UnderDesks(Patch(6.8f, 5.6f, Concrete.Lighter(0.4f)).At(0, Inlay, 0.5f))
             + Patch(1.1f, 0.25f, Gold).Row(11, 2).At(15.5f, Marking, 8.8f)
             + Props.Chevrons(Gold).At(Entrance.X, 4)
             + Basin(Canal.Outline, 0.6f, 0.7f, Concrete, Sea)
-            + Grid(24, 1, 1.25f, 0, (i, _) => Patch(1.25f, 0.6f, i % 2 == 0 ? Gold : Steel)).At(15, 0.72f, 18.5f)
-            + Box(5.4f, 0.9f, 5.4f, Concrete).At(4, 21.1f)
+            + Grid(20, 1, 1.15f, 0, (i, _) => Patch(1.15f, 0.6f, i % 2 == 0 ? Gold : Steel)).At(18.5f, 0.72f, 18.5f)
+            + Box(7, 0.9f, 5.9f, Concrete).At(3.45f, 21.1f)
             + tower.At(4, 0.8f, 21.1f)
             + Container(Trim).Stack(Container(Red).Turn(3)).At(2, 14.3f)
             + Container(Teal).At(2, 7.6f)
@@ -189,44 +204,16 @@ internal sealed partial class Salvaging
             + Box(2.8f, 0.7f, 2.8f, White, bevel: 0.15f).Stack(Junk.Anchor(Gold).Glow(0.3f).Turn(135)).At(2, 2.6f)
             + Bordered(run => Model.Wall(run, 0.7f, 0.5f, Concrete, 0.1f) + Railing(run, Steel, Gold))
             + Gateposts(Box(0.9f, 1.5f, 0.9f, Steel).Stack(Dome(0.4f, Red, 6).Glow()))
-            + (Box(5, 1, 1.6f, Steel, bevel: 0.1f) + Magnet.Scale(1.2f).Tilt(180).Row(3, 1.6f).Up(1)).Put(Rack);
+            + (Box(5, 1, 1.6f, Gold, bevel: 0.1f) + Magnet.Scale(1.2f).Tilt(180).Row(3, 1.6f).Up(1)).Put(Rack);
         return new(
             "Dock",
             still.Scenery(),
-            jib.Part("jib").Moved(4, 0.8f, 21.1f).Swinging(Axis.Y, 14, 10),
+            jib.Part("jib").Turned(4).Moved(4, 0.8f, 21.1f).Swinging(Axis.Y, 11, 10),
             galleon.Part("galleon").Moved(22, 0.1f, 21.2f).Floating(0.08f, degrees: 2),
             Placing.Spray(Sprays.Twinkles, new(23.6f, 3.6f, 21)),
-            Gull(new(19, 10, 20))
+            Gull(new(20, 10.5f, 17))
         );
     }
 
-    /// <summary>With its bow towards +x.</summary>
-    private static Model Hull(float length, float beam, float height, Color side, Color deck)
-    {
-        var (x, z) = (length / 2, beam / 2);
-        Outline plan =
-        [
-            (-x, -z * 0.8f),
-            (-x / 2, -z),
-            (x * 0.4f, -z),
-            (x, 0),
-            (x * 0.4f, z),
-            (-x / 2, z),
-            (-x, z * 0.8f),
-        ];
-        return Loft(side, plan.Grown(-0.4f).Level(0), plan.Level(height * 0.6f), plan.Level(height)).Topped(deck)
-            + Rim(plan.Grown(0.06f), 0.25f, 0.25f, White).Up(height - 0.05f);
-    }
-
-    private static SceneObject Gull(Vector3 over) =>
-        (
-            Tube([new(0, 0, 0.6f), new(0, 0, 0.2f), new(0, 0, -0.7f)], 0.22f, White, 4, 0.08f)
-            + Sheet(White, new(0, 0.05f, 0.35f), new(0.8f, 0.4f, 0.35f), new(1.6f, 0.2f, -0.2f), new(0, 0.05f, -0.2f))
-                .MirrorX()
-            + Box(0.14f, 0.12f, 0.35f, Gold).At(0, 0.75f)
-        )
-            .Glow(0.5f)
-            .Part("gull")
-            .Put(new Spot(over))
-            .Touring(3.5f, [.. Outline.Circle(4.5f, 10).Level(0)]);
+    private static SceneObject Gull(Vector3 over) => Fauna.Flier(White, Tin, Gold).Circling(over, 4.5f, 3.5f);
 }

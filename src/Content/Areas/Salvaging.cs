@@ -1,3 +1,4 @@
+using Yardbird.Content.Landscapes;
 using static Yardbird.Content.Areas.Oddments;
 using static Yardbird.Content.Modelling.Model;
 using static Yardbird.Content.Modelling.Palette;
@@ -9,9 +10,9 @@ internal sealed partial class Salvaging() : Area(PrisonAreaType.Salvaging)
 {
     private const float WaterLine = 0.45f;
 
-    private static readonly Color Murk = Color.Hex(0x4fb3a5);
+    private static readonly Color Murk = Color.Hex(0x38b4b8);
     private static readonly Vector3 Heel = new(0.45f, 1.2f, -0.4f);
-    private static readonly Vector3 Tip = new(0.45f, 2.1f, 2);
+    private static readonly Vector3 Tip = new(0.45f, 2.1f, 2.2f);
 
     public override Model Emblem => Junk.Anchor(Trim) + Junk.Boot.At(1.2f, 1.1f) + Tyre.At(-1.1f, 1);
 
@@ -22,7 +23,7 @@ internal sealed partial class Salvaging() : Area(PrisonAreaType.Salvaging)
         {
             Grade.Makeshift => Box(0.2f, Heel.Y, 0.2f, Wood),
             Grade.Proper => Box(0.5f, Heel.Y + 0.2f, 0.5f, Wood),
-            _ => Box(0.7f, 0.9f, 0.7f, Steel).Stack(Box(0.9f, 0.55f, 0.8f, Gold, bevel: 0.12f)),
+            _ => Box(0.7f, 0.9f, 0.6f, Steel).Stack(Box(0.9f, 0.55f, 0.6f, Trim, bevel: 0.12f)),
         };
         var basin = grade switch
         {
@@ -30,10 +31,11 @@ internal sealed partial class Salvaging() : Area(PrisonAreaType.Salvaging)
                 .Mottle(0.08f)
                 + Tyre.Scale(0.8f).Tilt(20).At(desk % 2 == 0 ? 2.3f : -2.3f, 0.4f, 2.5f)
                 + Stone.Up(0.35f).AtEach([(-0.8f, 2.8f), (0.9f, 2.85f)])
-                + Tuft.Scale(1.5f).AtEach([(2.8f, 0), (-2.8f, 0.1f)]),
+                + Tuft.Scale(1.2f).AtEach([(2.6f, 0), (-2.6f, 0.1f)])
+                + Disc(0.32f, Grass, 6).Up(WaterLine).AtEach([(-2.1f, 1), (1.4f, 0.8f)]),
             Grade.Proper => Basin(pool, 0.35f, WaterLine + 0.15f, Wood, Sea)
                 + Cylinder(0.3f, 1, Wood, 5).Topped(Rope).Row(2, 5.5f).At(0, 2.75f)
-                + Lifebuoy.Scale(0.7f).At(0, 0.55f, 3.05f),
+                + Craft.LifeRing(0.5f).At(0, 0.55f, 2.95f),
             _ => Basin(pool, 0.4f, WaterLine + 0.15f, Steel, Gem.Darker(0.12f))
                 + Grid(10, 1, 0.6f, 0, (i, _) => Patch(0.6f, 0.4f, i % 2 == 0 ? Gold : Ink))
                     .At(0, WaterLine + 0.17f, 2.8f)
@@ -45,7 +47,7 @@ internal sealed partial class Salvaging() : Area(PrisonAreaType.Salvaging)
     /// <summary>Each boom in turn nibbles, heaves its catch clear of the water, shows it off and lets it sink.</summary>
     public override SceneObject Machinery(Grade grade, int desk)
     {
-        float[] heave = [0, 3, -3, 4, -38, -33, -38, -34, 0];
+        float[] heave = [0, 3, -3, 4, -36, -31, -36, -32, 0];
         var clip = Clip.Once("haul", 4.5f);
         foreach (var seat in Desk.Seats)
         {
@@ -66,12 +68,6 @@ internal sealed partial class Salvaging() : Area(PrisonAreaType.Salvaging)
 
     public override SceneObject Tool(Grade grade) =>
         Shared((Type, grade), () => Gear(grade)).Part("gear").Playing(Clip.Loop("ready", 1).Swing("", x: 14));
-
-    private static Model Lifebuoy =>
-        Rim(Outline.Circle(0.75f, 8), 0.32f, 0.25f, White)
-            .Paint(at => Math.Abs(at.X * at.Z) > 0.08f ? Red : White)
-            .Centered()
-            .Tilt(90);
 
     /// <summary>A horseshoe hanging from the origin.</summary>
     private static Model Magnet =>
@@ -114,15 +110,16 @@ internal sealed partial class Salvaging() : Area(PrisonAreaType.Salvaging)
         grade switch
         {
             Grade.Makeshift => Tube(
-                [Heel - new Vector3(0, 0.15f, 0.3f), Vector3.Lerp(Heel, Tip, 0.6f) + Vector3.UnitY * 0.2f, Tip],
-                0.11f,
-                Sand,
-                3,
-                0.07f
-            ),
-            Grade.Proper => Rod(Heel, Tip, 0.16f, Red)
-                + Wheel(0.45f, 0.16f, Linen, 6).Turn(90).At(Heel - Vector3.UnitX * 0.35f),
-            _ => Tube([Heel, Vector3.Lerp(Heel, Tip, 0.5f) + Vector3.UnitY * 0.6f, Tip], 0.27f, Gold, 4, 0.17f),
+                    [Heel - new Vector3(0, 0.15f, 0.3f), Vector3.Lerp(Heel, Tip, 0.6f) + Vector3.UnitY * 0.2f, Tip],
+                    0.14f,
+                    Gold,
+                    4,
+                    0.09f
+                )
+                .Glow(0.5f),
+            Grade.Proper => Rod(Heel, Tip, 0.17f, White).Glow(0.3f)
+                + Wheel(0.45f, 0.16f, Red, 6).Turn(90).At(Heel - Vector3.UnitX * 0.35f),
+            _ => Tube([Heel, Vector3.Lerp(Heel, Tip, 0.5f) + Vector3.UnitY * 0.6f, Tip], 0.22f, Gold, 4, 0.15f),
         };
 
     /// <summary>Hangs from the origin, with the catch just breaking the surface.</summary>
@@ -141,6 +138,6 @@ internal sealed partial class Salvaging() : Area(PrisonAreaType.Salvaging)
             _ => Magnet.Scale(0.8f).Up(0.7f),
         };
         return Cylinder(0.05f, depth, grade.Pick(White, Rope, Ink), 3).Up(-depth)
-            + (hook + catches[prize].Up(-catches[prize].Bounds.Max.Y)).Up(-depth);
+            + (hook + catches[prize].Up(-catches[prize].Bounds.Max.Y).Scale(1.2f).Glow(0.3f)).Up(-depth);
     }
 }

@@ -101,6 +101,6 @@ internal static class SeaLife
     /// <summary>Open towards +z, with its pearl.</summary>
     public static Model Clam { get; } =
         Cone(0.7f, 0.6f, Pink, 8, 1.4f).Topped(Linen)
-        + Cone(1.4f, 0.5f, Pink, 8, 0.6f).At(0, 1.3f).Tilt(-75).At(0, 0.6f, -1.2f)
+        + Cone(1.4f, 0.5f, Pink, 8, 0.6f).At(0, 1.3f).Glow(0.4f).Tilt(-105).At(0, 0.5f, -1)
         + Ball(0.6f, White, 7).Glow(0.6f).Up(0.55f);
 }
