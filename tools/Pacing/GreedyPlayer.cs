@@ -48,7 +48,10 @@ internal sealed class GreedyPlayer(Player player)
     {
         if (!ModelManager.GetModel<AdActivityModel>().GetAdIsSuper())
             MsgDispatcher.SendMessage(Logic_AdActivityView);
-        if (Sight.Matches("onfunc#btn").Select(Sight.PointOn).FirstOrDefault(point => point is not null) is not { } offer)
+        if (
+            Sight.Matches("onfunc#btn").Select(Sight.PointOn).FirstOrDefault(point => point is not null)
+            is not { } offer
+        )
             return;
         player.Host.Click(offer);
         player.Wait(0.5);
@@ -76,7 +79,10 @@ internal sealed class GreedyPlayer(Player player)
     private void Shop()
     {
         var goal = Purchase.NextGoal();
-        var limit = goal is not null && goal.Price <= IncomePerMinute() * Foresight + player.User.GetBankNoteCount() ? goal.Price * PocketMoney / 100 : (BigRational?)null;
+        var limit =
+            goal is not null && goal.Price <= IncomePerMinute() * Foresight + player.User.GetBankNoteCount()
+                ? goal.Price * PocketMoney / 100
+                : (BigRational?)null;
         CouldAffordSomething = goal?.Price <= player.User.GetBankNoteCount();
         if (CouldAffordSomething)
         {
@@ -88,7 +94,10 @@ internal sealed class GreedyPlayer(Player player)
 
         for (var i = 0; i < PurchasesPerTurn; i++)
         {
-            if (Purchase.Upgrades().MinBy(upgrade => upgrade.Price) is not { } cheapest || cheapest.Price > player.User.GetBankNoteCount())
+            if (
+                Purchase.Upgrades().MinBy(upgrade => upgrade.Price) is not { } cheapest
+                || cheapest.Price > player.User.GetBankNoteCount()
+            )
                 return;
             CouldAffordSomething = true;
             if (cheapest.Price > limit)

@@ -59,7 +59,9 @@ internal sealed class Playthrough(HeadlessHost host, Action<string> tell)
         }
 
         var stay = Now - arrived;
-        tell($"{Now}   prison {prison} took {stay}; {greedy.TasksClaimed} tasks claimed; at most {drought} with nothing to afford");
+        tell(
+            $"{Now}   prison {prison} took {stay}; {greedy.TasksClaimed} tasks claimed; at most {drought} with nothing to afford"
+        );
         Expect(stay >= shortest && stay <= longest, $"prison {prison} took {stay}");
         Expect(prison > 1 || drought < LongestDrought, $"there was nothing to afford for {drought}");
         Expect(greedy.TasksClaimed > 0, $"the task chain stood still in prison {prison}");

@@ -11,7 +11,10 @@ public sealed record Purchase(BigRational Price, string Request, params object?[
     public static Purchase? NextGoal()
     {
         var prisons = ModelManager.GetModel<PlaceTransferModel>();
-        var area = ModelManager.GetModel<ManagerModel>().GetManagerItemDatas().Find(row => !User.GetManagerType(row.PromoteType));
+        var area = ModelManager
+            .GetModel<ManagerModel>()
+            .GetManagerItemDatas()
+            .Find(row => !User.GetManagerType(row.PromoteType));
         if (area is not null && (int)area.PromoteType <= prisons.GetPlaceOpenUpType(prisons.NowPlaceTransferType))
             return new(BigRational.Parse(area.Expend), Logic_BuildManagerOffice, area.PromoteType);
         var next = (PlaceTransferType)User.GetPlaceTransferNum(isNext: true);
@@ -30,11 +33,22 @@ public sealed record Purchase(BigRational Price, string Request, params object?[
     private static IEnumerable<Purchase> OfAreas()
     {
         var areas = ModelManager.GetModel<PrisonAreaModel>();
-        PrisonAreaPromoteType[] kinds = [PrisonAreaPromoteType.AreaLevel, PrisonAreaPromoteType.ServeCount, PrisonAreaPromoteType.AreaProduceRatio];
+        PrisonAreaPromoteType[] kinds =
+        [
+            PrisonAreaPromoteType.AreaLevel,
+            PrisonAreaPromoteType.ServeCount,
+            PrisonAreaPromoteType.AreaProduceRatio,
+        ];
         return from area in User.GetOpenAreas()
             from kind in kinds
             where !areas.IsMaxLevel(area, kind) && areas.MissingLevel(area, kind) is null
-            select new Purchase(areas.GetAreaUpExpend(area, kind), Logic_CasinoAreaUpgrade, area, kind, PrisonItemHoldType.Normol);
+            select new Purchase(
+                areas.GetAreaUpExpend(area, kind),
+                Logic_CasinoAreaUpgrade,
+                area,
+                kind,
+                PrisonItemHoldType.Normol
+            );
     }
 
     private static IEnumerable<Purchase> OfGates()
@@ -56,6 +70,11 @@ public sealed record Purchase(BigRational Price, string Request, params object?[
         return from house in Enum.GetValues<SkookumHouseType>()
             from row in blocks.GetParkItemDatas(house) ?? []
             where !blocks.IsFullLevel(house, row.PromoteType)
-            select new Purchase(blocks.GetExpend(house, row.PromoteType, row.Level + 1), Logic_UpgradePark, house, row.PromoteType);
+            select new Purchase(
+                blocks.GetExpend(house, row.PromoteType, row.Level + 1),
+                Logic_UpgradePark,
+                house,
+                row.PromoteType
+            );
     }
 }
