@@ -6,6 +6,7 @@ var tools = new RootCommand("Yardbird's development tools. Each exits non-zero w
     CheckCommand.Create(),
     GalleryCommand.Create(),
     DriveCommand.Create(),
+    PlaythroughCommand.Create(),
     SoundsCommand.Create(),
     StageCommand.Create(),
 };
