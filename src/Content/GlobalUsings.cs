@@ -1,5 +1,5 @@
-global using Yardbird.Content.Buildings;
 global using Yardbird.Audio;
+global using Yardbird.Content.Buildings;
 global using Yardbird.Content.Modelling;
 global using Yardbird.Content.Plan;
 global using Yardbird.Content.Stage;

@@ -38,15 +38,21 @@ public sealed class SurroundingsTests : IDisposable
         string[] arguments = ["--data-dir", _folder.Path];
         var files = Path.Combine(_folder.Path, "LocalFile");
         using var first = new RealProgram(arguments);
-        first.WaitUntil(() => Directory.Exists(Path.Combine(files, "UserInfo")), "the first record");
+        var records = Path.Combine(files, "UserInfo");
+        var balance = Path.Combine(records, "Yardbird.LogicModel.BaseInfo");
+        first.WaitUntil(() => Directory.Exists(records) && Directory.GetFiles(records).Length > 0, "the first record");
+        var written = File.GetLastWriteTimeUtc(balance);
 
         using var second = new RealProgram(arguments);
         Assert.Contains("already running", Assert.Single(second.End().Errors));
 
+        // File times tick coarsely, so let one tick pass before the save that the signal should cause.
+        System.Threading.Thread.Sleep(50);
         first.Signal(signal);
         var (exitCode, errors) = first.End();
         Assert.Empty(errors);
         Assert.Equal(0, exitCode);
-        Assert.Equal(15, Directory.GetFiles(Path.Combine(files, "UserInfo")).Length);
+        Assert.Equal(15, Directory.GetFiles(records).Length);
+        Assert.True(File.GetLastWriteTimeUtc(balance) > written, "The signal did not save the balance.");
     }
 }
