@@ -8,6 +8,7 @@ var tools = new RootCommand("Yardbird's development tools. Each exits non-zero w
     DriveCommand.Create(),
     PlaythroughCommand.Create(),
     SoundsCommand.Create(),
+    SoakCommand.Create(),
     StageCommand.Create(),
 };
 return tools.Parse(args).Invoke();
