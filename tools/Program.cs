@@ -3,6 +3,7 @@ using Yardbird.Tools;
 
 var tools = new RootCommand("Yardbird's development tools. Each exits non-zero when it finds a fault.")
 {
+    BenchCommand.Create(),
     CheckCommand.Create(),
     GalleryCommand.Create(),
     DriveCommand.Create(),
