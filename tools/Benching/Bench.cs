@@ -153,6 +153,8 @@ public static class Bench
         var info = user.GetCasinoAreaInfo(last)!;
         (info.AreaLevel, info.AreaMaxLevel) = (1900, 1900);
         user.AugmentBankNote(BigRational.Pow(10, 120));
+        // The first frames build every mesh and shadow; they are the launch's cost, not the purchase's.
+        host.Step(90, () => renderer.Draw());
 
         var worst = 0.0;
         for (var frame = 0; frame < 5 * HeadlessHost.FrameRate; frame++)
