@@ -13,6 +13,8 @@ public static class WorkAreas
         new Garden(),
         new Library(),
         new MedicalCenter(),
+        new Church(),
+        new Cannery(),
     ];
 
     /// <summary>The areas' places on the ground plan.</summary>
