@@ -15,6 +15,7 @@ public static class WorkAreas
         new MedicalCenter(),
         new Church(),
         new Cannery(),
+        new Felling(),
     ];
 
     /// <summary>The areas' places on the ground plan.</summary>
