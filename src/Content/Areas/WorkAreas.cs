@@ -14,6 +14,7 @@ public static class WorkAreas
         new Library(),
         new MedicalCenter(),
         new RumpusRoom(),
+        new Mining(),
     ];
 
     /// <summary>The areas' places on the ground plan.</summary>
