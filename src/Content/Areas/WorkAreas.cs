@@ -17,6 +17,7 @@ public static class WorkAreas
         new Cannery(),
         new Felling(),
         new RumpusRoom(),
+        new Mining(),
     ];
 
     /// <summary>The areas' places on the ground plan.</summary>
