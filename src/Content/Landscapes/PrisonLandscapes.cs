@@ -6,5 +6,8 @@ internal static class PrisonLandscapes
     public static void Register()
     {
         PrisonScenes.SetLandscape(PlaceTransferType.AtSeaPrison, GullRock.Make);
+        PrisonScenes.SetLandscape(PlaceTransferType.ShadePrison, Mirewood.Make);
+        PrisonScenes.SetLandscape(PlaceTransferType.GloomyPrison, Duskhold.Make);
+        PrisonScenes.SetLandscape(PlaceTransferType.SunPrison, SunnyStrand.Make);
     }
 }
