@@ -9,5 +9,7 @@ internal static class PrisonLandscapes
         PrisonScenes.SetLandscape(PlaceTransferType.ShadePrison, Mirewood.Make);
         PrisonScenes.SetLandscape(PlaceTransferType.GloomyPrison, Duskhold.Make);
         PrisonScenes.SetLandscape(PlaceTransferType.SunPrison, SunnyStrand.Make);
+        PrisonScenes.SetLandscape(PlaceTransferType.ForestPrison, Pinefold.Make);
+        PrisonScenes.SetLandscape(PlaceTransferType.PeakPrison, Cloudcrag.Make);
     }
 }
