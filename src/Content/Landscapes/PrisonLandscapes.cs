@@ -11,5 +11,6 @@ internal static class PrisonLandscapes
         PrisonScenes.SetLandscape(PlaceTransferType.SunPrison, SunnyStrand.Make);
         PrisonScenes.SetLandscape(PlaceTransferType.ForestPrison, Pinefold.Make);
         PrisonScenes.SetLandscape(PlaceTransferType.PeakPrison, Cloudcrag.Make);
+        PrisonScenes.SetLandscape(PlaceTransferType.DesertPrison, CactusGulch.Make);
     }
 }
