@@ -6,6 +6,11 @@ internal static class PrisonLandscapes
     public static void Register()
     {
         PrisonScenes.SetLandscape(PlaceTransferType.AtSeaPrison, GullRock.Make);
+        PrisonScenes.SetLandscape(PlaceTransferType.ShadePrison, Mirewood.Make);
+        PrisonScenes.SetLandscape(PlaceTransferType.GloomyPrison, Duskhold.Make);
+        PrisonScenes.SetLandscape(PlaceTransferType.SunPrison, SunnyStrand.Make);
+        PrisonScenes.SetLandscape(PlaceTransferType.ForestPrison, Pinefold.Make);
+        PrisonScenes.SetLandscape(PlaceTransferType.PeakPrison, Cloudcrag.Make);
         PrisonScenes.SetLandscape(PlaceTransferType.DesertPrison, CactusGulch.Make);
     }
 }
