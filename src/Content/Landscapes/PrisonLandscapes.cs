@@ -8,5 +8,6 @@ internal static class PrisonLandscapes
         PrisonScenes.SetLandscape(PlaceTransferType.AtSeaPrison, GullRock.Make);
         PrisonScenes.SetLandscape(PlaceTransferType.DesertPrison, CactusGulch.Make);
         PrisonScenes.SetLandscape(PlaceTransferType.IcelandPrison, Floebound.Make);
+        PrisonScenes.SetLandscape(PlaceTransferType.MagicPrison, Spellbound.Make);
     }
 }

@@ -11,13 +11,13 @@ internal static partial class Floebound
     private static SceneObject Village()
     {
         Model Igloo(float radius) =>
-            Dome(radius, White, 10)
-                .Paint(at => (int)(at.Y / 0.6f) % 2 == 0 ? White : Color.Hex(0xe3eef9))
+            Dome(radius, White, 10).Paint(at => (int)(at.Y / 0.6f) % 2 == 0 ? White : Color.Hex(0xe3eef9))
             + Prism(Outline.Rectangle(1.6f, 2, 0.5f), 1.4f, White, 0.3f).At(0, 0, -radius - 0.2f)
             + Box(0.9f, 1.1f, 0.1f, Color.Hex(0x3c4a6a)).At(0, 0, -radius - 1.22f)
             + Cone(0.2f, 0.6f, Ice, 4).Glow(0.4f).Up(radius * 0.9f);
         Model Kayak(Color color) =>
-            Ball(0.6f, color, 6).Scale(1, 0.4f, 4.2f).Up(0.25f) + Rim(Outline.Circle(0.35f, 6), 0.1f, 0.15f, Ink).Up(0.45f);
+            Ball(0.6f, color, 6).Scale(1, 0.4f, 4.2f).Up(0.25f)
+            + Rim(Outline.Circle(0.35f, 6), 0.1f, 0.15f, Ink).Up(0.45f);
         var fish = Box(0.16f, 0.5f, 0.06f, Color.Hex(0xe8a070)).Row(6, 0.4f);
         var model =
             Igloo(2.6f).Turn(-20).At(-36, -28)
@@ -27,8 +27,11 @@ internal static partial class Floebound
             + Rim(Outline.Circle(0.9f, 7), 0.25f, 0.3f, Color.Hex(0x6e7588)).At(-23, -26)
             + Flora.Log(2, 0.22f, Wood).Turn(40).At(-23, -24.5f)
             + Flora.Log(2, 0.22f, Wood).Turn(-30).At(-25, -26.5f)
-            + (Cylinder(0.09f, 2.4f, Wood, 3).Row(2, 3) + Rod(new(-1.5f, 2.2f, 0), new(1.5f, 2.2f, 0), 0.06f, Wood) + fish.At(-1, 1.5f, 0))
-                .At(-11.5f, -26)
+            + (
+                Cylinder(0.09f, 2.4f, Wood, 3).Row(2, 3)
+                + Rod(new(-1.5f, 2.2f, 0), new(1.5f, 2.2f, 0), 0.06f, Wood)
+                + fish.At(-1, 1.5f, 0)
+            ).At(-11.5f, -26)
             + Kayak(Red).Turn(80).At(-12, -31.5f)
             + Kayak(Gold).Turn(95).At(-13, -33)
             + Props.Crate.Turn(20).At(-31, -25)
@@ -117,12 +120,24 @@ internal static partial class Floebound
             var luck = new Luck(seed);
             var points = Enumerable
                 .Range(0, 13)
-                .Select(i => new Vector3(length * (i / 12f - 0.5f), 0, luck.Next(-3, 3) + 4 * MathF.Sin(i * 0.9f + seed)))
+                .Select(i => new Vector3(
+                    length * (i / 12f - 0.5f),
+                    0,
+                    luck.Next(-3, 3) + 4 * MathF.Sin(i * 0.9f + seed)
+                ))
                 .ToArray();
             return Group(
-                    points.Zip(points.Skip(1)).Select(pair =>
-                        Sheet(color, pair.First, pair.Second, pair.Second + new Vector3(0, 16, 0), pair.First + new Vector3(0, 16, 0))
-                    )
+                    points
+                        .Zip(points.Skip(1))
+                        .Select(pair =>
+                            Sheet(
+                                color,
+                                pair.First,
+                                pair.Second,
+                                pair.Second + new Vector3(0, 16, 0),
+                                pair.First + new Vector3(0, 16, 0)
+                            )
+                        )
                 )
                 .Beam(0.04f, 0.75f)
                 .Sway(1.2f);
@@ -174,13 +189,17 @@ internal static partial class Floebound
                 var model =
                     Prism(plan, 0.55f, White, 0.15f).Paint(at => at.Y < 0.3f ? Ice : White).Up(-0.35f)
                     + Surf(plan, 1.4f, Shallows, ColdSea).Up(0.05f - 0.35f + 0.3f)
-                    + (floe.Riders switch
-                    {
-                        3 => penguin.At(-0.8f, 0.2f, 0) + penguin.Turn(40).At(0.4f, 0.2f, 0.6f) + penguin.Turn(-60).At(0.6f, 0.2f, -0.7f),
-                        1 => seal.Turn(i * 50).Up(0.2f),
-                        2 => penguin.Turn(200).At(1, 0.2f, 0) + seal.Turn(100).At(-1, 0.2f, 0),
-                        _ => Empty,
-                    });
+                    + (
+                        floe.Riders switch
+                        {
+                            3 => penguin.At(-0.8f, 0.2f, 0)
+                                + penguin.Turn(40).At(0.4f, 0.2f, 0.6f)
+                                + penguin.Turn(-60).At(0.6f, 0.2f, -0.7f),
+                            1 => seal.Turn(i * 50).Up(0.2f),
+                            2 => penguin.Turn(200).At(1, 0.2f, 0) + seal.Turn(100).At(-1, 0.2f, 0),
+                            _ => Empty,
+                        }
+                    );
                 return new SceneObject("Floe", model.Part("Floe").Floating(0.1f, 4 + i % 3, 2))
                     .Turned(i * 37)
                     .Moved(floe.X, SeaLevel, floe.Z);
@@ -221,7 +240,14 @@ internal static partial class Floebound
         return new SceneObject(
             "IceSculpture",
             model.Scenery(),
-            Placing.Spray(Sprays.Twinkles with { Colors = [White, Color.Hex(0xa8e8ff)], Area = new(6, 5, 6) }, new(0, 3, 0))
+            Placing.Spray(
+                Sprays.Twinkles with
+                {
+                    Colors = [White, Color.Hex(0xa8e8ff)],
+                    Area = new(6, 5, 6),
+                },
+                new(0, 3, 0)
+            )
         );
     }
 }

@@ -36,7 +36,14 @@ internal static partial class Floebound
             Centrepiece = IceSculpture,
             Weather = [Snowfall],
             Trees = [SnowyFir(0), SnowyFir(1)],
-            Plants = [Snowball, Crystal(Ice), Flora.Tuft(Color.Hex(0x9cc0a8), 0.8f), Berries, Crystal(Color.Hex(0xd6c8ff))],
+            Plants =
+            [
+                Snowball,
+                Crystal(Ice),
+                Flora.Tuft(Color.Hex(0x9cc0a8), 0.8f),
+                Berries,
+                Crystal(Color.Hex(0xd6c8ff)),
+            ],
         };
 
     private static readonly Particles Snowfall = new(Specks.Dot, 14)
@@ -60,11 +67,29 @@ internal static partial class Floebound
         var land =
             relief.Ground(5, Colour(relief))
             + Land.Dapples(grounds.Inside.Grown(-1).Outline, 80, 6, Color.Hex(0xe1edfa), 4)
-            + Patch(new Footprint(relief.Extent.West, relief.Extent.South, relief.Extent.East, -21).Outline, ColdSea).Water().Up(SeaLevel)
+            + Patch(new Footprint(relief.Extent.West, relief.Extent.South, relief.Extent.East, -21).Outline, ColdSea)
+                .Water()
+                .Up(SeaLevel)
             + relief.Dot([SnowyFir(0), SnowyFir(1), SnowyFir(2)], 120, 7, 4.5f, Ashore)
-            + relief.Dot([Snowball, Land.Boulders(1.2f, Color.Hex(0x8c9bb2), 1), Crystal(Ice), Berries], 160, 8, 3, Ashore)
+            + relief.Dot(
+                [Snowball, Land.Boulders(1.2f, Color.Hex(0x8c9bb2), 1), Crystal(Ice), Berries],
+                160,
+                8,
+                3,
+                Ashore
+            )
             + relief.Dot([Berg(0), Berg(1)], 10, 9, 22, (x, z) => relief.HeightAt(x, z) < -2.4f, sink: 2.5f)
-            + Ribbon([(outside.West - 3.5f, -6), (outside.West - 4, 70), (outside.West - 3, outside.North + 3), (outside.East + 3.5f, outside.North + 3.5f)], 2.4f, Color.Hex(0xd8e6f5)).Up(0.02f);
+            + Ribbon(
+                    [
+                        (outside.West - 3.5f, -6),
+                        (outside.West - 4, 70),
+                        (outside.West - 3, outside.North + 3),
+                        (outside.East + 3.5f, outside.North + 3.5f),
+                    ],
+                    2.4f,
+                    Color.Hex(0xd8e6f5)
+                )
+                .Up(0.02f);
         return new SceneObject(
             "Floebound",
             land.Scenery(),
@@ -72,13 +97,16 @@ internal static partial class Floebound
             Village(),
             Aurora(grounds),
             Sled(grounds)
-        ).With(Floes()).With(Seabirds(grounds));
+        )
+            .With(Floes())
+            .With(Seabirds(grounds));
     }
 
     /// <summary>Drifts inland, and the sea floor falling away beyond the south shore.</summary>
     private static float Shape(Grounds grounds, float x, float z)
     {
-        var drifts = 2.6f + 1.8f * MathF.Sin(x * 0.07f + MathF.Sin(z * 0.05f) * 1.6f) + 1.2f * MathF.Sin(z * 0.09f - x * 0.03f);
+        var drifts =
+            2.6f + 1.8f * MathF.Sin(x * 0.07f + MathF.Sin(z * 0.05f) * 1.6f) + 1.2f * MathF.Sin(z * 0.09f - x * 0.03f);
         var shore = float.Clamp((-23 - z) / 6, 0, 1);
         return float.Lerp(drifts, -3, shore);
     }
@@ -116,7 +144,9 @@ internal static partial class Floebound
             BayLength = 7,
             BackHeight = 5,
             FrontHeight = 2.6f,
-            Pier = height => Box(1.6f, height + 0.5f, 2, Color.Hex(0xc6def2), 0.2f).Stack(Ball(0.6f, White, 6).Scale(1.3f, 0.6f, 1.5f)),
+            Pier = height =>
+                Box(1.6f, height + 0.5f, 2, Color.Hex(0xc6def2), 0.2f)
+                    .Stack(Ball(0.6f, White, 6).Scale(1.3f, 0.6f, 1.5f)),
             SearchlightHeight = 9.2f,
         };
     }
@@ -135,7 +165,9 @@ internal static partial class Floebound
                                 .Turn(i * 25 + seed * 13)
                                 .Up(1 + i * 1.35f)
                     )
-                ).Scale(0.9f + seed * 0.12f).Sway(0.08f)
+                )
+                    .Scale(0.9f + seed * 0.12f)
+                    .Sway(0.08f)
         );
 
     private static readonly Model Snowball =
@@ -155,7 +187,11 @@ internal static partial class Floebound
 
     private static Model Berg(int seed) =>
         Land.Crag(5 + seed * 2, 7 + seed * 3, Color.Hex(0xd8eefa), White, seed + 3)
-            .Paint(at => at.Y < 3 ? Color.Hex(0x9fd0ee) : at.Y > 6 + seed * 3 ? White : Color.Hex(0xd8eefa))
+            .Paint(at =>
+                at.Y < 3 ? Color.Hex(0x9fd0ee)
+                : at.Y > 6 + seed * 3 ? White
+                : Color.Hex(0xd8eefa)
+            )
             .Mottle(0.04f, seed);
 
     private static Model Lamp() =>
