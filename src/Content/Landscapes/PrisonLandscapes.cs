@@ -9,5 +9,7 @@ internal static class PrisonLandscapes
         PrisonScenes.SetLandscape(PlaceTransferType.DesertPrison, CactusGulch.Make);
         PrisonScenes.SetLandscape(PlaceTransferType.IcelandPrison, Floebound.Make);
         PrisonScenes.SetLandscape(PlaceTransferType.MagicPrison, Spellbound.Make);
+        PrisonScenes.SetLandscape(PlaceTransferType.MoonPrison, CraterRow.Make);
+        PrisonScenes.SetLandscape(PlaceTransferType.MarsPrison, RustRidge.Make);
     }
 }
