@@ -31,7 +31,7 @@ internal static class CraterRow
             Roofs = Color.Hex(0x5a8fe0),
             Lamp = Lamp(),
             Centrepiece = Globe,
-            Trees = [Outpost.Greenhouse(Leaf, Steel), Outpost.Greenhouse(Money, Color.Hex(0x5a8fe0))],
+            Trees = [Outpost.Greenhouse(Leaf, Tin), Outpost.Greenhouse(Money, Color.Hex(0x5a8fe0))],
             Plants =
             [
                 Rock(0),

@@ -35,7 +35,7 @@ internal static class RustRidge
             Weather = [Dust],
             Trees =
             [
-                Outpost.Greenhouse(Leaf, Steel),
+                Outpost.Greenhouse(Leaf, Hull),
                 Outpost.Greenhouse(Color.Hex(0x9ae05a), Color.Hex(0xf08a3a)),
                 Spire,
             ],
