@@ -16,6 +16,7 @@ public static class GameContent
         Screens.BaseScreens.Register();
         Screens.FeatureScreens.Register();
         Screens.Rewards.RewardScreens.Register();
+        Screens.GuideScreens.Register();
         Effects.ScreenEffects.Register();
         Effects.SceneEffects.Register();
         Figures.Cast.Register();

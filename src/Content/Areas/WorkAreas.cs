@@ -13,6 +13,7 @@ public static class WorkAreas
         new Garden(),
         new Library(),
         new MedicalCenter(),
+        new RumpusRoom(),
     ];
 
     /// <summary>The areas' places on the ground plan.</summary>

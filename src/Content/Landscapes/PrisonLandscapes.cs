@@ -6,5 +6,6 @@ internal static class PrisonLandscapes
     public static void Register()
     {
         PrisonScenes.SetLandscape(PlaceTransferType.AtSeaPrison, GullRock.Make);
+        PrisonScenes.SetLandscape(PlaceTransferType.DesertPrison, CactusGulch.Make);
     }
 }
