@@ -12,7 +12,7 @@ internal static class ActivityScreens
         Sheet(
             "AdActivityView",
             36140,
-            1500,
+            1340,
             Skin.Node(
                 "Bg",
                 Glow("rays", 300).Top(-40),
@@ -68,7 +68,7 @@ internal static class ActivityScreens
                                 Skin.Title("Title#text"),
                                 Skin.CloseButton(),
                                 Glow("rays", 420).Top(110),
-                                Skin.Icon("picture", "hud/boost", 220).Top(210),
+                                Skin.Icon("picture", "rewards/offer", 220).Top(210),
                                 Skin.Body("desc#text").Wrapping().Wide(60).Height(120).Top(450),
                                 Skin.Node(
                                         "Reward",

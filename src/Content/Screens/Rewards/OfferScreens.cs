@@ -12,7 +12,7 @@ internal static class OfferScreens
         Sheet(
             "BuyWardenView",
             36160,
-            1380,
+            1060,
             Glow("rays", 420).Top(-60),
             Skin.Icon("picture", RewardPieces.Warden, 280).Top(10),
             Skin.Body("pitch").Says(36161).Wrapping().Wide(30).Height(130).Top(310),
@@ -28,7 +28,7 @@ internal static class OfferScreens
         Sheet(
             "FirstRechargeView",
             36170,
-            1400,
+            1110,
             Skin.Node("effect#go").Size(420, 320).Top(40),
             Glow("low#img", 440).Top(-40),
             Skin.Icon("icon#img", Gift, 300).Top(30),
@@ -54,7 +54,7 @@ internal static class OfferScreens
         Sheet(
             "FundView",
             36180,
-            1560,
+            1200,
             Glow("iconBg#img", 300).Left(-30).Top(-50),
             Skin.Icon("RechargeImg#img", RewardPieces.Fund, 200).Left(20).Top(0),
             Skin.Body("descTips#text").Says(36181).Align(Alignment.Left).Wrapping().Wide(250, 20).Height(180).Top(10),

@@ -12,7 +12,7 @@ internal static class OfflineScreen
         Sheet(
             "OfflineEarningView",
             36110,
-            1480,
+            1340,
             Skin.Node(
                     "infoTop",
                     Skin.Node(
@@ -44,30 +44,48 @@ internal static class OfflineScreen
             Skin.Node(
                     "infoBottom",
                     Skin.Hollow(
-                        "Bg",
-                        Skin.Heading("TimeTiptext#text").FontSize(40).Wide(30).Height(60).Top(26),
-                        Skin.Bar("Time#sld", Hue.Gold).Size(BarWidth, 48).Top(170).Set<Slider>(bar => bar.Value = 0.2f),
-                        Marker("NoTwoManagerImg#img", "TwobtnTimeText#text", "twoOk#img", "di_img0.1 (1)", 0.2f, true),
-                        Marker("NoTenManagerImg#img", "TenbtnTimeText#text", "tenok#img", "di_img0.1 (2)", 1, false),
-                        Scale(),
-                        Skin.Body("MangagerTip#text").FontSize(32).Says(36112).Wide(40).Height(90).Top(320),
-                        Skin.IconButton(
-                                "GainManager#btn",
-                                Hue.Blue,
-                                Skin.Icon("GainManagerImg#img", Warden),
-                                Skin.Caption("GainManager#text").FontSize(44).Says(36113)
-                            )
-                            .With(
-                                Skin.Caption("GainManagerOK#text")
-                                    .Tint(Skin.Gold)
-                                    .FontSize(44)
-                                    .Says(36114)
-                                    .OnFace()
-                                    .Hidden()
-                            )
-                            .Size(600, 136)
-                            .Bottom(40)
-                    )
+                            "Bg",
+                            Skin.Heading("TimeTiptext#text").FontSize(40).Wide(30).Height(60).Top(26),
+                            Skin.Bar("Time#sld", Hue.Gold)
+                                .Size(BarWidth, 48)
+                                .Top(170)
+                                .Set<Slider>(bar => bar.Value = 0.2f),
+                            Marker(
+                                "NoTwoManagerImg#img",
+                                "TwobtnTimeText#text",
+                                "twoOk#img",
+                                "di_img0.1 (1)",
+                                0.2f,
+                                true
+                            ),
+                            Marker(
+                                "NoTenManagerImg#img",
+                                "TenbtnTimeText#text",
+                                "tenok#img",
+                                "di_img0.1 (2)",
+                                1,
+                                false
+                            ),
+                            Scale(),
+                            Skin.Body("MangagerTip#text").FontSize(32).Says(36112).Wide(40).Height(90).Top(320),
+                            Skin.IconButton(
+                                    "GainManager#btn",
+                                    Hue.Blue,
+                                    Skin.Icon("GainManagerImg#img", Warden),
+                                    Skin.Caption("GainManager#text").FontSize(44).Says(36113)
+                                )
+                                .With(
+                                    Skin.Caption("GainManagerOK#text")
+                                        .Tint(Skin.Gold)
+                                        .FontSize(44)
+                                        .Says(36114)
+                                        .OnFace()
+                                        .Hidden()
+                                )
+                                .Size(600, 136)
+                                .Bottom(40)
+                        )
+                        .Fill()
                 )
                 .Tall(440, 0)
         );

@@ -6,8 +6,8 @@ namespace Yardbird.Content.Screens.Rewards;
 internal static class SignInScreen
 {
     private const float CellWidth = 226;
-    private const float CellHeight = 300;
-    private const float RowSpacing = 32;
+    private const float CellHeight = 363;
+    private const float RowSpacing = 0;
 
     public static SceneObject Build() =>
         Skin.Blocker(
@@ -34,13 +34,13 @@ internal static class SignInScreen
                                         )
                                 )
                                 .Wide()
-                                .Height(3 * CellHeight + 2 * RowSpacing + 140)
+                                .Height(3 * CellHeight + 2 * RowSpacing + 110)
                                 .Top(60),
                             Skin.AdvertButton("double#btn", Skin.Caption("word").Says(36132)).Size(480, 136).Bottom(0)
                         )
                         .Fill(40, 160, 40, 40)
                 )
-                .Size(980, 1580)
+                .Size(980, 1620)
                 .Y(-90)
         );
 
@@ -50,13 +50,13 @@ internal static class SignInScreen
                 Skin.Picture(
                         "Upgrade#btn",
                         "common/common/signIn0.3",
-                        Skin.Sunburst("light#img").Size(300).Y(10).Tint(new Color(1, 1, 0.8f, 0.9f)).Hidden(),
+                        Skin.Sunburst("light#img").Size(320).Y(10).Tint(new Color(1, 0.5f, 0.1f, 0.9f)).Hidden(),
                         Skin.Icon("Icon#img", null, 128).Y(10),
                         Skin.Caption("title#text").FontSize(38).Wide(10).Height(52).Top(14),
                         Skin.Caption("Num#text").FontSize(46).Wide(10).Height(60).Bottom(24),
                         Skin.Icon("full#img", Icons.Tick, 110).Y(10).Hidden()
                     )
-                    .Size(CellWidth - 33, CellHeight - 32)
+                    .Size(CellWidth - 33, CellHeight - 33)
                     .Left(16.5f)
                     .Pressable()
                     .With(new ButtonScale())
