@@ -1,3 +1,5 @@
+using Yardbird.Content.StandIns;
+using Yardbird.Engine.Services;
 using static Yardbird.Framework.ResPathDefine;
 
 namespace Yardbird.Tools;
@@ -30,6 +32,8 @@ public sealed class RewardScreenRoom : IGalleryRoom
             ("fund-bought", FundBought),
             ("pass", () => Open(UIPath.subVip)),
             ("pass-subscribed", Subscribed),
+            ("advert-stand-in", ShowAdvertStandIn),
+            ("store-stand-in", AskStoreStandIn),
         ];
 
         Stages.Build("mid");
@@ -47,6 +51,8 @@ public sealed class RewardScreenRoom : IGalleryRoom
             pose();
             studio.Host.Run(1.1);
             studio.Shoot($"{Prefix}{name}-{language}");
+            // A stand-in's panel answers no to Escape; without one, the key closes a screen that goes anyway.
+            studio.Host.Press(Key.Escape);
             screens.ClearAllUI();
             // A closed offer asks for the sign-in a moment later; that must not cover the next picture.
             studio.Host.Run(1);
@@ -76,6 +82,23 @@ public sealed class RewardScreenRoom : IGalleryRoom
         var activity = UserInfo.OnRead<PrisonActivityInfo>() ?? new PrisonActivityInfo();
         (activity.IsFirstRecharge, activity.IsSuper, activity.AdTime) = (false, false, 0);
         UserInfo.OnSave(activity);
+    }
+
+    /// <summary>What a player sees in place of a real advert, half-way through.</summary>
+    private static void ShowAdvertStandIn()
+    {
+        StandInPanels.Install();
+        if (Host.Adverts is AdvertStandIn adverts)
+        {
+            adverts.Outcome = AdvertOutcome.Watched;
+            adverts.ShowRewardedVideo();
+        }
+    }
+
+    private static void AskStoreStandIn()
+    {
+        StandInPanels.Install();
+        Host.Store.Purchase(new Product(Yardbird.Services.ProductDefine.productKey_warden_1, ProductKind.Consumable, "GooglePlay"));
     }
 
     private static void Hired(Action then)
