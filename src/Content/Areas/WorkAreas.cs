@@ -16,6 +16,8 @@ public static class WorkAreas
         new Church(),
         new Cannery(),
         new Felling(),
+        new RumpusRoom(),
+        new Mining(),
     ];
 
     /// <summary>The areas' places on the ground plan.</summary>
