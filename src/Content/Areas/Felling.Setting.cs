@@ -74,7 +74,7 @@ internal sealed partial class Felling
             + Bordered(run => Railing(run, Bark, Wood))
             + Railing([(0.4f, 0.5f), (0.4f, 23.6f), (29.5f, 23.6f), (29.5f, 18)], Bark, Wood)
             + Gateposts(Flora.Stump.Scale(0.9f) + Flora.Log(0.5f, 0.32f, Bark).Turn(20).Up(0.8f))
-            + ChoppingBlock(Flora.Log(5.4f, 0.5f, Bark).Up(-0.2f), Axe(Steel).Turn(180).Tilt(-80));
+            + ChoppingBlock(Flora.Log(5.4f, 0.5f, Bark).Up(-0.2f), Axe(Steel).Tilt(-57).Scale(1.4f).Up(-0.3f));
         return new(
             "Clearing",
             still.Scenery(),
