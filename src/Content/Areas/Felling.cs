@@ -25,7 +25,7 @@ internal sealed partial class Felling() : Area(PrisonAreaType.Felling)
 
     public override Model Emblem =>
         Flora.Stump.Scale(1.9f)
-        + Axe(Steel).Scale(1.9f).Tilt(40).At(0.2f, 2.2f, 0.1f)
+        + Axe(Red).Tilt(120).Scale(2.2f).Turn(-105).At(0.1f, 4.7f, 0.2f)
         + Flora.Log(2.6f, 0.45f, Bark).Turn(30).At(1.5f, 0, 1.4f)
         + Flora.Fir(Pine, Leaf).Scale(0.55f).At(-1.6f, 0, -0.8f);
 
