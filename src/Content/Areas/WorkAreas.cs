@@ -13,6 +13,9 @@ public static class WorkAreas
         new Garden(),
         new Library(),
         new MedicalCenter(),
+        new Church(),
+        new Cannery(),
+        new Felling(),
         new RumpusRoom(),
         new Mining(),
     ];

@@ -1,3 +1,4 @@
+using Yardbird.Engine.UI;
 using static Yardbird.Framework.GlobalEventType.LogicEvent;
 
 namespace Yardbird.Models;
@@ -6,6 +7,12 @@ namespace Yardbird.Models;
 public sealed class FirstRechargeModel : ModelBase
 {
     private const int Diamonds = 300;
+
+    /// <summary>The picture of a live preview of the pack. The offer shows drawn art instead, so there is none.</summary>
+    public Sprite? GetRenderTexture() => null;
+
+    /// <summary>Puts the live preview away; with none there is nothing to do.</summary>
+    public void RenderTextureClose() { }
 
     public void BuyFirstRecharge()
     {
@@ -20,4 +27,10 @@ public sealed class FirstRechargeModel : ModelBase
         MsgDispatcher.SendMessage(GlobalEventType.GameArea_UpdateSceneWallsGroup);
         MsgDispatcher.SendMessage(Logic_RefreshMinuteAllEarnings);
     }
+
+    /// <summary>The pack's preview. None is made, so the offer shows without one.</summary>
+    public Sprite? GetRenderTexture() => null;
+
+    /// <summary>Lets go of the preview; there is none to let go of.</summary>
+    public void RenderTextureClose() { }
 }
