@@ -27,10 +27,4 @@ public sealed class FirstRechargeModel : ModelBase
         MsgDispatcher.SendMessage(GlobalEventType.GameArea_UpdateSceneWallsGroup);
         MsgDispatcher.SendMessage(Logic_RefreshMinuteAllEarnings);
     }
-
-    /// <summary>The pack's preview. None is made, so the offer shows without one.</summary>
-    public Sprite? GetRenderTexture() => null;
-
-    /// <summary>Lets go of the preview; there is none to let go of.</summary>
-    public void RenderTextureClose() { }
 }
