@@ -98,7 +98,9 @@ public sealed class RewardScreenRoom : IGalleryRoom
     private static void AskStoreStandIn()
     {
         StandInPanels.Install();
-        Host.Store.Purchase(new Product(Yardbird.Services.ProductDefine.productKey_warden_1, ProductKind.Consumable, "GooglePlay"));
+        Host.Store.Purchase(
+            new Product(Yardbird.Services.ProductDefine.productKey_warden_1, ProductKind.Consumable, "GooglePlay")
+        );
     }
 
     private static void Hired(Action then)
