@@ -8,6 +8,12 @@ public sealed class FirstRechargeModel : ModelBase
 {
     private const int Diamonds = 300;
 
+    /// <summary>The picture of a live preview of the pack. The offer shows drawn art instead, so there is none.</summary>
+    public Sprite? GetRenderTexture() => null;
+
+    /// <summary>Puts the live preview away; with none there is nothing to do.</summary>
+    public void RenderTextureClose() { }
+
     public void BuyFirstRecharge()
     {
         var record = User.GetGameActivityInfo();
@@ -21,10 +27,4 @@ public sealed class FirstRechargeModel : ModelBase
         MsgDispatcher.SendMessage(GlobalEventType.GameArea_UpdateSceneWallsGroup);
         MsgDispatcher.SendMessage(Logic_RefreshMinuteAllEarnings);
     }
-
-    /// <summary>The pack's preview. None is made, so the offer shows without one.</summary>
-    public Sprite? GetRenderTexture() => null;
-
-    /// <summary>Lets go of the preview; there is none to let go of.</summary>
-    public void RenderTextureClose() { }
 }
