@@ -13,14 +13,16 @@ public static class Stages
     private static UserModel User => ModelManager.GetModel<UserModel>();
 
     /// <summary>Runs in a game of its own, so it may be called from anywhere.</summary>
-    public static void Write(string name, string folder)
+    /// <param name="occupancy">The share of the cells that is taken, where the stage's own will not do.</param>
+    public static void Write(string name, string folder, double? occupancy = null)
     {
         using var context = new GameContext();
         context.Run(() =>
         {
             var host = new HeadlessHost(folder);
             ModelsAlone.Start();
-            Build(name);
+            var plan = Plan(name);
+            Build(plan with { Occupancy = occupancy ?? plan.Occupancy });
             if (host.Errors is [var error, ..])
                 throw new IOException(error);
         });

@@ -55,14 +55,16 @@ public sealed class CommerceActivityCtrl : Controller<CommerceActivityCtrl>
     /// <summary>A sign-in that the tutorial held back is offered once, when the last guide in a row has ended.</summary>
     private void OnGuideOnFinish(object?[] args)
     {
-        // WIRE(9): if (GameGuideMgr.Instance.IsGuideing) return;
+        if (GameGuideMgr.Instance.IsGuideing)
+            return;
         OpenSignInView();
         StopListening(Logic_GuideOnFinish, OnGuideOnFinish);
     }
 
     private static void OpenSignInView()
     {
-        // WIRE(8): if (SignIn.GetIsGet()) Open(ResPathDefine.UIPath.signInView);
+        if (SignIn.GetIsGet())
+            Open(ResPathDefine.UIPath.signInView);
     }
 
     private static void OnBuyDiamondsCompleted(string productId)

@@ -47,9 +47,14 @@ public sealed class GuideCtrl : Controller<GuideCtrl>
         OpenGuideView();
     }
 
+    /// <summary>
+    /// Screens and the task arrow close the guide screen on their own occasions. While a guide's line or finger waits
+    /// for the player, that would strand the step, so only the guide's own closes count then.
+    /// </summary>
     private void OnCloseGuideView(object?[] args)
     {
-        // WIRE(9): return here while a talk or pointing step waits: screens and the task arrow send this too.
+        if (ConstraintGuideAction.IsAnyStepWaiting)
+            return;
         CloseGuideView();
     }
 

@@ -20,8 +20,7 @@ public sealed class InputCtrl : Singleton<InputCtrl>, IControl
 
     private static void InputCancelHandle()
     {
-        // WIRE(9): add "&& !GameGuideMgr.Instance.IsGuideing" to the condition.
-        if (Input.WasPressed(Key.Escape))
+        if (Input.WasPressed(Key.Escape) && !GameGuideMgr.Instance.IsGuideing)
             UIManager.Current?.BackUIForm();
     }
 }

@@ -43,7 +43,7 @@ public sealed class ProcedureStartGame : ProcedureBase
         // The cards favour the best-earning area, and until now no area had any income.
         MsgDispatcher.SendMessage(GlobalEventType.LogicEvent.Logic_UpdateAllAreaCardEarningsAddition, false);
         Screens?.OpenBaseMainUIs();
-        // WIRE(9): GameGuideMgr.Instance.InitGuide();
+        GameGuideMgr.Instance.InitGuide();
         ShowProgress(ProgressLoadStep.ModelMaxProgress, 1);
 
         yield return null;
@@ -64,7 +64,7 @@ public sealed class ProcedureStartGame : ProcedureBase
         MsgDispatcher.SendMessage(GlobalEventType.LogicEvent.Logic_LoadingViewProgress, 1f);
         EntitySystemEntrance.OnStartEntitySystem();
         ReporterManager.Instance.TrackEvent(ReporterEventDefine.Enter_MainScreen);
-        // WIRE(9): GameEventMgr.Instance.Init();
+        GameEventMgr.Instance.Init();
         Screens?.CloseGroupUIForms(UIGroupType.Top);
     }
 
@@ -72,8 +72,7 @@ public sealed class ProcedureStartGame : ProcedureBase
     {
         MsgDispatcher.RemoveEventListener(GlobalEventType.ReadRecordToShowOfflineView, OfferRewards);
         var offline = ModelManager.GetModel<OfflineEarningModel>();
-        var isPlayerBusy = false;
-        // WIRE(9): var isPlayerBusy = GameGuideMgr.Instance.IsGuideing || OpeningLeadManager.Instance.IsOpeningLead;
+        var isPlayerBusy = GameGuideMgr.Instance.IsGuideing || OpeningLeadManager.Instance.IsOpeningLead;
         if (!isPlayerBusy && offline.IsGetOffLineReward())
         {
             Screens?.OpenUIForm(ResPathDefine.UIPath.offlineEarningView, UIGroupType.Window);

@@ -59,7 +59,7 @@ public sealed class ManagerModel : ModelBase
         MsgDispatcher.SendMessage(Logic_RefreshMinuteAllEarnings);
         MsgDispatcher.SendMessage(Logic_BuildManagerRefresh);
         MsgDispatcher.SendMessage(Logic_IsTaskComple);
-        // WIRE(9): GameEventMgr.Instance.PushEvent(new PushEvent(RuleType.CasinoAreaExpandRule, (int)area));
+        GameEventMgr.Instance.PushEvent(new PushEvent(RuleType.CasinoAreaExpandRule, (int)area));
         User.ManagerUpgradeTip();
         MsgDispatcher.SendMessage(
             GlobalEventType.SafetyAlarm_UpdateValue,

@@ -97,6 +97,6 @@ public sealed partial class UserModel
         MsgDispatcher.SendMessage(Logic_TimeRefreshBank);
         MsgDispatcher.SendMessage(Logic_IsPlaceComple);
         ManagerUpgradeTip();
-        // WIRE(9): GameEventMgr.Instance.PushEvent(new PushEvent(RuleType.CurrencyRule, 0));
+        GameEventMgr.Instance.PushEvent(new PushEvent(RuleType.CurrencyRule, 0));
     }
 }

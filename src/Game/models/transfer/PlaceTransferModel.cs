@@ -105,7 +105,7 @@ public sealed class PlaceTransferModel : ModelBase
         MsgDispatcher.SendMessage(Logic_IsPlaceComple);
 
         EntitySystemEntrance.OnRestEntitySystem();
-        // WIRE(9): GameEventMgr.Instance.PushEvent(new PushEvent(RuleType.CityTransferRule, (int)prison));
+        GameEventMgr.Instance.PushEvent(new PushEvent(RuleType.CityTransferRule, (int)prison));
         MsgDispatcher.SendMessage(Logic_UpgradeTip, EnumDefine.SceneTipsType.Manager, false);
         PoliceCarCenter.Instance.IsSwitchCity = true;
     }

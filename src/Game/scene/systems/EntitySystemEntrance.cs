@@ -28,8 +28,8 @@ public static class EntitySystemEntrance
     {
         GlobalBuffCenter.Instance.OnInit();
         PunishCenter.Instance.OnStart();
-        // WIRE(9): OpeningLeadManager.Instance.EnqueueStep();
-        // WIRE(9): OpeningLeadManager.Instance.CheckOpeningLead();
+        OpeningLeadManager.Instance.EnqueueStep();
+        OpeningLeadManager.Instance.CheckOpeningLead();
         MsgDispatcher.SendMessage(GlobalEventType.PlayFixationSceneAudio);
     }
 

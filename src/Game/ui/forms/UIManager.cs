@@ -96,10 +96,7 @@ public sealed partial class UIManager : GameFrameModule
     }
 
     /// <summary>Guides wait for the player to be back on the main screen.</summary>
-    private static void AnnounceMainView()
-    {
-        // WIRE(9): GameEventMgr.Instance.PushEvent(new PushEvent(RuleType.UIRule, -1));
-    }
+    private static void AnnounceMainView() => GameEventMgr.Instance.PushEvent(new PushEvent(RuleType.UIRule, -1));
 
     private static IUIForm ValidForm(IUIForm? uiForm) => uiForm ?? throw new GameFrameException("UI form is invalid.");
 

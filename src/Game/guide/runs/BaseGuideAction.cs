@@ -1,0 +1,19 @@
+namespace Yardbird.Guide;
+
+/// <summary>One step of a guide. It calls back once it is done.</summary>
+public abstract class BaseGuideAction(int actionId)
+{
+    protected readonly int _mGuideActionId = actionId;
+    protected Delegation.FinishActionCallBack? _mCallBack;
+
+    public int ActionId => _mGuideActionId;
+
+    public virtual void Play(Delegation.FinishActionCallBack? callBack) => _mCallBack = callBack;
+
+    public virtual void Play(Delegation.FinishActionCallBack? callBack, bool isEnd) => _mCallBack = callBack;
+
+    public virtual void Play(Delegation.FinishActionCallBack? callBack, bool isStart, bool isEnd) =>
+        _mCallBack = callBack;
+
+    public virtual void OnConfirmGuide(bool isFinish) { }
+}
