@@ -65,6 +65,25 @@ public class TutorialTests
             AssertInputIsFree();
         });
 
+    /// <summary>Sent away for want of a cell, the prisoner cues nothing more; the opening ends without it.</summary>
+    [Fact]
+    public void AnOpeningThatLosesItsPrisonerStillHandsOver() =>
+        Fresh.Run(() =>
+        {
+            var player = Player.Start(Fresh.Host);
+            IReadOnlyDictionary<int, EntityBase>? Prisoners() =>
+                EntityManager.Instance.GetPrisonerEntityByType(EntityType.GuidePrisonerEntity);
+            player.WaitFor(() => Prisoners() is { Count: > 0 }, 120);
+            EntityManager.Instance.RecycleOnePrisonerEntity(Prisoners()!.Keys.First());
+
+            player.WaitFor(() => Guides.IsGuideing, 30);
+            Assert.False(OpeningLeadManager.Instance.IsOpeningLead);
+            Assert.Single(Fresh.Host.Errors);
+            Fresh.Host.Errors.Clear();
+            Dismiss(player);
+            TapArrowed(player, "GameArea_Salvaging");
+        });
+
     /// <summary>A guide and the opening count as done when they start: a restart finds the input free.</summary>
     [Theory]
     [InlineData("opening")]
