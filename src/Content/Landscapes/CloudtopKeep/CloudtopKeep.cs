@@ -4,7 +4,7 @@ using static Yardbird.Content.Modelling.Palette;
 namespace Yardbird.Content.Landscapes;
 
 /// <summary>A prison on a mountain top above the clouds, reached by a tunnel, a viaduct and a cable car.</summary>
-internal static partial class Cloudcrag
+internal static partial class CloudtopKeep
 {
     private const float CloudLevel = -18;
 
@@ -130,7 +130,7 @@ internal static partial class Cloudcrag
             + UpperStation()
             + Tarn();
         return new SceneObject(
-            "Cloudcrag",
+            "CloudtopKeep",
             land.Scenery(),
             Walls().Build(grounds),
             CableCar(),

@@ -4,7 +4,7 @@ using static Yardbird.Content.Modelling.Palette;
 namespace Yardbird.Content.Landscapes;
 
 /// <summary>A prison that used to be a beach resort, and still has the palms, the parasols and the pier.</summary>
-internal static partial class SunnyStrand
+internal static partial class SunstrokeSands
 {
     private const float SeaLevel = -1.2f;
 
@@ -95,7 +95,7 @@ internal static partial class SunnyStrand
             + BeachFront()
             + Hotel().At(Resort.Centre.X, Resort.Centre.Z)
             + Pier();
-        return new SceneObject("SunnyStrand", land.Scenery(), Walls().Build(grounds), Wheel(), Bay(north)).With(
+        return new SceneObject("SunstrokeSands", land.Scenery(), Walls().Build(grounds), Wheel(), Bay(north)).With(
             Gulls(north)
         );
     }

@@ -4,7 +4,7 @@ using static Yardbird.Content.Modelling.Palette;
 namespace Yardbird.Content.Landscapes;
 
 /// <summary>A prison in the walls of an old castle, where it is always dusk: a moat, dead trees and lanterns.</summary>
-internal static partial class Duskhold
+internal static partial class CastleGloom
 {
     private static readonly Color Heath = Color.Hex(0x86a07c);
     private static readonly Color Withered = Color.Hex(0x9a9468);
@@ -122,7 +122,7 @@ internal static partial class Duskhold
             + Keep().At(-70, 44)
             + Windmill().At(88, 20);
         return new SceneObject(
-            "Duskhold",
+            "CastleGloom",
             land.Scenery(),
             Walls().Build(grounds),
             Sails().Moved(88, 13, 20 + 3.1f),

@@ -3,7 +3,7 @@ using static Yardbird.Content.Modelling.Palette;
 
 namespace Yardbird.Content.Landscapes;
 
-internal static partial class SunnyStrand
+internal static partial class SunstrokeSands
 {
     private static readonly Vector3 WheelHub = new(56, 11, -36);
 

@@ -3,7 +3,7 @@ using static Yardbird.Content.Modelling.Palette;
 
 namespace Yardbird.Content.Landscapes;
 
-internal static partial class Duskhold
+internal static partial class CastleGloom
 {
     /// <summary>Across the road from the gate, inside an iron railing: headstones, a crypt and a crooked tree.</summary>
     private static Model Graveyard()
