@@ -50,6 +50,10 @@ public sealed class LandscapeRoom : IGalleryRoom
             ("north-west", new(west, height, north), Furthest),
             ("north-east", new(east, height, north), Furthest),
             ("east", new(east, height, middle.Z), Furthest),
+            ("south-west near", new(west, height, south), Nearest),
+            ("south-east near", new(east, height, south), Nearest),
+            ("north-west near", new(west, height, north), Nearest),
+            ("north-east near", new(east, height, north), Nearest),
         ];
     }
 
