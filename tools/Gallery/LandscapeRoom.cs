@@ -23,9 +23,11 @@ public sealed class LandscapeRoom : IGalleryRoom
             var name = $"landscape-{(int)prison:00}-{prison}";
             if (!studio.Wants(name))
                 continue;
-            Furnish(studio, prison);
+            var loading = Furnish(studio, prison);
             var grounds = PrisonScenes.GroundsOf(prison);
             var tour = Tour(grounds).Select(view => Take(studio, view.Name, view.Camera, view.Size)).ToList();
+            tour[0] = ($"{tour[0].Item1}, loaded in {loading.TotalSeconds:0.00} s", tour[0].Item2);
+            Console.WriteLine($"{name}: loaded in {loading.TotalSeconds:0.00} s");
             Save(studio, name, tour, columns: 4);
             var areas = grounds.Plots.Select(plot => Take(studio, plot.Name, Views.Of(plot), Nearest));
             Save(studio, name + "-areas", [.. areas], columns: 4);
@@ -57,9 +59,12 @@ public sealed class LandscapeRoom : IGalleryRoom
         ];
     }
 
-    private static void Furnish(Studio studio, PlaceTransferType prison)
+    /// <summary>Says how long the scene took to load, from the table to the last baked region.</summary>
+    private static TimeSpan Furnish(Studio studio, PlaceTransferType prison)
     {
+        var watch = System.Diagnostics.Stopwatch.StartNew();
         PrisonSet.Load(prison);
+        var loading = watch.Elapsed;
         foreach (
             var path in (string[])
                 [
@@ -71,6 +76,7 @@ public sealed class LandscapeRoom : IGalleryRoom
             PrisonSet.Place(path);
         Studio.Freeze();
         studio.Host.Run(2);
+        return loading;
     }
 
     private static (string, SKBitmap) Take(Studio studio, string name, Vector3 camera, float size)

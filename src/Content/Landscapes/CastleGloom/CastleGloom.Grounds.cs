@@ -85,7 +85,17 @@ internal static partial class CastleGloom
     private static IEnumerable<SceneObject> Bats(float north)
     {
         var bat = Color.Hex(0x2a2438);
-        Outline haunts = [(-46, -3), (-46, 60), (66, north), (10, north), (-20, -34), (60, -40), (-70, 44), (88, 20)];
+        Outline haunts =
+        [
+            (-46, -3),
+            (-46, 60),
+            (66, north),
+            (10, north),
+            (-20, -34),
+            (60, -40),
+            (-8, north + 27),
+            (44, north + 22),
+        ];
         return haunts.Points.Select(
             (at, i) =>
                 Fauna

@@ -67,7 +67,7 @@ internal static partial class FortPinecone
             && !Camp.Contains(new(x, 0, z));
         var land =
             grounds.Horizon.Grown(30).Painted(ForestFloor, 0)
-            + grounds.Outside.Grown(7).Painted(Clearing, 0.005f)
+            + grounds.Outside.Grown(7).Painted(Clearing, 0.01f)
             + Land.Dapples(
                 grounds.Seen,
                 260,
