@@ -80,7 +80,7 @@ public sealed class RewardScreenRoom : IGalleryRoom
         UserInfo.OnSave(rewards);
 
         var activity = UserInfo.OnRead<PrisonActivityInfo>() ?? new PrisonActivityInfo();
-        (activity.IsFirstRecharge, activity.IsSuper, activity.AdTime) = (false, false, 0);
+        (activity.IsFirstRecharge, activity.IsSuper, activity.AdTime, activity.ContinueTime) = (false, false, 0, 0);
         UserInfo.OnSave(activity);
     }
 
@@ -98,7 +98,9 @@ public sealed class RewardScreenRoom : IGalleryRoom
     private static void AskStoreStandIn()
     {
         StandInPanels.Install();
-        Host.Store.Purchase(new Product(Yardbird.Services.ProductDefine.productKey_warden_1, ProductKind.Consumable, "GooglePlay"));
+        Host.Store.Purchase(
+            new Product(Yardbird.Services.ProductDefine.productKey_warden_1, ProductKind.Consumable, "GooglePlay")
+        );
     }
 
     private static void Hired(Action then)
