@@ -17,6 +17,7 @@ public static class GameContent
         Screens.FeatureScreens.Register();
         Screens.Rewards.RewardScreens.Register();
         Screens.GuideScreens.Register();
+        Screens.CardScreens.Register();
         Effects.ScreenEffects.Register();
         Effects.SceneEffects.Register();
         Figures.Cast.Register();

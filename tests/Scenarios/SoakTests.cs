@@ -5,17 +5,15 @@ namespace Yardbird.Tests.Scenarios;
 
 public sealed class SoakTests
 {
+    /// <summary>In a process of its own, as the soak has it, for it starts and ends a game at every restart.</summary>
     [Fact]
     public void HalfAnHourOfRestlessPlayWithARestartKeepsThePrisonSound()
     {
-        using var folder = new TempFolder();
-        Stages.Write("early", folder.Path);
-        var legs = new List<string>();
+        var tools = Path.Combine(AppContext.BaseDirectory, "Yardbird.Tools.dll");
+        var output = RealProgram.Run("dotnet", tools, "soak", "--stage", "early", "--hours", "0.5", "--seed", "5");
 
-        var faults = Soak.Run(folder.Path, seed: 5, minutes: 30, legs.Add);
-
-        Assert.Empty(faults);
-        Assert.True(legs.Count >= 2, "The soak never restarted the game.");
+        Assert.EndsWith("soak: 0 faults", output);
+        Assert.Contains("leg 2:", output);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Yardbird.Engine.UI;
 using static Yardbird.Framework.GlobalEventType.LogicEvent;
 
 namespace Yardbird.Models;
