@@ -20,7 +20,8 @@ public static class Soak
         var random = new Random(seed);
         for (var (leg, played) = (1, 0.0); played < minutes; leg++)
         {
-            var length = Math.Min(minutes - played, random.Next(20, 90));
+            // A short soak still restarts at least once.
+            var length = Math.Min(minutes - played, Math.Min(random.Next(20, 90), Math.Max(minutes / 2, 1)));
             using var context = new GameContext();
             var (found, story) = ((List<string>, string))
                 context.Invoke(

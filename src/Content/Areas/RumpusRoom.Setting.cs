@@ -57,7 +57,7 @@ internal sealed partial class RumpusRoom
                 + Die(0.5f).Turn(20).At(-1.5f, 0, -0.3f)
             ).Up(1.24f);
         var still =
-            Rough(Color.Hex(0xc3c6c9), 10)
+            Rough(Color.Hex(0xcbc4b6), 10)
             + Scatter(Floor.Grown(-1).Outline, 10, 10, [Patch(Outline.Blob(2.6f, 1.6f, 3, 6), Grass)], apart: 5)
                 .Up(Inlay - 0.01f)
             + UnderDesks(Patch(Outline.Rectangle(6.6f, 5.4f, 0.3f).At(0, 0.5f), Cardboard).Mottle(0.05f)).Up(Inlay)
@@ -67,6 +67,7 @@ internal sealed partial class RumpusRoom
                         Ribbon(Outline.Rectangle(1, i % 3 == 1 ? 2 : 1).Closed(), 0.1f, White).At(12.6f + i * 1.15f, 10)
                 )
                 .Up(Marking)
+            + Chalk.Up(Marking)
             + Litter(Floor, 14, Patch(0.45f, 0.65f, White), Disc(0.16f, Red, 5), Disc(0.16f, Gold, 5))
             + crates.At(2.2f, 22.6f)
             + shelter.At(10.5f, 20.8f)
@@ -296,6 +297,26 @@ internal sealed partial class RumpusRoom
                 ),
             Star.Scale(2.2f).Part("star").Moved(28.2f, 10.5f, 21.8f).Spinning(Axis.Y, 5)
         );
+    }
+
+    /// <summary>Games drawn on the ground: noughts and crosses, a target, and a suit of cards big enough to stand on.</summary>
+    private static Model Chalk
+    {
+        get
+        {
+            var chalk = White.WithAlpha(0.85f);
+            var grid =
+                Patch(0.12f, 2.4f, chalk).Row(2, 0.8f)
+                + Patch(2.4f, 0.12f, chalk).Row(2, z: 0.8f)
+                + Ribbon(Outline.Circle(0.28f, 8).Closed(), 0.1f, chalk).At(-0.8f, 0, 0.8f)
+                + (Patch(0.1f, 0.6f, chalk) + Patch(0.6f, 0.1f, chalk)).Turn(45).At(0, 0, -0.8f);
+            var target = Group(
+                Enumerable.Range(1, 3).Select(i => Ribbon(Outline.Circle(i * 0.5f, 12).Closed(), 0.1f, chalk))
+            );
+            return grid.At(8.5f, 0, 2.2f)
+                + target.At(16.5f, 0, 2.2f)
+                + Ribbon(Outline.Star(1.3f, 0.55f, 4).Closed(), 0.14f, Pink.WithAlpha(0.85f)).At(21.8f, 0, 6.4f);
+        }
     }
 
     /// <summary>A round soft toy with ears.</summary>

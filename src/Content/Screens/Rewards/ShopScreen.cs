@@ -14,7 +14,7 @@ internal static class ShopScreen
             "ShopView",
             Skin.Window(
                 "Bg",
-                Header("topLayer", 36120),
+                RewardPieces.Header("topLayer", 36120),
                 Skin.Node(
                         "info",
                         Skin.List(

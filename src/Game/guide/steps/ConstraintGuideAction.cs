@@ -120,12 +120,13 @@ public sealed class ConstraintGuideAction : BaseGuideAction
             s_Waiting = null;
         if (_mIsArrows)
             MsgDispatcher.SendMessage(Logic_HideGuideFinger);
+        // No navigator outlives its guide, and it goes before the call back: a guide that starts from there
+        // must get a navigator of its own.
+        if (_mIsEnd || isFinish)
+            ConstraintGuideNavigat.ReleaseInstance();
         var callBack = _mCallBack;
         _mCallBack = null;
         callBack?.Invoke(isFinish, _mIsKeyFrame);
-        // No navigator outlives its guide.
-        if (_mIsEnd || isFinish)
-            ConstraintGuideNavigat.ReleaseInstance();
     }
 
     public void _Release() => _mTargetPoint = null;

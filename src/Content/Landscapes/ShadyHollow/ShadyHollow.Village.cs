@@ -3,7 +3,7 @@ using static Yardbird.Content.Modelling.Palette;
 
 namespace Yardbird.Content.Landscapes;
 
-internal static partial class Mirewood
+internal static partial class ShadyHollow
 {
     /// <summary>Huts on stilts across the road from the gate, joined by boardwalks, with punts tied up below.</summary>
     private static SceneObject Village()

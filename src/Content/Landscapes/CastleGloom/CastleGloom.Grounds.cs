@@ -3,7 +3,7 @@ using static Yardbird.Content.Modelling.Palette;
 
 namespace Yardbird.Content.Landscapes;
 
-internal static partial class Duskhold
+internal static partial class CastleGloom
 {
     /// <summary>Across the road from the gate, inside an iron railing: headstones, a crypt and a crooked tree.</summary>
     private static Model Graveyard()
@@ -85,7 +85,17 @@ internal static partial class Duskhold
     private static IEnumerable<SceneObject> Bats(float north)
     {
         var bat = Color.Hex(0x2a2438);
-        Outline haunts = [(-46, -3), (-46, 60), (66, north), (10, north), (-20, -34), (60, -40), (-70, 44), (88, 20)];
+        Outline haunts =
+        [
+            (-46, -3),
+            (-46, 60),
+            (66, north),
+            (10, north),
+            (-20, -34),
+            (60, -40),
+            (-8, north + 27),
+            (44, north + 22),
+        ];
         return haunts.Points.Select(
             (at, i) =>
                 Fauna
@@ -100,19 +110,19 @@ internal static partial class Duskhold
     {
         var brew = Color.Hex(0x8cf06a);
         var pot =
-            Lathe([(1.4f, 0), (2.2f, 0.8f), (2.4f, 1.8f), (2, 2.7f), (2.2f, 2.9f)], Iron, 10)
-            + Patch(Outline.Circle(2, 10), brew).Glow(0.7f).Up(2.6f)
+            Lathe([(1.3f, 0), (2, 0.8f), (2.2f, 1.8f), (1.8f, 2.7f), (2, 2.9f)], Iron, 10)
+            + Patch(Outline.Circle(1.8f, 10), brew).Glow(0.7f).Up(2.6f)
             + Cone(0.25f, 1, Iron, 4).At(1.2f, -0.8f, 0).Ring(3);
         var model =
             Patch(Outline.Circle(6, 12), Color.Hex(0x8a86a0)).Up(0.02f)
             + Patch(Outline.Star(5.2f, 4.4f, 12), Color.Hex(0x6a6688)).Up(0.04f)
-            + Land.Boulder(0.7f, Stone).Ring(9, 4.6f)
-            + Flora.Log(2.6f, 0.3f, DeadWood).Ring(3).Up(0.1f)
+            + Rim(Outline.Circle(3.5f, 12), 0.5f, 0.45f, Stone).Topped(Castle.Coping)
+            + Land.Boulder(0.45f, Stone).Ring(7, 2.9f)
+            + Flora.Log(2.2f, 0.28f, DeadWood).Ring(3).Up(0.1f)
             + pot.Up(0.8f)
-            + Rod(new(-1.5f, 0.5f, -3.5f), new(1.2f, 5.5f, -0.5f), 0.1f, DeadWood)
-            + PumpkinPatch(0).At(3.6f, -2.6f)
-            + PumpkinPatch(1).At(-3.4f, 2.8f)
-            + Tombstone(1).At(-4, -3)
+            + Rod(new(-1.2f, 0.5f, -2.6f), new(1, 5.5f, -0.5f), 0.1f, DeadWood)
+            + PumpkinPatch(0).Scale(0.7f).At(2.1f, -1.9f)
+            + PumpkinPatch(1).Scale(0.7f).At(-2, 1.9f)
             + Crow.Turn(220).At(2.1f, 3.5f, 0.3f);
         return new SceneObject(
             "Fountain",

@@ -4,7 +4,7 @@ using static Yardbird.Content.Modelling.Palette;
 namespace Yardbird.Content.Landscapes;
 
 /// <summary>A prison that used to be a beach resort, and still has the palms, the parasols and the pier.</summary>
-internal static partial class SunnyStrand
+internal static partial class SunstrokeSands
 {
     private const float SeaLevel = -1.2f;
 
@@ -95,7 +95,7 @@ internal static partial class SunnyStrand
             + BeachFront()
             + Hotel().At(Resort.Centre.X, Resort.Centre.Z)
             + Pier();
-        return new SceneObject("SunnyStrand", land.Scenery(), Walls().Build(grounds), Wheel(), Bay(north)).With(
+        return new SceneObject("SunstrokeSands", land.Scenery(), Walls().Build(grounds), Wheel(), Bay(north)).With(
             Gulls(north)
         );
     }
@@ -177,19 +177,17 @@ internal static partial class SunnyStrand
             + Repeat(8, i => Patch(Outline.Circle(0.15f, 5), Pink).Up(0.02f).At(0.9f, 1.4f, 2.32f).Turn(i * 45)).Up(0);
         var model =
             Fountain.Rosette(Color.Hex(0xf8c4a0), White, points: 10)
-            + Patch(Outline.Circle(5, 14), Sand).Up(0.08f)
-            + Rim(Outline.Circle(5.2f, 14), 0.4f, 0.5f, White)
-            + Patch(Outline.Circle(4.6f, 14).Grown(0), Color.Hex(0x5fd4e6)).Water().Up(0.3f)
-            + Patch(Outline.Circle(3.6f, 12), Sand).Up(0.36f)
-            + castle.Turn(45).Up(0.36f)
-            + Bucket().At(3.2f, 0.36f, -1.2f)
-            + Spade().At(-2.6f, 0.4f, -2.3f)
-            + Shell().At(2.4f, 0.36f, 2.3f);
+            + Rim(Outline.Circle(3.6f, 14), 0.4f, 0.5f, White)
+            + Patch(Outline.Circle(3.3f, 14), Color.Hex(0x5fd4e6)).Water().Up(0.3f)
+            + Patch(Outline.Circle(2.6f, 12), Sand).Up(0.36f)
+            + castle.Scale(0.72f).Turn(45).Up(0.36f)
+            + Spade().At(1.7f, 0.4f, -1.3f)
+            + Shell().At(-1.6f, 0.36f, 1.6f);
         return new SceneObject(
             "Fountain",
             model.Scenery(),
-            Placing.Spray(Sprays.Fountain with { Count = 10, Speed = (4, 4.6f), Spread = 12 }, new(0, 8.4f, 0)),
-            Placing.Spray(Sprays.Ripples with { Size = 2 }, new(3, 0.35f, 3))
+            Placing.Spray(Sprays.Fountain with { Count = 10, Speed = (4, 4.6f), Spread = 12 }, new(0, 6.4f, 0)),
+            Placing.Spray(Sprays.Ripples with { Size = 2 }, new(2.1f, 0.35f, 2.1f))
         );
     }
 

@@ -4,7 +4,7 @@ using static Yardbird.Content.Modelling.Palette;
 namespace Yardbird.Content.Landscapes;
 
 /// <summary>A log-walled prison in a pine forest, with a stream, a sawmill and a lake.</summary>
-internal static partial class Pinefold
+internal static partial class FortPinecone
 {
     private static readonly Color Clearing = Color.Hex(0x86c460);
     private static readonly Color ForestFloor = Color.Hex(0x6aa64e);
@@ -67,7 +67,7 @@ internal static partial class Pinefold
             && !Camp.Contains(new(x, 0, z));
         var land =
             grounds.Horizon.Grown(30).Painted(ForestFloor, 0)
-            + grounds.Outside.Grown(7).Painted(Clearing, 0.005f)
+            + grounds.Outside.Grown(7).Painted(Clearing, 0.01f)
             + Land.Dapples(
                 grounds.Seen,
                 260,
@@ -110,7 +110,7 @@ internal static partial class Pinefold
             + Campsite()
             + Lookout().At(-58, 40);
         return new SceneObject(
-            "Pinefold",
+            "FortPinecone",
             land.Scenery(),
             Walls().Build(grounds),
             WaterWheel(),

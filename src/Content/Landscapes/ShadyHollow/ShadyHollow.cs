@@ -4,7 +4,7 @@ using static Yardbird.Content.Modelling.Palette;
 namespace Yardbird.Content.Landscapes;
 
 /// <summary>A prison on a mossy island in a swamp, under trees as big as towers, where fireflies come out by day.</summary>
-internal static partial class Mirewood
+internal static partial class ShadyHollow
 {
     private const float WaterLevel = -0.8f;
 
@@ -124,7 +124,7 @@ internal static partial class Mirewood
                 .Up(WaterLevel)
             + grounds.Strew([LilyPad(0), LilyPad(1), LilyPad(2)], 420, 7, 2.6f, Afloat).Up(WaterLevel + 0.08f)
             + grounds.Strew([Flora.Log(7, 0.7f, Bark).Turn(30)], 10, 8, 12, Afloat).Up(WaterLevel - 0.3f);
-        return new SceneObject("Mirewood", land.Scenery(), Walls().Build(grounds), Village(), Backwater(north)).With(
+        return new SceneObject("ShadyHollow", land.Scenery(), Walls().Build(grounds), Village(), Backwater(north)).With(
             Fireflies(north)
         );
     }

@@ -3,7 +3,7 @@ using static Yardbird.Content.Modelling.Palette;
 
 namespace Yardbird.Content.Landscapes;
 
-internal static partial class Pinefold
+internal static partial class FortPinecone
 {
     /// <summary>Planks and rails where the road crosses the stream.</summary>
     private static Model Bridge()

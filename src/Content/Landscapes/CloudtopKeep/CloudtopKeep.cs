@@ -4,7 +4,7 @@ using static Yardbird.Content.Modelling.Palette;
 namespace Yardbird.Content.Landscapes;
 
 /// <summary>A prison on a mountain top above the clouds, reached by a tunnel, a viaduct and a cable car.</summary>
-internal static partial class Cloudcrag
+internal static partial class CloudtopKeep
 {
     private const float CloudLevel = -18;
 
@@ -130,7 +130,7 @@ internal static partial class Cloudcrag
             + UpperStation()
             + Tarn();
         return new SceneObject(
-            "Cloudcrag",
+            "CloudtopKeep",
             land.Scenery(),
             Walls().Build(grounds),
             CableCar(),
@@ -207,14 +207,14 @@ internal static partial class Cloudcrag
         var model =
             Patch(Outline.Circle(6, 14), Color.Hex(0xb8bac6)).Up(0.02f)
             + Patch(Outline.Star(5.6f, 4.6f, 14), Color.Hex(0xdcdde4)).Up(0.04f)
-            + Rim(Outline.Circle(5.6f, 14), 0.4f, 0.45f, Ashlar.Foot)
-            + Patch(Outline.Circle(5.3f, 14), HighMeadow).Up(0.3f)
-            + Scatter(Outline.Circle(5, 12), 30, 3, [Edelweiss(), Gentians()], 0.9f, (x, z) => x * x + z * z > 7)
+            + Rim(Outline.Circle(3.5f, 14), 0.4f, 0.45f, Ashlar.Foot)
+            + Patch(Outline.Circle(3.2f, 14), HighMeadow).Up(0.3f)
+            + Scatter(Outline.Circle(2.9f, 12), 16, 3, [Edelweiss(), Gentians()], 0.8f, (x, z) => x * x + z * z > 3.6f)
                 .Up(0.3f)
-            + Lathe([(1.6f, 0), (1.4f, 2.2f), (1.7f, 2.5f)], Ashlar.Body, 8).Up(0.3f)
+            + Lathe([(1.3f, 0), (1.1f, 2.2f), (1.4f, 2.5f)], Ashlar.Body, 8).Up(0.3f)
             + scope.Up(3.6f)
-            + sign.At(3, 0.3f, -2.2f)
-            + Cairn().Scale(0.6f).At(-3.2f, 0.3f, 1.5f);
+            + sign.At(1.9f, 0.3f, -1.6f)
+            + Cairn().Scale(0.5f).At(-2, 0.3f, 1.2f);
         return new SceneObject("Fountain", model.Scenery());
     }
 

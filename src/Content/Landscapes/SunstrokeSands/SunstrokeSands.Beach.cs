@@ -3,16 +3,16 @@ using static Yardbird.Content.Modelling.Palette;
 
 namespace Yardbird.Content.Landscapes;
 
-internal static partial class SunnyStrand
+internal static partial class SunstrokeSands
 {
-    private static readonly Vector3 WheelHub = new(56, 11, -36);
+    private static readonly Vector3 WheelHub = new(50, 12.5f, -33);
 
     /// <summary>Rows of parasols and loungers, beach huts, a lifeguard's chair and a volleyball net.</summary>
     private static Model BeachFront()
     {
         var luck = new Luck(11);
         var rows =
-            from column in Enumerable.Range(0, 11)
+            from column in Enumerable.Range(0, 10)
             from row in Enumerable.Range(0, 2)
             where (column + row) % 5 != 3
             let x = Beach.West + 8 + column * 9 + row * 4.5f
@@ -124,20 +124,20 @@ internal static partial class SunnyStrand
             + Props.Bunting(new(71, 3.2f, -47), new(71, 3.2f, -62))
             + Cylinder(0.1f, 3.2f, White, 4).AtEach([(66, -47), (71, -47), (66, -62), (71, -62)])
             + Patch(Outline.Circle(5, 10), WetSand).At(WheelHub.X, 0.02f, WheelHub.Z)
-            + Kiosk().Turn(90).At(48, -44);
+            + Kiosk().Turn(180).At(64, -24.5f);
     }
 
     /// <summary>The big wheel at the end of the pier, with its cars going round.</summary>
     private static SceneObject Wheel()
     {
-        const float radius = 9;
+        const float radius = 9.5f;
         var rim = Repeat(
             16,
             i =>
                 Rod(
                     new(radius * MathF.Cos(i * MathF.Tau / 16), radius * MathF.Sin(i * MathF.Tau / 16), 0),
                     new(radius * MathF.Cos((i + 1) * MathF.Tau / 16), radius * MathF.Sin((i + 1) * MathF.Tau / 16), 0),
-                    0.22f,
+                    0.4f,
                     White
                 )
         );
@@ -147,14 +147,14 @@ internal static partial class SunnyStrand
                 Rod(
                     default,
                     new(radius * MathF.Cos(i * MathF.Tau / 8), radius * MathF.Sin(i * MathF.Tau / 8), 0),
-                    0.1f,
+                    0.2f,
                     White
                 )
         );
         var cars = Repeat(
             8,
             i =>
-                Box(1.3f, 1.2f, 1.3f, Stripes[i % Stripes.Length], bevel: 0.2f)
+                Box(1.8f, 1.6f, 1.8f, Stripes[i % Stripes.Length], bevel: 0.25f)
                     .At(
                         radius * MathF.Cos((i + 0.5f) * MathF.Tau / 8),
                         radius * MathF.Sin((i + 0.5f) * MathF.Tau / 8) - 0.9f,
@@ -162,7 +162,7 @@ internal static partial class SunnyStrand
                     )
         );
         var wheel = (rim.MirrorZ() + spokes + cars + Cylinder(0.7f, 1.6f, Gold, 8).Tilt(90).At(0, 0, 0.8f)).Glow(0.1f);
-        var legs = Rod(new(-5, -WheelHub.Y, 0), default, 0.3f, Steel).MirrorX();
+        var legs = Rod(new(-5, -WheelHub.Y, 0), default, 0.45f, Steel).MirrorX();
         return new SceneObject(
             "BigWheel",
             legs.At(0, 0, -1.2f).MirrorZ().Scenery(),

@@ -4,10 +4,10 @@ using static Yardbird.Content.Modelling.Palette;
 namespace Yardbird.Content.Landscapes;
 
 /// <summary>A prison in the walls of an old castle, where it is always dusk: a moat, dead trees and lanterns.</summary>
-internal static partial class Duskhold
+internal static partial class CastleGloom
 {
-    private static readonly Color Heath = Color.Hex(0x86a07c);
-    private static readonly Color Withered = Color.Hex(0x9a9468);
+    private static readonly Color Heath = Color.Hex(0x7a9c84);
+    private static readonly Color Withered = Color.Hex(0x98a07a);
     private static readonly Color Moat = Color.Hex(0x3d5a86);
     private static readonly Color Stone = Color.Hex(0x8d8aa0);
     private static readonly Color DarkStone = Color.Hex(0x676580);
@@ -80,12 +80,17 @@ internal static partial class Duskhold
         var north = grounds.Outside.North;
         var moats = Moats(grounds.Outside);
         var (west, east) = (grounds.Outside.West - 7, grounds.Outside.East + 7);
+        var (keep, mill) = (new Vector2(-8, north + 27), new Vector2(44, north + 22));
         bool Dry(float x, float z) =>
-            !(x > west - 5.5f && x < east + 5.5f && z > -46.5f && z < north + 12.5f)
-            || (x > west + 5.5f && x < east - 5.5f && z > -35.5f && z < north + 1.5f);
+            Vector2.Distance(new(x, z), keep) > 13
+            && Vector2.Distance(new(x, z), mill) > 6
+            && (
+                !(x > west - 5.5f && x < east + 5.5f && z > -46.5f && z < north + 12.5f)
+                || (x > west + 5.5f && x < east - 5.5f && z > -35.5f && z < north + 1.5f)
+            );
         var land =
             grounds.Horizon.Grown(30).Painted(Heath, 0)
-            + Land.Dapples(grounds.Seen, 260, 7, Withered)
+            + Land.Dapples(grounds.Seen, 320, 7, Color.Hex(0x8cab8e))
             + Group(
                 moats.Select(moat =>
                     Ribbon(moat, 9, DarkStone).Up(0.01f)
@@ -113,21 +118,21 @@ internal static partial class Duskhold
                     Tombstone(0),
                     Flora.Bush(Color.Hex(0x4f6a58), Color.Hex(0x7a8f6a)),
                 ],
-                420,
+                900,
                 4,
-                2.5f,
+                1.8f,
                 Dry
             )
             + Graveyard().At(-20, -23.5f)
-            + Keep().At(-70, 44)
-            + Windmill().At(88, 20);
+            + Keep().At(keep.X, keep.Y)
+            + Windmill().At(mill.X, mill.Y);
         return new SceneObject(
-            "Duskhold",
+            "CastleGloom",
             land.Scenery(),
             Walls().Build(grounds),
-            Sails().Moved(88, 13, 20 + 3.1f),
+            Sails().Moved(mill.X, 13, mill.Y + 3.1f),
             new SceneObject("KeepSmoke")
-                .Moved(-66, 21, 42)
+                .Moved(keep.X + 4, 21, keep.Y - 2)
                 .Emitting(Sprays.Smoke with { Colors = [Color.Hex(0x9c98b4).WithAlpha(0.7f)] })
         )
             .With(Bats(north))

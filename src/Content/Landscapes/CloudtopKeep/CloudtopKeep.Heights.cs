@@ -3,7 +3,7 @@ using static Yardbird.Content.Modelling.Palette;
 
 namespace Yardbird.Content.Landscapes;
 
-internal static partial class Cloudcrag
+internal static partial class CloudtopKeep
 {
     private static readonly Vector3 LowerWheel = new(37, 6.2f, -33);
     private static readonly Vector3 FarWheel = new(80, 15.2f, -45);
