@@ -13,14 +13,16 @@ public static class Stages
     private static UserModel User => ModelManager.GetModel<UserModel>();
 
     /// <summary>Runs in a game of its own, so it may be called from anywhere.</summary>
-    public static void Write(string name, string folder)
+    /// <param name="occupancy">The share of the cells that is taken, where the stage's own will not do.</param>
+    public static void Write(string name, string folder, double? occupancy = null)
     {
         using var context = new GameContext();
         context.Run(() =>
         {
             var host = new HeadlessHost(folder);
             ModelsAlone.Start();
-            Build(name);
+            var plan = Plan(name);
+            Build(plan with { Occupancy = occupancy ?? plan.Occupancy });
             if (host.Errors is [var error, ..])
                 throw new IOException(error);
         });
@@ -89,7 +91,8 @@ public static class Stages
 
     private static void Build(Stage stage)
     {
-        for (var prison = 2; prison <= stage.Prison; prison++)
+        // From an earlier stage only the moves still to come are made, or the next prison would wrap round.
+        for (var prison = User.GetPlaceTransferNum(isNext: false) + 1; prison <= stage.Prison; prison++)
             User.AddPlaceTranfer((PlaceTransferType)prison);
         for (var task = 1; task < stage.Task; task++)
             User.NextTaskPlan(task);

@@ -13,6 +13,19 @@ internal static class SkillEffects
         Templates.Register(Folder + "Whistle", Whistle);
         Templates.Register(Folder + "Net", Net);
         Templates.Register(Folder + "Shout", Shout);
+        Templates.Register(Folder + "Toot", Toot);
+        Templates.Register(Folder + "Ladle", Ladle);
+        Templates.Register(Folder + "Leaves", Leaves);
+        Templates.Register(Folder + "Snooze", Snooze);
+        Templates.Register(Folder + "Hush", Hush);
+        Templates.Register(Folder + "Jab", Jab);
+        Templates.Register(Folder + "Peal", Peal);
+        Templates.Register(Folder + "Sparks", Sparks);
+        Templates.Register(Folder + "Timber", Timber);
+        Templates.Register(Folder + "Clue", Clue);
+        Templates.Register(Folder + "Rubble", Rubble);
+        Templates.Register(Folder + "Fanfare", Fanfare);
+        Templates.Register(Folder + "Keys", Keys);
     }
 
     public static Particles Shockwave(Color color, float reach) =>
@@ -74,6 +87,271 @@ internal static class SkillEffects
                 .Grow("net", 0.2f, 0.7f, 1.1f, 1, 1, 1, 1, 0)
         );
 
+    /// <summary>The rookie's little whistle: a peep and a few notes.</summary>
+    private static SceneObject Toot() =>
+        new(
+            "toot",
+            Mouth()
+                .Emitting(
+                    Blast(Specks.Tune, 3) with
+                    {
+                        Size = 0.6f,
+                        Colors = [White, Gem],
+                    },
+                    Sprays.Poof with
+                    {
+                        Count = 4,
+                        Size = (0.4f, 0.6f),
+                        Direction = Vector3.UnitZ,
+                        Spread = 30,
+                    }
+                )
+        );
+
+    /// <summary>A ladle of soup, flung.</summary>
+    private static SceneObject Ladle() =>
+        new(
+            "ladle",
+            Hand()
+                .Emitting(
+                    Sprays.Chips with
+                    {
+                        Picture = Specks.Drop,
+                        Count = 12,
+                        Direction = Vector3.UnitZ + Vector3.UnitY,
+                        Colors = [Color.Hex(0xe8a33a), Sand, White],
+                    },
+                    Sprays.Smoke with
+                    {
+                        Loops = false,
+                        Count = 3,
+                        Life = 1,
+                        Over = 0.2f,
+                    }
+                )
+        );
+
+    private static SceneObject Leaves() =>
+        new(
+            "leaves",
+            Hand()
+                .Emitting(
+                    Blast(Specks.Leaf, 10) with
+                    {
+                        Spread = 70,
+                        Spin = (-200, 200),
+                        Angle = (0, 360),
+                        Pull = new(0, -3, 0),
+                        Colors = [Leaf, Grass, Pine],
+                    }
+                ),
+            Feet().Emitting(Shockwave(Grass, reach: 3))
+        );
+
+    /// <summary>A yawn so catching that the whole yard nods off.</summary>
+    private static SceneObject Snooze() =>
+        new(
+            "snooze",
+            Mouth()
+                .Emitting(
+                    new Particles(Specks.Snore, 5)
+                    {
+                        Life = 1.2f,
+                        Over = 0.5f,
+                        Speed = (1.5f, 2.5f),
+                        Spread = 25,
+                        Size = (0.6f, 1),
+                        Growth = 1.5f,
+                        Angle = (-20, 20),
+                        Colors = [Lamp, White],
+                        Fade = (0.1f, 0.5f),
+                    }
+                ),
+            Feet().Emitting(Shockwave(Lamp, reach: 4))
+        );
+
+    private static SceneObject Hush() =>
+        new(
+            "hush",
+            Mouth()
+                .Emitting(Blast(Specks.Ring, 3) with { Spread = 0, Speed = 6, Growth = 3, Colors = [Purple, White] }),
+            Feet().Emitting(Shockwave(Purple, reach: 4) with { Life = 0.8f })
+        );
+
+    private static SceneObject Jab() =>
+        new(
+            "jab",
+            Hand()
+                .Moved(0, 0, 1.2f)
+                .Emitting(
+                    Blast(Specks.Plus, 6) with
+                    {
+                        Spread = 60,
+                        Speed = (4, 7),
+                        Colors = [Red, White],
+                    },
+                    Blast(Specks.Heart, 3) with
+                    {
+                        Spread = 50,
+                        Speed = (3, 5),
+                        Colors = [Pink],
+                    }
+                )
+        );
+
+    /// <summary>The padre's bell, heard across the yard.</summary>
+    private static SceneObject Peal() =>
+        new(
+            "peal",
+            Hand()
+                .Moved(0, 1.2f, 0)
+                .Emitting(
+                    Blast(Specks.Tune, 5) with
+                    {
+                        Direction = Vector3.UnitY,
+                        Spread = 60,
+                        Colors = [Gold, White],
+                    },
+                    Blast(Specks.Ring, 3) with
+                    {
+                        Spread = 0,
+                        Direction = Vector3.UnitY,
+                        Speed = 1,
+                        Growth = 5,
+                        Colors = [Gold],
+                    }
+                ),
+            Feet().Emitting(Shockwave(Gold, reach: 5))
+        );
+
+    private static SceneObject Sparks() =>
+        new(
+            "sparks",
+            Hand()
+                .Moved(0, 0, 0.8f)
+                .Emitting(
+                    Sprays.Chips with
+                    {
+                        Picture = Specks.Sparkle,
+                        Count = 14,
+                        Colors = [Gold, Lamp, White],
+                        Size = (0.3f, 0.5f),
+                    },
+                    Blast(Specks.Bolt, 3) with
+                    {
+                        Spread = 60,
+                        Colors = [Gem, White],
+                    }
+                )
+        );
+
+    /// <summary>A tree comes down, in woodchips.</summary>
+    private static SceneObject Timber() =>
+        new(
+            "timber",
+            Hand()
+                .Moved(0, -1, 1)
+                .Emitting(
+                    Sprays.Chips with
+                    {
+                        Count = 14,
+                    },
+                    Blast(Specks.Leaf, 6) with
+                    {
+                        Colors = [Leaf, Pine],
+                        Spin = (-200, 200),
+                    }
+                ),
+            Feet().Emitting(Shockwave(Wood, reach: 4))
+        );
+
+    /// <summary>A clue, found: a glint and a trail of sparkles.</summary>
+    private static SceneObject Clue() =>
+        new(
+            "clue",
+            Hand()
+                .Moved(0, 0.3f, 0.8f)
+                .Emitting(
+                    Blast(Specks.Sparkle, 8) with
+                    {
+                        Spread = 80,
+                        Speed = (3, 6),
+                        Colors = [White, Gold, Gem],
+                        Glows = true,
+                    },
+                    new Particles(Specks.Glow, 1)
+                    {
+                        Life = 0.6f,
+                        Size = 1.5f,
+                        Growth = 2.5f,
+                        Colors = [Lamp],
+                        Glows = true,
+                        Fade = (0.1f, 0.6f),
+                    }
+                )
+        );
+
+    private static SceneObject Rubble() =>
+        new(
+            "rubble",
+            Feet()
+                .Moved(0, 0, 1.5f)
+                .Emitting(
+                    Sprays.Chips with
+                    {
+                        Count = 14,
+                        Colors = [Rock, Steel, Gem],
+                        Speed = (5, 9),
+                    },
+                    Sprays.Poof with
+                    {
+                        Colors = [Dirt],
+                    }
+                ),
+            Feet().Emitting(Shockwave(Dirt, reach: 6))
+        );
+
+    /// <summary>Medals jingle, trumpets sound.</summary>
+    private static SceneObject Fanfare() =>
+        new(
+            "fanfare",
+            Mouth()
+                .Emitting(
+                    Blast(Specks.Star, 8) with
+                    {
+                        Spread = 70,
+                        Colors = [Gold, White, Red],
+                    },
+                    Blast(Specks.Tune, 4) with
+                    {
+                        Colors = [Gold],
+                    }
+                ),
+            Feet().Emitting(Shockwave(Gold, reach: 6))
+        );
+
+    /// <summary>Golden keys ring the officer, then fly to every lock.</summary>
+    private static SceneObject Keys() =>
+        new(
+            "keys",
+            Hand()
+                .Emitting(
+                    new Particles(Specks.Sparkle, 10)
+                    {
+                        Life = 0.9f,
+                        Over = 0.3f,
+                        Orbit = (1.4f, 1.2f),
+                        Speed = 1.5f,
+                        Direction = Vector3.UnitY,
+                        Size = (0.5f, 0.8f),
+                        Colors = [Gold, Lamp],
+                        Glows = true,
+                        Fade = (0.1f, 0.5f),
+                    }
+                ),
+            Feet().Emitting(Shockwave(Gold, reach: 4))
+        );
+
     private static Model Mesh()
     {
         (float Radius, float Y)[] hoops = [(0.1f, 3.7f), (1.1f, 3.3f), (1.7f, 2.3f), (1.9f, 1.2f), (2.1f, 0.2f)];
@@ -109,6 +387,8 @@ internal static class SkillEffects
         };
 
     private static SceneObject Mouth() => new SceneObject("mouth").Moved(0, 2.5f, 0.8f);
+
+    private static SceneObject Hand() => new SceneObject("hand").Moved(0.7f, 1.2f, 0.6f);
 
     private static SceneObject Feet() => new SceneObject("feet").Moved(0, 0.2f, 0);
 }

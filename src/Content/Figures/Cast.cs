@@ -9,6 +9,7 @@ public static class Cast
         Inmates.Register();
         Staff.Register();
         Visitors.Register();
+        Officers.Register();
     }
 
     /// <summary>A ready-made figure, whose skin is built when the first one is needed and shared by the rest.</summary>

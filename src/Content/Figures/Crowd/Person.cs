@@ -29,6 +29,9 @@ public sealed record Person(Color Skin, Color Hair, Color Top, Color Bottom)
     /// <summary>Built with the right hand at the origin.</summary>
     public Model InHand { get; init; } = Empty;
 
+    /// <summary>More parts on named bones, built in place on the standing figure: for figures that are seen large.</summary>
+    public IReadOnlyList<(string Bone, Model Model)> Extras { get; init; } = [];
+
     public Baked Bake()
     {
         var trunk = (SoftBox(1.12f, 1.38f, 2 * ChestDepth, Top, 0.17f).Up(0.72f) + Trim).Warp(Fattened);
@@ -41,14 +44,15 @@ public sealed record Person(Color Skin, Color Hair, Color Top, Color Bottom)
             .Paint(at => at.Y < 0.26f ? Shoes : Bottom)
             .Glow(0.12f)
             .At(0.27f, 0);
-        return Rig.Skin(
+        return Rig.Skin([
             (Joints.Chest, trunk.Glow(0.25f)),
             (Joints.Head, head.Up(Joints.NeckHeight)),
             (Joints.ArmR, arm + InHand.At(0.66f, 1.02f, 0)),
             (Joints.ArmL, arm.Scale(-1, 1, 1)),
             (Joints.LegR, leg),
-            (Joints.LegL, leg.Scale(-1, 1, 1))
-        );
+            (Joints.LegL, leg.Scale(-1, 1, 1)),
+            .. Extras,
+        ]);
     }
 
     private static Model Limb(params (float Y, float Width, float Depth, float Z)[] sections) =>

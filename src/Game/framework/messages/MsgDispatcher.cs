@@ -18,6 +18,9 @@ public sealed class MsgDispatcher
 
     public static MsgDispatcher Instance => _instance ??= new();
 
+    /// <summary>Every registration of every listener: a figure that should stay level while the game runs.</summary>
+    internal static int ListenerCount => Instance.events.Values.Sum(handler => handler.GetInvocationList().Length);
+
     /// <summary>Listeners run in the order added; one added twice runs twice.</summary>
     public static void AddEventListener(string type, EventHandler handler) =>
         Instance.events[type] = Instance.events.GetValueOrDefault(type) + handler;

@@ -37,6 +37,13 @@ public sealed partial class TimeManager
 
     public static TimeManager Instance => _instance ??= new();
 
+    /// <summary>Deadlines and ticks that are waiting: a figure that should stay level while the game runs.</summary>
+    internal static int TimerCount =>
+        Instance.completeTimes.Count
+        + Instance.everyMillisecondHandles.Count
+        + Instance.everySecondHandles.Count
+        + Instance.everyMinuteHandles.Count;
+
     /// <summary>The tick comes on the beat that all per-second timers share, so the first may be early.</summary>
     public static int SetCountDown(int seconds, CompleteHandler? complete, EveryHandle? tick = null) =>
         SetDeadLineMs(GetNowTime() + seconds * 1000.0, complete, tick);

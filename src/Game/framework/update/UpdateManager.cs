@@ -27,6 +27,9 @@ public sealed class UpdateManager : Component
     public static UpdateManager Instance =>
         _instance ??= Util.KeptObject("UpdateHandle").GetOrAddComponent<UpdateManager>();
 
+    /// <summary>Callbacks registered for any pass: a figure that should stay level while the game runs.</summary>
+    internal static int HandleCount => _instance is { } manager ? manager._indexDict.Count : 0;
+
     /// <summary>Returns the id to remove it by. One added during a pass first runs in the next.</summary>
     public static int AddHandle(UpdateHandle handle) => Instance.Add(Instance._handleList, handle);
 

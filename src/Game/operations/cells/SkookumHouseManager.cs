@@ -9,6 +9,8 @@ public sealed class SkookumHouseManager : Singleton<SkookumHouseManager>
     private readonly Hookups m_Hookups = new();
     private SceneObject? m_SkookumHouseRoot;
 
+    internal IEnumerable<PrisonHouse> Blocks => m_PrisonHouses.Values;
+
     internal IEnumerable<SkookumRoom> Rooms => m_PrisonHouses.Values.SelectMany(house => house.Rooms);
 
     public void OnStart()

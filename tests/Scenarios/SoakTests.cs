@@ -1,0 +1,34 @@
+using Yardbird.Tests.Operations;
+using Yardbird.Tools;
+
+namespace Yardbird.Tests.Scenarios;
+
+public sealed class SoakTests
+{
+    /// <summary>In a process of its own, as the soak has it, for it starts and ends a game at every restart.</summary>
+    [Fact]
+    public void HalfAnHourOfRestlessPlayWithARestartKeepsThePrisonSound()
+    {
+        var tools = Path.Combine(AppContext.BaseDirectory, "Yardbird.Tools.dll");
+        var output = RealProgram.Run("dotnet", tools, "soak", "--stage", "early", "--hours", "0.5", "--seed", "5");
+
+        Assert.EndsWith("soak: 0 faults", output);
+        Assert.Contains("leg 2:", output);
+    }
+
+    [Fact]
+    public void TheWatchNotesASeatThatNobodyHoldsOnlyOnceItLasts() =>
+        BarePrison.InPrison(() =>
+        {
+            var area = BarePrison.Build(PrisonAreaType.Salvaging);
+            var watch = new PrisonWatch(Fresh.Host);
+            watch.Look(now: 0);
+
+            PrisonAreaManager.Instance.DisabledOneLeisure(area.Guid, out _, out _, out _, out _);
+            watch.Look(now: 1);
+            Assert.Empty(watch.Faults);
+            watch.Look(now: 10);
+
+            Assert.Contains(watch.Faults, fault => fault.Contains("a seat at Salvaging desk 1 is held by nobody"));
+        });
+}

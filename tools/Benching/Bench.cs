@@ -1,0 +1,198 @@
+using System.Diagnostics;
+using Yardbird.Content;
+using Yardbird.Desktop;
+using static Yardbird.Framework.GlobalEventType.LogicEvent;
+
+namespace Yardbird.Tools;
+
+/// <summary>
+/// Times the real game on staged saves, drawing with the machine's own renderer at 540 x 960. Each measurement runs in a
+/// game of its own and gives its lines of the table.
+/// </summary>
+public static class Bench
+{
+    private const double FrameSeconds = 1.0 / HeadlessHost.FrameRate;
+
+    /// <summary>Main-screen buttons and scene taps, with the screen that each opens.</summary>
+    private static readonly (string Press, string Form)[] Presses =
+    [
+        ("tj#btn", "ManagerView"),
+        ("studio#btn", "StudioView"),
+        ("area#btn", "PlaceTransferView"),
+        ("manager#btn", "BuyWardenView"),
+        ("Setting#btn", "SettingView"),
+        ("SubVip#btn", "CardView"),
+        ("AdActivity#btn", "AdActivityView"),
+        ("task#btn", "TaskView"),
+        ("Add#btn", "ShopView"),
+        ("Fund#btn", "FundView"),
+        ("tap GameArea_Salvaging", "PrisonAreaView"),
+        ("tap SkookumHouseA", "SkookumHouseView"),
+        ("tap Conversionchip", "SecurityCheckView"),
+    ];
+
+    public static List<string> Run(string stageFolder, string halfFolder, string earlyFolder)
+    {
+        List<string> table = [];
+        Add(table, Launch, earlyFolder);
+        Add(table, Openings, earlyFolder);
+        Add(table, Simulation, halfFolder, "half the population");
+        Add(table, Simulation, stageFolder, "the fullest prison");
+        Add(table, Frames, stageFolder);
+        Add(table, Spikes, stageFolder);
+        return table;
+    }
+
+    private static void Add(List<string> table, Func<string, List<string>> part, string folder)
+    {
+        using var context = new GameContext();
+        table.AddRange((List<string>)context.Invoke(part, folder)!);
+    }
+
+    private static void Add(List<string> table, Func<string, string, List<string>> part, string folder, string what)
+    {
+        using var context = new GameContext();
+        table.AddRange((List<string>)context.Invoke(part, folder, what)!);
+    }
+
+    /// <summary>A frame can end no sooner than its turn at 45 a second, so a launch costs at least that.</summary>
+    private static List<string> Launch(string folder)
+    {
+        var host = new HeadlessHost(folder);
+        using var renderer = new OffscreenRenderer();
+        var watch = Stopwatch.StartNew();
+        GameContent.Register();
+        Scenes.Load(GameContent.FirstScene);
+        var seconds = watch.Elapsed.TotalSeconds;
+        var frames = 0;
+        while (!IsOpen("MainView") || IsOpen("LoadingView"))
+        {
+            seconds += Math.Max(FrameSeconds, Timed(() => host.Step(1, () => renderer.Draw())));
+            if (++frames > 60 * HeadlessHost.FrameRate)
+                return ["| Launch until the loading screen closes | never closed |"];
+        }
+        return [$"| Launch until the loading screen closes, logo included | {seconds:0.00} s |"];
+    }
+
+    private static List<string> Openings(string folder)
+    {
+        var host = new HeadlessHost(folder);
+        var player = Player.Start(host);
+        using var renderer = new OffscreenRenderer();
+        player.WaitFor(() => !player.IsOpen("LoadingView"), 30);
+        host.Run(3);
+        var (slowest, which) = (0.0, "");
+        foreach (var (press, form) in Presses)
+        {
+            var wall = Stopwatch.StartNew();
+            if (press.StartsWith("tap "))
+                player.Tap(press[4..]);
+            else
+                player.Click(press);
+            for (var frames = 0; !player.IsOpen(form) && frames < HeadlessHost.FrameRate; frames++)
+                host.Step(1, () => renderer.Draw());
+            renderer.Draw();
+            var ms = wall.Elapsed.TotalMilliseconds;
+            if (!player.IsOpen(form))
+                return [$"| First opening of a screen | {form} did not open from {press} |"];
+            if (ms > slowest)
+                (slowest, which) = (ms, form);
+            for (var screens = 0; screens < 3 && UIManager.Current?.IsBebeingMainView() == false; screens++)
+                UIManager.Current.BackUIForm();
+            host.Run(1);
+        }
+        return [$"| First opening of any screen, from the click (slowest: {which}) | {slowest:0} ms |"];
+    }
+
+    private static List<string> Simulation(string folder, string what)
+    {
+        var host = new HeadlessHost(folder);
+        Player.Start(host);
+        host.Run(180);
+        var people = EntityManager.Instance.GetAllPrisonerEntity().Count;
+        const int frames = 45 * 60;
+        var ms = Timed(() => host.Step(frames)) * 1000 / frames;
+        return [$"| Simulation alone in {what} ({people} people) | {ms:0.000} ms a frame |"];
+    }
+
+    private static List<string> Frames(string folder)
+    {
+        var host = new HeadlessHost(folder);
+        var player = Player.Start(host);
+        using var renderer = new OffscreenRenderer();
+        host.Run(180);
+        var lines = new List<string>();
+        foreach (var (view, zoom) in new[] { ("the start view", 0), ("fully zoomed out", -12) })
+        {
+            player.Wheel(zoom);
+            host.Run(2);
+            var times = Enumerable.Range(0, 450).Select(_ => Timed(() => host.Step(1, () => renderer.Draw())) * 1000);
+            var sorted = times.Order().ToArray();
+            lines.Add(
+                $"| Frame in the fullest prison, {view} ({renderer.Triangles} triangles) | median {sorted[225]:0.0} ms, "
+                    + $"99th percentile {sorted[445]:0.0} ms |"
+            );
+        }
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        lines.Add(
+            $"| Memory after these frames | {Environment.WorkingSet / 1e6:0} MB in all, "
+                + $"{GC.GetTotalMemory(false) / 1e6:0} MB managed |"
+        );
+        return lines;
+    }
+
+    /// <summary>The worst frames: holding an upgrade high up the last area's levels, and saving everything.</summary>
+    private static List<string> Spikes(string folder)
+    {
+        var host = new HeadlessHost(folder);
+        var player = Player.Start(host);
+        using var renderer = new OffscreenRenderer();
+        var user = ModelManager.GetModel<UserModel>();
+        var last = PrisonAreas.All[^1];
+        var info = user.GetCasinoAreaInfo(last)!;
+        (info.AreaLevel, info.AreaMaxLevel) = (1900, 1900);
+        user.AugmentBankNote(BigRational.Pow(10, 120));
+        // The first frames build every mesh and shadow; they are the launch's cost, not the purchase's.
+        host.Step(90, () => renderer.Draw());
+
+        var worst = 0.0;
+        for (var frame = 0; frame < 5 * HeadlessHost.FrameRate; frame++)
+        {
+            worst = Math.Max(
+                worst,
+                Timed(() =>
+                {
+                    MsgDispatcher.SendMessage(
+                        Logic_CasinoAreaUpgrade,
+                        last,
+                        PrisonAreaPromoteType.AreaLevel,
+                        PrisonItemHoldType.Normol
+                    );
+                    host.Step(1, () => renderer.Draw());
+                })
+            );
+        }
+        var level = user.GetCasinoAreaInfo(last)!.AreaLevel;
+        var saving = Timed(() =>
+        {
+            MsgDispatcher.SendMessageToEveryone(GlobalEventType.GameQuit);
+            host.Step(1, () => renderer.Draw());
+        });
+        return
+        [
+            $"| Worst frame while buying level after level of {last} from 1,900 (reached {level}) | {worst * 1000:0.0} ms |",
+            $"| Frame that saves everything | {saving * 1000:0.0} ms |",
+        ];
+    }
+
+    private static bool IsOpen(string form) =>
+        UIManager.Current?.GetAllLoadedUIForms().Any(open => Path.GetFileName(open.UIFormAssetName) == form) == true;
+
+    private static double Timed(Action action)
+    {
+        var watch = Stopwatch.StartNew();
+        action();
+        return watch.Elapsed.TotalSeconds;
+    }
+}

@@ -1,0 +1,170 @@
+using Yardbird.Engine.Navigation;
+
+namespace Yardbird.Tools;
+
+/// <summary>
+/// Looks at a running prison between frames and notes whatever should never happen there: a seat or cell held by
+/// nobody, a gate line that stands still, a walk that never arrives, income that dries up, counts that only grow.
+/// A fault is noted once, with the game time at which it was first seen.
+/// </summary>
+internal sealed class PrisonWatch(HeadlessHost host)
+{
+    /// <summary>A state that may pass in the middle of a hand-over is a fault only when it lasts this long.</summary>
+    private const double Grace = 5;
+
+    /// <summary>The longest a gate may leave the head of a non-empty line where it is.</summary>
+    private const double GateStall = 120;
+
+    /// <summary>The longest that nothing may be earned while the game runs.</summary>
+    private const double Drought = 300;
+
+    /// <summary>A walk may take twice its path's time, and this much more for setting off and turning.</summary>
+    private const double WalkSlack = 3;
+
+    private readonly Dictionary<string, double> _since = [];
+    private readonly Dictionary<SecurityCheckAreaType, (int Head, double Since)> _gateHeads = [];
+    private readonly Dictionary<int, Walk> _walks = [];
+    private readonly HashSet<string> _noted = [];
+    private int _errorsSeen;
+    private BigRational _balance;
+    private double _earnedAt;
+
+    public List<string> Faults { get; } = [];
+
+    public static (int Listeners, int Timers, int Updates, int Objects) Counts =>
+        (MsgDispatcher.ListenerCount, TimeManager.TimerCount, UpdateManager.HandleCount, World.All().Count());
+
+    /// <summary>Forgets what it knew of the prison, after a move or a restart.</summary>
+    public void Forget(double now)
+    {
+        _since.Clear();
+        _gateHeads.Clear();
+        _walks.Clear();
+        _earnedAt = now;
+        Settle();
+    }
+
+    public void Look(double now)
+    {
+        foreach (var error in host.Errors.Skip(_errorsSeen))
+            Note(now, $"an error was logged: {error}");
+        _errorsSeen = host.Errors.Count;
+
+        var prisoners = EntityManager.Instance.GetAllPrisonerEntity().Values.OfType<PrisonerEntity>().ToList();
+        LookAtSeats(now, prisoners);
+        LookAtCells(now, prisoners);
+        LookAtGates(now);
+        LookAtWalks(now);
+        LookAtIncome(now);
+    }
+
+    private void LookAtSeats(double now, List<PrisonerEntity> prisoners)
+    {
+        var held = prisoners.Select(prisoner => (prisoner.CasinoAreaDeskGuid, prisoner.CasinoAreaDeskStandPosGuid));
+        var holders = held.ToHashSet();
+        var leaked =
+            from area in PrisonAreaManager.Instance.Areas
+            from desk in area.Desks
+            where desk.IsActive
+            from seat in desk.AreaPos
+            where seat.IsOccupy && !holders.Contains((desk.Guid, seat.Guid))
+            select $"{area.PrisonAreaType} desk {desk.DeskIndex}";
+        Expect(now, "seats", leaked.ToList() is not [var first, ..] ? null : $"a seat at {first} is held by nobody");
+    }
+
+    private void LookAtCells(double now, List<PrisonerEntity> prisoners)
+    {
+        var owned = new Dictionary<int, int>();
+        foreach (var prisoner in prisoners)
+        {
+            prisoner.GetSkookumHouseType(out _, out var cell);
+            if (cell != 0)
+                owned[cell] = owned.GetValueOrDefault(cell) + 1;
+        }
+        var rooms = SkookumHouseManager.Instance.Blocks.SelectMany(block => block.Rooms).ToList();
+        var occupied = rooms.Where(room => room.IsOccupation).Select(room => room.Guid).ToHashSet();
+        string? fault =
+            occupied.FirstOrDefault(cell => !owned.ContainsKey(cell)) is not 0 ? "a cell is held by nobody"
+            : owned.FirstOrDefault(pair => pair.Value > 1) is { Value: > 1 } ? "two prisoners own one cell"
+            : owned.Keys.FirstOrDefault(cell => !occupied.Contains(cell)) is not 0 ? "a prisoner owns a free cell"
+            : null;
+        Expect(now, "cells", fault);
+
+        var promised = PoliceCarCenter.Instance.PromisedCells;
+        Expect(now, "promises", promised < 0 ? $"{promised} cells are promised" : null);
+    }
+
+    private void LookAtGates(double now)
+    {
+        foreach (var gate in SecurityCheckManager.Instance.Gates)
+        {
+            var head = gate.Line.FirstOrDefault()?.Guid ?? 0;
+            var type = gate.SecurityCheckAreaType;
+            if (head == 0 || !_gateHeads.TryGetValue(type, out var last) || last.Head != head)
+                _gateHeads[type] = (head, now);
+            else if (now - last.Since > GateStall)
+                Note(now, $"the line at {type} has not moved for {GateStall} s");
+        }
+    }
+
+    private void LookAtWalks(double now)
+    {
+        var walking = new HashSet<int>();
+        foreach (var entity in EntityManager.Instance.GetAllPrisonerEntity().Values)
+        {
+            if (entity.EntityObj?.Get<NavAgent>() is not { Enabled: true } agent || agent.IsStopped)
+                continue;
+            walking.Add(entity.Guid);
+            var known = _walks.GetValueOrDefault(entity.Guid);
+            if (known is null || known.Destination != agent.Destination)
+                _walks[entity.Guid] = known = new(agent.Destination, now);
+            if (agent.PathPending)
+            {
+                if (now - known.Since > Grace)
+                    Note(now, $"a {entity.EntityType} never sets off for {agent.Destination}");
+                continue;
+            }
+            if (known.Allowed is null && agent.RemainingDistance > agent.StoppingDistance)
+                known.Allowed = 2 * agent.RemainingDistance / Math.Max(agent.Speed, 0.1f) + WalkSlack;
+            if (now - known.Since > known.Allowed && agent.RemainingDistance > agent.StoppingDistance)
+                Note(now, $"a {entity.EntityType} has not reached {agent.Destination} in twice its path's time");
+        }
+        foreach (var gone in _walks.Keys.Where(guid => !walking.Contains(guid)).ToList())
+            _walks.Remove(gone);
+    }
+
+    private void LookAtIncome(double now)
+    {
+        var balance = ModelManager.GetModel<UserModel>().GetBankNoteCount();
+        if (balance > _balance)
+            _earnedAt = now;
+        else if (now - _earnedAt > Drought)
+            Note(now, $"nothing was earned for {Drought} s");
+        _balance = balance;
+    }
+
+    /// <summary>Takes note of the balance after the player has spent, so that only earnings count as income.</summary>
+    public void Settle() => _balance = ModelManager.GetModel<UserModel>().GetBankNoteCount();
+
+    /// <summary>Notes a fault that has lasted beyond the grace; null says all is well again.</summary>
+    private void Expect(double now, string what, string? fault)
+    {
+        if (fault is null)
+            _since.Remove(what);
+        else if (!_since.TryAdd(what, now) && now - _since[what] > Grace)
+            Note(now, fault);
+    }
+
+    private void Note(double now, string fault)
+    {
+        if (_noted.Add(fault))
+            Faults.Add($"{TimeSpan.FromSeconds(Math.Round(now))} {fault}");
+    }
+
+    private sealed class Walk(Vector3 destination, double since)
+    {
+        public Vector3 Destination => destination;
+        public double Since => since;
+        public double? Allowed { get; set; }
+    }
+}

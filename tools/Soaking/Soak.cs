@@ -1,0 +1,138 @@
+using static Yardbird.Framework.GlobalEventType.LogicEvent;
+
+namespace Yardbird.Tools;
+
+/// <summary>
+/// Plays a saved game at random for hours without drawing: upgrades, visitor taps, offers, minimising, restarts and
+/// moves, while a <see cref="PrisonWatch"/> looks on. Each run between two restarts is a leg in a game of its own.
+/// </summary>
+public static class Soak
+{
+    private const double Turn = 2;
+
+    /// <summary>Listeners, timers and objects may grow with the population, but not by more than this.</summary>
+    private const double Growth = 1.5;
+
+    /// <summary>Plays for this many game minutes in all, and gives the faults with their legs.</summary>
+    public static List<string> Run(string folder, int seed, double minutes, Action<string> tell)
+    {
+        var faults = new List<string>();
+        var random = new Random(seed);
+        for (var (leg, played) = (1, 0.0); played < minutes; leg++)
+        {
+            // A short soak still restarts at least once.
+            var length = Math.Min(minutes - played, Math.Min(random.Next(20, 90), Math.Max(minutes / 2, 1)));
+            using var context = new GameContext();
+            var (found, story) = ((List<string>, string))
+                context.Invoke(
+                    (Func<string, int, double, double, (List<string>, string)>)PlayLeg,
+                    folder,
+                    seed * 1000 + leg,
+                    length,
+                    played
+                )!;
+            tell($"leg {leg}: {length:0} min, {story}");
+            faults.AddRange(found.Select(fault => $"leg {leg}, {fault}"));
+            played += length;
+        }
+        return faults;
+    }
+
+    /// <summary>Runs inside its own <see cref="GameContext"/>, so it must take and give only shared types.</summary>
+    private static (List<string>, string) PlayLeg(string folder, int seed, double minutes, double minutesBefore)
+    {
+        var host = new HeadlessHost(folder, seed);
+        // Every leg starts where the last one quit, a little later, as a player who comes back.
+        host.Clock.Advance(TimeSpan.FromMinutes(minutesBefore + seed % 7));
+        var player = Player.Start(host);
+        var watch = new PrisonWatch(host);
+        var random = new Random(seed);
+        var start = Time.Real;
+        var prison = player.User.GetPlaceTransferNum(isNext: false);
+        var (early, moves, bought) = ((0, 0, 0, 0), 0, 0);
+
+        for (var now = 0.0; now < minutes * 60; now = Time.Real - start)
+        {
+            player.Wait(Turn);
+            if (!player.IsOpen("MainView") || player.IsOpen("LoadingView"))
+                continue;
+            watch.Look(now);
+            if (early == default && now > minutes * 20)
+                early = PrisonWatch.Counts;
+
+            bought += Act(player, random);
+            watch.Settle();
+            if (player.User.GetPlaceTransferNum(isNext: false) != prison)
+            {
+                prison = player.User.GetPlaceTransferNum(isNext: false);
+                moves++;
+                player.WaitFor(() => player.IsOpen("MainView") && !player.IsOpen("LoadingView"), 60, "the new prison");
+                watch.Forget(Time.Real - start);
+                early = default;
+            }
+            if (random.Next(500) == 0)
+            {
+                player.Minimise(random.Next(10, 900));
+                // Nothing moves while minimised, so what was under way is judged afresh.
+                watch.Forget(Time.Real - start);
+            }
+        }
+
+        var late = PrisonWatch.Counts;
+        if (early != default)
+        {
+            Grown(watch.Faults, "listeners", early.Item1, late.Listeners);
+            Grown(watch.Faults, "timers", early.Item2, late.Timers);
+            Grown(watch.Faults, "update callbacks", early.Item3, late.Updates);
+            Grown(watch.Faults, "objects", early.Item4, late.Objects);
+        }
+        var prisoners = EntityManager.Instance.GetAllPrisonerEntity().Count;
+        player.Quit();
+        return (
+            watch.Faults,
+            $"prison {prison}, {moves} moves, {bought} purchases, {prisoners} people, "
+                + $"{late.Listeners} listeners, {late.Timers} timers, {late.Objects} objects"
+        );
+    }
+
+    /// <summary>Does what a restless player might in one turn, and counts the purchases.</summary>
+    private static int Act(Player player, Random random)
+    {
+        for (var screens = 0; screens < 3 && UIManager.Current?.IsBebeingMainView() == false; screens++)
+            UIManager.Current.BackUIForm();
+        if (random.Next(3) == 0)
+            foreach (var window in Operations.VisitingCenter.Instance.ReadyWindows.ToArray())
+                MsgDispatcher.SendMessage(GlobalEventType.VisitPos_GetMoneyClick, window);
+        if (
+            random.Next(10) == 0
+            && Sight.Matches("onfunc#btn").Select(Sight.PointOn).FirstOrDefault(p => p is not null) is { } offer
+        )
+            player.Host.Click(offer);
+
+        if (Purchase.NextGoal() is { } goal && random.Next(20) == 0)
+        {
+            // Moves come rarely of themselves in a soak's few hours, so the player is now and then given the fare.
+            if (
+                goal.Request == Logic_PlaceTransfer
+                && goal.Price > player.User.GetBankNoteCount()
+                && random.Next(40) == 0
+            )
+                player.User.AugmentBankNote(goal.Price);
+            if (goal.Price > player.User.GetBankNoteCount())
+                return 0;
+            goal.Make();
+            return 1;
+        }
+        var affordable = Purchase.Upgrades().Where(upgrade => upgrade.Price <= player.User.GetBankNoteCount()).ToList();
+        if (affordable.Count == 0 || random.Next(4) != 0)
+            return 0;
+        affordable[random.Next(affordable.Count)].Make();
+        return 1;
+    }
+
+    private static void Grown(List<string> faults, string what, int early, int late)
+    {
+        if (late > early * Growth + 50)
+            faults.Add($"the {what} grew from {early} to {late}");
+    }
+}
