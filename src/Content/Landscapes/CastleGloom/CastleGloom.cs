@@ -80,7 +80,7 @@ internal static partial class CastleGloom
         var north = grounds.Outside.North;
         var moats = Moats(grounds.Outside);
         var (west, east) = (grounds.Outside.West - 7, grounds.Outside.East + 7);
-        var (keep, mill) = (new Vector2(-8, north + 27), new Vector2(44, north + 22));
+        var (keep, mill) = (new Vector2(24, north + 22), new Vector2(-40, north + 19));
         bool Dry(float x, float z) =>
             Vector2.Distance(new(x, z), keep) > 13
             && Vector2.Distance(new(x, z), mill) > 6
