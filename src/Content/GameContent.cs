@@ -15,7 +15,9 @@ public static class GameContent
         Areas.WorkAreas.Register();
         Screens.BaseScreens.Register();
         Screens.FeatureScreens.Register();
+        Screens.Rewards.RewardScreens.Register();
         Screens.GuideScreens.Register();
+        Screens.CardScreens.Register();
         Effects.ScreenEffects.Register();
         Effects.SceneEffects.Register();
         Figures.Cast.Register();

@@ -26,6 +26,9 @@ public sealed class BaseScreenRoom : IGalleryRoom
             ("warning", host => Tip(host, TipsType.tipsSwindler)),
             ("help", host => Open(host, UIPath.helpView, UIGroupType.Dialog)),
             ("safety", host => Open(host, UIPath.alarmView, UIGroupType.Dialog)),
+            ("guide-talk", GuideTalk),
+            ("guide-finger", GuideFinger),
+            ("guide-interlude", Interlude),
         ];
 
         string[] languages = [Localization.LanguageConst.English, Localization.LanguageConst.ChineseSimplified];
@@ -51,6 +54,30 @@ public sealed class BaseScreenRoom : IGalleryRoom
     {
         UIManager.Current?.OpenUIForm(path, group);
         host.Run(1);
+    }
+
+    private static void GuideTalk(HeadlessHost host)
+    {
+        SendMessage(Logic_SetGuideDescInfo, "", Localization.Get("IDS_COMMON_802"));
+        host.Run(3.5);
+    }
+
+    private static void GuideFinger(HeadlessHost host)
+    {
+        SendMessage(
+            Logic_SetGuideFingerPos,
+            NavigatUIType.Navigat2D,
+            Vector3.Zero,
+            new Vector3(240, -270, 0),
+            Vector3.Zero
+        );
+        host.Run(1);
+    }
+
+    private static void Interlude(HeadlessHost host)
+    {
+        SendMessage(Logic_ShowInterludeView, 500);
+        host.Run(1.4);
     }
 
     private static void Loading(HeadlessHost host)

@@ -36,7 +36,20 @@ public sealed class LandscapeRoom : IGalleryRoom
         }
         Save(studio, "landscapes-start", starts, columns: 6);
         Save(studio, "landscapes-opening", openings, columns: 6);
+        if (studio.Wants("landscapes-pictures"))
+            Save(studio, "landscapes-pictures", [.. Pictures()], columns: 4);
     }
+
+    /// <summary>Each prison's picture on the transfer screen, as the player sees it.</summary>
+    private static IEnumerable<(string, SKBitmap)> Pictures() =>
+        from row in Table<std_placeTransfer_data>(ConfigType.std_placeTransfer)
+        join art in Table<std_sprite_data>(ConfigType.std_sprite) on row.iconId equals art.Id
+        let sprite = Sprite.Load($"{ResPathDefine.SpritePath.atlasFolder}{art.ResPath}/{art.SpriteName}")
+        where sprite is not null
+        select ($"{(PlaceTransferType)row.PlaceType}", SKBitmap.FromImage(sprite.Raster(0.6f)));
+
+    private static List<T> Table<T>(ConfigType name) =>
+        StaticDataLoader.ResourcesLoadData<ConfigFile<T>>($"JsonConfig/{name}")?.varList ?? [];
 
     private static (string Name, Vector3 Camera, float Size)[] Tour(Grounds grounds)
     {

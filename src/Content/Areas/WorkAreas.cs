@@ -13,7 +13,11 @@ public static class WorkAreas
         new Garden(),
         new Library(),
         new MedicalCenter(),
+        new Church(),
+        new Cannery(),
+        new Felling(),
         new RumpusRoom(),
+        new Mining(),
     ];
 
     /// <summary>The areas' places on the ground plan.</summary>

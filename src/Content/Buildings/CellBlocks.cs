@@ -61,14 +61,15 @@ internal static class CellBlocks
                 iron,
                 pale
             ),
+            // Wooden floors and a carpet: a step up from the tiles, before the gold.
             4 => new(
-                new(accent, White, pale),
+                new(accent, White, accent),
                 4.4f,
                 Color.Hex(0xfaf3e2),
                 Color.Hex(0xecdfc4),
-                Color.Hex(0xe9cfa4),
+                Color.Hex(0xd9ad74),
                 accent,
-                Color.Hex(0xf2b9a4)
+                Color.Hex(0xe0735c)
             ),
             _ => new(
                 new(Gold, White, accent),

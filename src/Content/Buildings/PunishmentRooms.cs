@@ -49,8 +49,20 @@ internal static class PunishmentRooms
             Box(door.Width + 0.8f, 0.55f, 0.15f, Plank).Centered().Tilt(z: 28).MirrorX().At(0, 1.9f, -0.6f)
             + Props.Padlock.At(0, 1.2f, -0.8f);
         var dustSheet = Box(2.3f, 1.3f, 4.2f, Linen, bevel: 0.35f).Taper(0.85f, 0.92f).Jitter(0.1f);
-        return Ward(new(Rock, Concrete, Color.Hex(0x8d97ad)), Color.Hex(0xc6c8cf), Color.Hex(0xbcbfc9), Rock)
+        // Taped off along the low walls, so that it reads as shut from afar.
+        var (bounds, top) = (Infirmary.Bounds, 1.32f);
+        var tape =
+            Props.Striped(bounds.Width - 1, 0.22f, Gold, Ink).At(bounds.Centre.X, top, bounds.South + 0.5f)
+            + Props.Striped(bounds.Depth - 1, 0.22f, Gold, Ink).Turn(90).At(bounds.East - 0.5f, top, bounds.Centre.Z);
+        return Ward(
+                new(Rock, Concrete, Color.Hex(0x8d97ad)),
+                Color.Hex(0xc6c8cf),
+                Color.Hex(0xbcbfc9),
+                Color.Hex(0xd98c86)
+            )
             + (Box(door.Width, 3.8f, 0.3f, Color.Hex(0x7b8499)) + boards).Put(door.Spot)
+            + tape
+            + Props.Padlock.Scale(1.8f).Turn(180).At(bounds.Centre.X, top, bounds.South + 0.5f)
             + Group(Infirmary.Beds.Select(bed => dustSheet.At(bed.Inside with { Y = 0 })))
             + Props.Crate.AtEach([(55, 62), (56.6f, 62.3f)])
             + Props.Crate.Turn(20).At(55.7f, 1.3f, 62.1f)
@@ -86,7 +98,7 @@ internal static class PunishmentRooms
     private static SceneObject Guardhouse()
     {
         const float side = GuardHouse.CageSize - 0.3f;
-        var walls = new Masonry(Gold, Color.Hex(0xc9cfdf), Color.Hex(0x6b789b));
+        var walls = new Masonry(Color.Hex(0x2f5fb8), Color.Hex(0xdde4f2), Police);
         var (floor, counter) = (GuardHouse.Floor, GuardHouse.Counter);
         var cage =
             Box(side + 0.2f, 0.14f, side + 0.2f, Color.Hex(0xe6eaf4))

@@ -12,5 +12,9 @@ internal static class PrisonLandscapes
         PrisonScenes.SetLandscape(PlaceTransferType.ForestPrison, FortPinecone.Make);
         PrisonScenes.SetLandscape(PlaceTransferType.PeakPrison, CloudtopKeep.Make);
         PrisonScenes.SetLandscape(PlaceTransferType.DesertPrison, CactusGulch.Make);
+        PrisonScenes.SetLandscape(PlaceTransferType.IcelandPrison, Floebound.Make);
+        PrisonScenes.SetLandscape(PlaceTransferType.MagicPrison, Spellbound.Make);
+        PrisonScenes.SetLandscape(PlaceTransferType.MoonPrison, CraterRow.Make);
+        PrisonScenes.SetLandscape(PlaceTransferType.MarsPrison, RustRidge.Make);
     }
 }

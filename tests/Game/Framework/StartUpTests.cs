@@ -7,7 +7,7 @@ namespace Yardbird.Tests.Framework;
 public class StartUpTests
 {
     [Fact]
-    public void TheGameReachesThePrisonPastDamagedFilesOnABarThatNeverStepsBack() =>
+    public void TheGameReachesThePrisonPastDamagedFilesAndAMissingSoundOnABarThatNeverStepsBack() =>
         Fresh.Run(() =>
         {
             File.WriteAllText(GamePath.Instance.UserDataPath + ConstPath.userFileName, "garbage");
@@ -17,6 +17,14 @@ public class StartUpTests
             ReportStandIn.Shared.Called += calls.Add;
 
             GameContent.Register();
+            var sounds = Assets.ReadText($"JsonConfig/{ConfigType.std_audio}")!;
+            Assets.RegisterText(
+                $"JsonConfig/{ConfigType.std_audio}",
+                sounds.Insert(
+                    sounds.IndexOf('[') + 1,
+                    """{"Id":9999,"Atype":1,"Stype":2,"Ptype":1,"ResPath":"Audio/nowhere"},"""
+                )
+            );
             Scenes.Load(GameContent.FirstScene);
             var reached = Fresh.Host.RunUntil(() => calls.Contains("analytics Enter_MainScreen"), withinSeconds: 10);
             Assert.True(reached, Fresh.Host.Errors.LastOrDefault());
@@ -30,6 +38,6 @@ public class StartUpTests
                 calls[..4]
             );
             Assert.Single(Directory.GetFiles(GamePath.Instance.DamagedPath));
-            Rig.ExpectErrors(2);
+            Rig.ExpectErrors(3);
         });
 }

@@ -1,3 +1,4 @@
+using Yardbird.Features;
 using static Yardbird.Framework.GlobalEventType.LogicEvent;
 using static Yardbird.Tests.Models.Economy;
 
@@ -148,5 +149,36 @@ public class RewardTests
             Assert.Equal((100, 0), (User.GetSafetyNowValue(), safety.GetSafetyTimeProportion()));
             safety.UpdateSafetyNowValue(-500);
             Assert.Equal((0, 0.48f), (User.GetSafetyNowValue(), safety.GetSafetyTimeProportion()));
+        });
+
+    [Fact]
+    public void APackTaskOpensAsManyPacksAsItsOwnRowSays() =>
+        Fresh.Run(() =>
+        {
+            StaticData.OnInit();
+            var packs = StaticData.GetDataList<std_taskGrade_data>(ConfigType.std_taskGrade);
+            var (one, two) = (
+                packs.First(task => task is { currency: 3, expend: 1 }),
+                packs.First(task => task is { currency: 4, expend: > 1 })
+            );
+            UserInfo.OnSave(
+                new TaskInfo
+                {
+                    TaskPlan = one.Id,
+                    TaskPlan2 = two.Id,
+                    TaskPlan3 = two.Id + 1,
+                }
+            );
+            Templates.Register(ResPathDefine.UIPath.cardDrawView, () => new SceneObject("Blank"));
+            Start();
+            var tasks = Model<TaskModel>();
+            foreach (var task in new[] { two, one })
+            {
+                tasks.GetTaskReward(task.Id);
+                Assert.Equal(
+                    (task.expend, (CardPackType)(task.currency - 2)),
+                    (CardCtrl.Instance.GetDrawCardCount(), CardCtrl.Instance.GetDrawCardType())
+                );
+            }
         });
 }

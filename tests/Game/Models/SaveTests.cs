@@ -1,4 +1,5 @@
 using System.Text;
+using Yardbird.Tests.Framework;
 using static Yardbird.Tests.Models.Economy;
 
 namespace Yardbird.Tests.Models;
@@ -152,5 +153,24 @@ public class SaveTests
                 0,
                 ConversionPrisonArea.GetAreaCardEarningsRate(PrisonAreaType.Canteen, CardEarningsType.CardOnlineType)
             );
+        });
+
+    [Fact]
+    public void AMoveThatCannotWriteOneRecordLosesNeitherItNorTheRecordsAfterIt() =>
+        Fresh.Run(() =>
+        {
+            Start();
+            GetMoneyFeature.AugmentDiamondCount(12);
+            User.SaveAllUserInfo();
+            var bag = GamePath.Instance.UserInfoPath + typeof(CardBagInfo).FullName;
+            File.Delete(bag);
+
+            Host.Files = new FailingDisk(nameof(BaseInfo));
+            Rebuild();
+            Assert.Equal(12, OnDisk<BaseInfo>().DiamondCount);
+            Assert.True(File.Exists(bag));
+            Assert.Equal(11, SavedTexts().Count);
+            Assert.All(Fresh.Host.Errors, error => Assert.Contains(nameof(BaseInfo), error));
+            Fresh.Host.Errors.Clear();
         });
 }

@@ -24,14 +24,11 @@ public static class GuideScreens
                 "talkRoot#go",
                 Skin.Node(
                     "bg",
-                    Skin.Picture("npc#rect", "guide/narrator").Size(300, 380).X(860).Bottom(CardHeight - 36),
+                    Skin.Picture("npc#rect", "guide/narrator").Size(300, 380).X(860).Bottom(CardHeight - 10),
                     Skin.Card(
                             "talk",
-                            Skin.Ribbon("ribbon", Skin.Title("title#text").Fill(90, 14, 90, 30))
-                                .Width(560)
-                                .Height(110)
-                                .Left(-24)
-                                .Top(-56),
+                            Skin.Ribbon("ribbon").Width(560).Height(110).Left(-24).Top(-56),
+                            Skin.Title("title#text").Width(380).Height(66).Left(66).Top(-40),
                             Skin.Body("desc#text")
                                 .Wrapping()
                                 .Align(Alignment.TopLeft)

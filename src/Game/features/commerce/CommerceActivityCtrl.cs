@@ -63,7 +63,8 @@ public sealed class CommerceActivityCtrl : Controller<CommerceActivityCtrl>
 
     private static void OpenSignInView()
     {
-        // WIRE(8): if (SignIn.GetIsGet()) Open(ResPathDefine.UIPath.signInView);
+        if (SignIn.GetIsGet())
+            Open(ResPathDefine.UIPath.signInView);
     }
 
     private static void OnBuyDiamondsCompleted(string productId)

@@ -28,3 +28,6 @@ public static class TagDefine
     public const string DeskTickAnimatorTag = nameof(DeskTickAnimatorTag);
     public const string DeskTickEffectTag = nameof(DeskTickEffectTag);
 }
+
+/// <summary>Holds nothing: the tags are the constants of <see cref="TagDefine"/>.</summary>
+public sealed class TagManager;

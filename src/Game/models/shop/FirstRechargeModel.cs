@@ -1,3 +1,4 @@
+using Yardbird.Engine.UI;
 using static Yardbird.Framework.GlobalEventType.LogicEvent;
 
 namespace Yardbird.Models;
@@ -6,6 +7,12 @@ namespace Yardbird.Models;
 public sealed class FirstRechargeModel : ModelBase
 {
     private const int Diamonds = 300;
+
+    /// <summary>The picture of a live preview of the pack. The offer shows drawn art instead, so there is none.</summary>
+    public Sprite? GetRenderTexture() => null;
+
+    /// <summary>Puts the live preview away; with none there is nothing to do.</summary>
+    public void RenderTextureClose() { }
 
     public void BuyFirstRecharge()
     {

@@ -53,10 +53,10 @@ public static partial class UITools
     private static (string Background, Color Tint, string TextColor) LookOf(CardQulityType type) =>
         type switch
         {
-            CardQulityType.Green => ("1", new(0, 1, 0), "#59D18E"),
-            CardQulityType.Blue => ("2", new(0, 0, 1), "#38B1F3"),
-            CardQulityType.Purple => ("3", new(1, 0, 1), "#AA80FF"),
-            CardQulityType.Golden => ("4", new(1, 0.5f, 0), "#FDCC40"),
+            CardQulityType.Green => ("1", Color.Hex(0x59d18e), "#59D18E"),
+            CardQulityType.Blue => ("2", Color.Hex(0x38b1f3), "#38B1F3"),
+            CardQulityType.Purple => ("3", Color.Hex(0xaa80ff), "#AA80FF"),
+            CardQulityType.Golden => ("4", Color.Hex(0xfdcc40), "#FDCC40"),
             _ => ("role", Color.White, "#ffffff"),
         };
 }

@@ -1,0 +1,143 @@
+using static Yardbird.Framework.ResPathDefine;
+
+namespace Yardbird.UI;
+
+/// <summary>A card drawn from a pack. Filling it with a card id credits the card, so it must be filled once.</summary>
+public sealed class CardItem(Nodes nodes) : Widget(nodes)
+{
+    private const int maxStarNum = CardModel.TopStar;
+
+    private readonly SceneObject m_BG_Go = nodes.Object("BG#go");
+    private readonly SceneObject m_UIRoot_Go = nodes.Object("BG#go/UIRoot#go");
+    private readonly Image m_CardBG_Img = nodes.Image("BG#go/CardBG#img");
+    private readonly Image m_Role_Img = nodes.Image("BG#go/CardBG#img/Role#img");
+    private readonly SceneObject m_PieceImg_Go = nodes.Object("BG#go/CardBG#img/PieceImg#go");
+    private readonly Label m_Name_Text = nodes.Label("BG#go/CardBG#img/Name#text");
+    private readonly SceneObject m_NewImg_Go = nodes.Object("BG#go/CardBG#img/NewImg#go");
+    private readonly SceneObject m_StarGrid_Go = nodes.Object("BG#go/CardBG#img/StarGrid#go");
+    private readonly Image m_Process_Img = nodes.Image("BG#go/ProcessBG/Process#img");
+    private readonly Label m_ProcessText_Text = nodes.Label("BG#go/ProcessBG/ProcessText#text");
+
+    private CardModel? cardModel;
+    private int m_EffectId;
+    private int m_FlashId;
+
+    private CardModel Cards => cardModel ??= ModelManager.GetModel<CardModel>();
+
+    public override void OnAwake() => cardModel = ModelManager.GetModel<CardModel>();
+
+    public override void OnDestroy()
+    {
+        StopEffects();
+        m_PieceImg_Go.SetActive(false);
+        m_NewImg_Go.SetActive(false);
+    }
+
+    /// <param name="arg">The card's id.</param>
+    public override void RefreshData(object?[] arg)
+    {
+        if (arg is not [int id, ..] || Cards.GetCardByID(id) is not { } row)
+            return;
+        m_PieceImg_Go.SetActive(false);
+        SetName_Text(Localization.Get(row.CardName));
+        m_Role_Img.SetSprite(CardPictures.Portrait(row));
+        m_CardBG_Img.SetSprite(UITools.GetBGByQulity((CardQulityType)row.CardQulity));
+
+        var wasOwned = Cards.IfHasCard(id);
+        m_NewImg_Go.SetActive(!wasOwned);
+        var credit = Credit(Cards, id, CardCtrl.Instance.GetDrawCardType());
+        int stars;
+        if (credit == Credited.New)
+        {
+            SetProcessText_Text($"0/{row.NeedPiece.ElementAtOrDefault(1)}");
+            SetProcess_Img(0);
+            stars = 0;
+        }
+        else if (credit == Credited.Common)
+        {
+            m_PieceImg_Go.SetActive(true);
+            SetProcessText_Text("Max");
+            SetProcess_Img(1);
+            stars = maxStarNum;
+        }
+        else
+        {
+            var entry = Cards.GetBagCardData(id);
+            SetProcessText_Text($"{entry?.pieceNum}/{entry?.needPiece}");
+            SetProcess_Img(entry is { needPiece: > 0 } ? (float)entry.pieceNum / entry.needPiece : 0);
+            stars = entry?.star ?? 0;
+        }
+        CardPictures.ShowStars(m_StarGrid_Go, stars);
+        PlayQualityEffect((CardQulityType)row.CardQulity);
+    }
+
+    public void SetName_Text(string text) => m_Name_Text.Text = text;
+
+    public void SetCardBG_Img(string atlas, string sprite) => m_CardBG_Img.SetSprite(atlas, sprite);
+
+    public void SetRole_Img(string atlas, string sprite) => m_Role_Img.SetSprite(atlas, sprite);
+
+    public void SetProcess_Img(float fill) => m_Process_Img.FillAmount = fill;
+
+    public void SetProcessText_Text(string text) => m_ProcessText_Text.Text = text;
+
+    /// <summary>Ends the quality's shine, as a card that is put away must.</summary>
+    public void StopEffects()
+    {
+        UITools.StopEffect(ref m_EffectId);
+        UITools.StopEffect(ref m_FlashId);
+    }
+
+    public enum Credited
+    {
+        Nothing,
+        New,
+        Pieces,
+        Common,
+    }
+
+    /// <summary>Gives the player a drawn card: new, as its own pieces, or at five stars as common pieces.</summary>
+    public static Credited Credit(CardModel cards, int id, CardPackType pack)
+    {
+        if (cards.GetCardByID(id) is not { } row)
+            return Credited.Nothing;
+        var low = pack == CardPackType.LowCardPack;
+        var debris = StaticData.GetData<std_cardDebris_data>(ConfigType.std_cardDebris, row.CardQulity);
+        if (cards.GetBagCardData(id) is not { } entry)
+        {
+            cards.AddCard(id);
+            return Credited.New;
+        }
+        if (entry.star >= maxStarNum)
+        {
+            cards.AddCommonPiece((low ? debris?.LowCommonDebrisCount : debris?.HighCommonDebrisCount) ?? 0);
+            return Credited.Common;
+        }
+        cards.AddPiece(id, (low ? debris?.LowDpecificDebrisCount : debris?.HighDpecificDebrisCount) ?? 0);
+        return Credited.Pieces;
+    }
+
+    private void PlayQualityEffect(CardQulityType quality)
+    {
+        // A pooled card may still shine from its last draw; its effects go back through the manager.
+        StopEffects();
+        var path = quality switch
+        {
+            CardQulityType.Green => EffectPath.cardGreen,
+            CardQulityType.Blue => EffectPath.cardBlue,
+            CardQulityType.Purple => EffectPath.cardPurple,
+            CardQulityType.Golden => EffectPath.cardGolden,
+            _ => null,
+        };
+        if (path is null)
+            return;
+        m_EffectId = EffectManager.Instance.PlayEffect(m_UIRoot_Go, path, GameEffectType.UI, EffectLoopType.None);
+        if (quality == CardQulityType.Golden)
+            m_FlashId = EffectManager.Instance.PlayEffect(
+                m_UIRoot_Go,
+                EffectPath.cardFlash,
+                LayerDefine.UI,
+                EffectLoopType.None
+            );
+    }
+}
