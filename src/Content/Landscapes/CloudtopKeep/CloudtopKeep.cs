@@ -119,14 +119,14 @@ internal static partial class CloudtopKeep
                 OnMeadow
             )
             + grounds
-                .Strew([Peak(0), Peak(1), Peak(2)], 10, 5, 34, (x, z) => !summit.Grown(30).Contains(x, z))
+                .Strew([Peak(0), Peak(1), Peak(2)], 10, 5, 34, (x, z) => !summit.Grown(38).Contains(x, z))
                 .Up(CloudLevel)
             + grounds
                 .Strew(
                     [Cloudbank(14, 1), Cloudbank(18, 2), Cloudbank(11, 3)],
-                    90,
+                    150,
                     6,
-                    15,
+                    12,
                     (x, z) => !summit.Grown(6).Contains(x, z)
                 )
                 .Up(CloudLevel)
