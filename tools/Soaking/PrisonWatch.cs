@@ -5,7 +5,8 @@ namespace Yardbird.Tools;
 /// <summary>
 /// Looks at a running prison between frames and notes whatever should never happen there: a seat or cell held by
 /// nobody, a gate line that stands still, a walk that never arrives, income that dries up, counts that only grow.
-/// A fault is noted once, with the game time at which it was first seen.
+/// A fault is noted once, with the time at which it was first seen. How long something took is judged on the game's
+/// scaled clock, which stands still while an advert plays.
 /// </summary>
 internal sealed class PrisonWatch(HeadlessHost host)
 {
@@ -26,6 +27,7 @@ internal sealed class PrisonWatch(HeadlessHost host)
     private readonly Dictionary<int, Walk> _walks = [];
     private readonly HashSet<string> _noted = [];
     private int _errorsSeen;
+    private double _now;
     private BigRational _balance;
     private double _earnedAt;
 
@@ -40,21 +42,22 @@ internal sealed class PrisonWatch(HeadlessHost host)
         _since.Clear();
         _gateHeads.Clear();
         _walks.Clear();
-        _earnedAt = now;
+        _earnedAt = Time.Scaled;
         Settle();
     }
 
     public void Look(double now)
     {
+        _now = now;
         foreach (var error in host.Errors.Skip(_errorsSeen))
             Note(now, $"an error was logged: {error}");
         _errorsSeen = host.Errors.Count;
 
+        LookAtPurse(now);
         var prisoners = EntityManager.Instance.GetAllPrisonerEntity().Values.OfType<PrisonerEntity>().ToList();
         LookAtSeats(now, prisoners);
         LookAtCells(now, prisoners);
         LookAtGates(now);
-        LookAtWalks(now);
         LookAtIncome(now);
     }
 
@@ -101,47 +104,69 @@ internal sealed class PrisonWatch(HeadlessHost host)
             var head = gate.Line.FirstOrDefault()?.Guid ?? 0;
             var type = gate.SecurityCheckAreaType;
             if (head == 0 || !_gateHeads.TryGetValue(type, out var last) || last.Head != head)
-                _gateHeads[type] = (head, now);
-            else if (now - last.Since > GateStall)
+                _gateHeads[type] = (head, Time.Scaled);
+            else if (Time.Scaled - last.Since > GateStall)
                 Note(now, $"the line at {type} has not moved for {GateStall} s");
         }
     }
 
-    private void LookAtWalks(double now)
+    /// <summary>
+    /// Follows every walk frame by frame, for a walker may arrive and set off again between two looks. The game drops
+    /// every callback at a move, so this is registered again after one.
+    /// </summary>
+    public void FollowWalks() => UpdateManager.AddLateHandle(() => FollowWalks(_now));
+
+    private void FollowWalks(double now)
     {
-        var walking = new HashSet<int>();
         foreach (var entity in EntityManager.Instance.GetAllPrisonerEntity().Values)
         {
-            if (entity.EntityObj?.Get<NavAgent>() is not { Enabled: true } agent || agent.IsStopped)
+            var agent = entity.EntityObj?.Get<NavAgent>();
+            var walking =
+                agent is { Enabled: true, IsStopped: false }
+                && (agent.PathPending || agent.RemainingDistance > agent.StoppingDistance);
+            if (!walking)
+            {
+                _walks.Remove(entity.Guid);
                 continue;
-            walking.Add(entity.Guid);
+            }
             var known = _walks.GetValueOrDefault(entity.Guid);
-            if (known is null || known.Destination != agent.Destination)
-                _walks[entity.Guid] = known = new(agent.Destination, now);
+            if (known is null || known.Destination != agent!.Destination)
+                _walks[entity.Guid] = known = new(agent!.Destination, Time.Scaled);
             if (agent.PathPending)
             {
-                if (now - known.Since > Grace)
+                if (Time.Scaled - known.Since > Grace)
                     Note(now, $"a {entity.EntityType} never sets off for {agent.Destination}");
                 continue;
             }
-            if (known.Allowed is null && agent.RemainingDistance > agent.StoppingDistance)
-                known.Allowed = 2 * agent.RemainingDistance / Math.Max(agent.Speed, 0.1f) + WalkSlack;
-            if (now - known.Since > known.Allowed && agent.RemainingDistance > agent.StoppingDistance)
+            known.Allowed ??= 2 * agent.RemainingDistance / Math.Max(agent.Speed, 0.1f) + WalkSlack;
+            if (Time.Scaled - known.Since > known.Allowed)
                 Note(now, $"a {entity.EntityType} has not reached {agent.Destination} in twice its path's time");
         }
-        foreach (var gone in _walks.Keys.Where(guid => !walking.Contains(guid)).ToList())
-            _walks.Remove(gone);
     }
 
     private void LookAtIncome(double now)
     {
         var balance = ModelManager.GetModel<UserModel>().GetBankNoteCount();
         if (balance > _balance)
-            _earnedAt = now;
-        else if (now - _earnedAt > Drought)
+            _earnedAt = Time.Scaled;
+        else if (Time.Scaled - _earnedAt > Drought)
             Note(now, $"nothing was earned for {Drought} s");
         _balance = balance;
     }
+
+    private void LookAtPurse(double now)
+    {
+        var (user, cards) = (ModelManager.GetModel<UserModel>(), ModelManager.GetModel<CardModel>());
+        if (user.GetBankNoteCount().Sign < 0)
+            Note(now, "the balance of bank notes went below 0");
+        if (user.GetDiamondCount() < 0)
+            Note(now, "the diamonds went below 0");
+        if (cards.GetCommonPiece() < 0 || cards.GetBag().Values.Any(card => card.pieceNum < 0))
+            Note(now, "a count of card pieces went below 0");
+    }
+
+    /// <summary>A fault that the player saw, not the watch.</summary>
+    public void Report(string fault) => Note(_now, fault);
 
     /// <summary>Takes note of the balance after the player has spent, so that only earnings count as income.</summary>
     public void Settle() => _balance = ModelManager.GetModel<UserModel>().GetBankNoteCount();
@@ -151,7 +176,7 @@ internal sealed class PrisonWatch(HeadlessHost host)
     {
         if (fault is null)
             _since.Remove(what);
-        else if (!_since.TryAdd(what, now) && now - _since[what] > Grace)
+        else if (!_since.TryAdd(what, Time.Scaled) && Time.Scaled - _since[what] > Grace)
             Note(now, fault);
     }
 
@@ -166,5 +191,6 @@ internal sealed class PrisonWatch(HeadlessHost host)
         public Vector3 Destination => destination;
         public double Since => since;
         public double? Allowed { get; set; }
+        public float Remaining { get; set; } = float.PositiveInfinity;
     }
 }

@@ -55,6 +55,7 @@ public static class Soak
         host.Clock.Advance(TimeSpan.FromMinutes(minutesBefore + seed % 7));
         var player = Player.Start(host);
         var watch = new PrisonWatch(host);
+        watch.FollowWalks();
         var random = new Random(seed);
         var start = Time.Real;
         var prison = player.User.GetPlaceTransferNum(isNext: false);
@@ -72,7 +73,7 @@ public static class Soak
             if (now >= handsOffFrom)
                 byPopulation.TryAdd(EntityManager.Instance.GetAllPrisonerEntity().Count, (PrisonWatch.Counts, now));
 
-            bought += Act(player, random, buys: now < handsOffFrom);
+            bought += Act(player, random, watch, buys: now < handsOffFrom);
             watch.Settle();
             if (player.User.GetPlaceTransferNum(isNext: false) != prison)
             {
@@ -80,6 +81,7 @@ public static class Soak
                 moves++;
                 player.WaitFor(() => player.IsOpen("MainView") && !player.IsOpen("LoadingView"), 60, "the new prison");
                 watch.Forget(Time.Real - start);
+                watch.FollowWalks();
                 byPopulation.Clear();
             }
             if (random.Next(500) == 0)
@@ -108,7 +110,7 @@ public static class Soak
     }
 
     /// <summary>Does what a restless player might in one turn, and counts the purchases.</summary>
-    private static int Act(Player player, Random random, bool buys)
+    private static int Act(Player player, Random random, PrisonWatch watch, bool buys)
     {
         for (var screens = 0; screens < 3 && UIManager.Current?.IsBebeingMainView() == false; screens++)
             UIManager.Current.BackUIForm();
@@ -123,6 +125,8 @@ public static class Soak
 
         if (!buys)
             return 0;
+        if (random.Next(8) == 0)
+            ClickAround(player, random, watch);
         if (Purchase.NextGoal() is { } goal && random.Next(20) == 0)
         {
             // Moves come rarely of themselves in a soak's few hours, so the player is now and then given the fare.
@@ -142,6 +146,60 @@ public static class Soak
             return 0;
         affordable[random.Next(affordable.Count)].Make();
         return 1;
+    }
+
+    /// <summary>Scene taps that open a screen of their own.</summary>
+    private static readonly string[] Tags =
+    [
+        "SkookumHouseA",
+        "SkookumHouseB",
+        "ManagerOffice",
+        "Studio",
+        "Conversionchip",
+        "GameArea_Salvaging",
+        "VisitPos1",
+    ];
+
+    /// <summary>
+    /// Clicks whatever can be reached, a few times over and now and then in the scene, and then presses Escape a second
+    /// and more apart, which must always lead back to the prison.
+    /// </summary>
+    private static void ClickAround(Player player, Random random, PrisonWatch watch)
+    {
+        for (var clicks = random.Next(1, 8); clicks > 0; clicks--)
+        {
+            var controls = Sight.Controls().ToList();
+            if (random.Next(6) == 0 && Camera.Main is not null && TapPoint(Tags[random.Next(Tags.Length)]) is { } tap)
+                player.Host.Click(tap);
+            else if (controls.Count > 0)
+                player.Host.Click(controls[random.Next(controls.Count)].Point);
+            player.Wait(0.2 + random.NextDouble());
+        }
+        if (GameGuideMgr.Instance.IsGuideing || OpeningLeadManager.Instance.IsOpeningLead)
+            return;
+        for (var presses = 0; UIManager.Current?.IsBebeingMainView() == false; presses++)
+        {
+            if (presses == 8)
+            {
+                watch.Report($"Escape does not lead back to the prison from {string.Join(", ", player.Forms)}");
+                return;
+            }
+            player.Back();
+            player.Wait(1.2);
+        }
+    }
+
+    /// <summary>Where a tap reaches the tagged thing; null when it is out of view or not built.</summary>
+    private static Vector2? TapPoint(string tag)
+    {
+        try
+        {
+            return Sight.PointOnTagged(tag);
+        }
+        catch (PlayException)
+        {
+            return null;
+        }
     }
 
     private static void Grown(List<string> faults, string what, int early, int late)
