@@ -22,7 +22,11 @@ public sealed class AreasRoom : IGalleryRoom
                 Furnish(plot, look);
                 Studio.Freeze();
                 studio.Host.Run(2.2);
-                Studio.LookAt(plot.Bounds.Centre with { Y = 3.5f }, 18, (float)Width / Height);
+                // With --at, a closer look at one point of the plot, from its south-west corner.
+                var (aim, size) = studio.Aim is [var x, var z, .. var rest]
+                    ? (plot.Origin + new Vector3(x, 3, z), rest.FirstOrDefault(8))
+                    : (plot.Bounds.Centre with { Y = 3.5f }, 18);
+                Studio.LookAt(aim, size, (float)Width / Height);
                 studio.Shoot($"area-{plot.Name}-{look}", Width, Height);
             }
         }

@@ -41,8 +41,8 @@ public sealed class CardScreenRoom : IGalleryRoom
                 }
             ),
             ("odds", _ => screens.OpenUIForm(UIPath.cardRateView, UIGroupType.Window)),
-            ("draw-low", host => Draw(host, screens, CardPackType.LowCardPack, 0.55)),
-            ("draw-high", host => Draw(host, screens, CardPackType.HighCardPack, 3)),
+            ("draw-low", host => Draw(host, screens, CardPackType.LowCardPack, 0.75)),
+            ("draw-high", host => Draw(host, screens, CardPackType.HighCardPack, 1.55)),
         ];
 
         foreach (var stage in (string[])["mid", "full"])

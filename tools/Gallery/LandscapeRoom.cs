@@ -23,9 +23,11 @@ public sealed class LandscapeRoom : IGalleryRoom
             var name = $"landscape-{(int)prison:00}-{prison}";
             if (!studio.Wants(name))
                 continue;
-            Furnish(studio, prison);
+            var loading = Furnish(studio, prison);
             var grounds = PrisonScenes.GroundsOf(prison);
             var tour = Tour(grounds).Select(view => Take(studio, view.Name, view.Camera, view.Size)).ToList();
+            tour[0] = ($"{tour[0].Item1}, loaded in {loading.TotalSeconds:0.00} s", tour[0].Item2);
+            Console.WriteLine($"{name}: loaded in {loading.TotalSeconds:0.00} s");
             Save(studio, name, tour, columns: 4);
             var areas = grounds.Plots.Select(plot => Take(studio, plot.Name, Views.Of(plot), Nearest));
             Save(studio, name + "-areas", [.. areas], columns: 4);
@@ -63,12 +65,19 @@ public sealed class LandscapeRoom : IGalleryRoom
             ("north-west", new(west, height, north), Furthest),
             ("north-east", new(east, height, north), Furthest),
             ("east", new(east, height, middle.Z), Furthest),
+            ("south-west near", new(west, height, south), Nearest),
+            ("south-east near", new(east, height, south), Nearest),
+            ("north-west near", new(west, height, north), Nearest),
+            ("north-east near", new(east, height, north), Nearest),
         ];
     }
 
-    private static void Furnish(Studio studio, PlaceTransferType prison)
+    /// <summary>Says how long the scene took to load, from the table to the last baked region.</summary>
+    private static TimeSpan Furnish(Studio studio, PlaceTransferType prison)
     {
+        var watch = System.Diagnostics.Stopwatch.StartNew();
         PrisonSet.Load(prison);
+        var loading = watch.Elapsed;
         foreach (
             var path in (string[])
                 [
@@ -80,6 +89,7 @@ public sealed class LandscapeRoom : IGalleryRoom
             PrisonSet.Place(path);
         Studio.Freeze();
         studio.Host.Run(2);
+        return loading;
     }
 
     private static (string, SKBitmap) Take(Studio studio, string name, Vector3 camera, float size)

@@ -80,7 +80,7 @@ public sealed class RewardScreenRoom : IGalleryRoom
         UserInfo.OnSave(rewards);
 
         var activity = UserInfo.OnRead<PrisonActivityInfo>() ?? new PrisonActivityInfo();
-        (activity.IsFirstRecharge, activity.IsSuper, activity.AdTime) = (false, false, 0);
+        (activity.IsFirstRecharge, activity.IsSuper, activity.AdTime, activity.ContinueTime) = (false, false, 0, 0);
         UserInfo.OnSave(activity);
     }
 

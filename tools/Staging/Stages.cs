@@ -91,7 +91,8 @@ public static class Stages
 
     private static void Build(Stage stage)
     {
-        for (var prison = 2; prison <= stage.Prison; prison++)
+        // From an earlier stage only the moves still to come are made, or the next prison would wrap round.
+        for (var prison = User.GetPlaceTransferNum(isNext: false) + 1; prison <= stage.Prison; prison++)
             User.AddPlaceTranfer((PlaceTransferType)prison);
         for (var task = 1; task < stage.Task; task++)
             User.NextTaskPlan(task);

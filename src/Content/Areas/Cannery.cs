@@ -25,7 +25,9 @@ internal sealed partial class Cannery() : Area(PrisonAreaType.Cannery)
 
     public override Model Emblem =>
         Can(Label, 2.2f)
-        + SeaLife.Fish(Sardine).Scale(1.6f).Turn(90).At(0.2f, 2.9f, 0)
+        + SeaLife.Sign(White).Scale(0.38f).At(0, 1.1f, 0.95f)
+        + Cylinder(0.3f, 0.06f, Tin, 6).At(0.3f, 2.2f, 0.3f)
+        + SeaLife.Sign(SeaLife.Salmon).Scale(0.6f).Tilt(z: 25).At(0, 3, 0)
         + Can(Red, 1).At(1.9f, 0, 0.6f)
         + Can(Gold, 1).At(1.6f, 1, 0.5f);
 

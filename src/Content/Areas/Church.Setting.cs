@@ -55,13 +55,13 @@ internal sealed partial class Church
             + Ribbon(Transept, 1.8f, Dirt).Up(Inlay)
             + UnderDesks(Patch(Outline.Blob(7, 6, 4, 7).At(0, 0.3f), Dirt.Lighter(0.08f))).Up(Inlay)
             + Litter(Floor, 26, Daisy, Daisy.Paint(Gold), Daisy.Paint(Pink))
-            + frame.At(13.5f, 21)
+            + frame.Turn(-45).At(13.5f, 21)
             + altar.At(21, 20.3f)
-            + cross.At(21, 22.4f)
+            + cross.Scale(1.15f).At(26.6f, 22.2f)
             + Awning(5.6f, 1.8f, White, Gold).At(21, 4.7f, 21.3f)
             + Box(0.2f, 4.7f, 0.2f, Wood).AtEach([(18.3f, 21.4f), (23.7f, 21.4f), (18.3f, 23), (23.7f, 23)])
             + Bale(2.4f).Stack(Bale(2).Turn(8)).At(6, 21)
-            + Bale(2.4f).Turn(90).At(27.5f, 20.6f)
+            + Bale(2.4f).Turn(90).At(28.6f, 19.6f)
             + Bale(2.2f).Turn(-15).At(9, 20)
             + Furniture.PottedPlant.AtEach([(16.5f, 19.5f), (25.5f, 19.5f)])
             + Wheelbarrow(Red, Pink).Turn(120).At(2.4f, 2.6f)
@@ -82,6 +82,7 @@ internal sealed partial class Church
             still.Scenery(),
             Shared((Type, "bell", "field"), () => Bell(Gold).Scale(1.5f).Up(-2.6f))
                 .Part("bell")
+                .Turned(-45)
                 .Moved(13.5f, 5.6f, 21)
                 .Swinging(Axis.X, 24, 2.6f),
             Placing.Spray(Flame, new(19.5f, 2.35f, 20.3f)),
@@ -96,7 +97,9 @@ internal sealed partial class Church
         var tower =
             Box(4.2f, 7, 4.2f, Palette.Wall).Topped(Trim)
             + Box(4.5f, 0.4f, 4.5f, Trim).Up(7)
-            + Box(0.5f, 2.6f, 0.5f, Palette.Wall).AtEach([(-1.85f, -1.85f), (-1.85f, 1.85f), (1.85f, 1.85f)]).Up(7.4f)
+            + Box(4.2f, 2.6f, 4.2f, Palette.Wall).Up(7.4f)
+            + Arch(2.4f, 2.3f, Ink).South(0, -2.12f, 7.55f)
+            + Arch(2.4f, 2.3f, Ink).Turn(90).At(2.12f, 7.55f, 0)
             + Box(4.6f, 0.35f, 4.6f, Trim).Up(10)
             + Cone(3.2f, 2.7f, Palette.Roof, 4).Turn(45).Up(10.35f)
             + Arch(1.4f, 2.2f, Ink).South(0, -2.11f, 2.6f)
@@ -112,8 +115,8 @@ internal sealed partial class Church
             + (Cone(0.6f, 1.6f, Wood, 6, 0.3f) + Books.Open(Red).Tilt(25).Up(1.7f)).At(-2.4f, 0.4f, -0.6f);
         var hymnBoard =
             Box(2, 2.6f, 0.15f, Wood)
-            + Grid(1, 3, 0, 0.75f, (_, row) => Panel(1.6f, 0.55f, Ink).At(0, 0.0f, 0.09f)).Up(1)
-            + Grid(3, 3, 0.45f, 0.75f, (_, _) => Panel(0.25f, 0.4f, White).At(0, 0.07f, 0.1f)).Up(1.05f);
+            + Repeat(3, row => Panel(1.6f, 0.55f, Ink).At(0, row * 0.75f, 0.09f)).Up(0.3f)
+            + Repeat(3, row => Panel(0.25f, 0.4f, White).Row(3, 0.45f).At(0, row * 0.75f, 0.1f)).Up(0.37f);
         var votives =
             Box(1.4f, 1.2f, 3, Wood)
             + Grid(
@@ -151,9 +154,9 @@ internal sealed partial class Church
         return new(
             "Chapel",
             still.Scenery(),
-            Shared((Type, "bell", "tower"), () => Bell(Gold).Scale(1.05f).Up(-1.8f))
+            Shared((Type, "bell", "tower"), () => Bell(Gold).Scale(0.95f).Up(-1.75f))
                 .Part("bell")
-                .Moved(2.6f, 9.9f, 21.2f)
+                .Moved(2.6f, 10, 18.9f)
                 .Swinging(Axis.Z, 26, 3),
             Placing.Spray(Sprays.Twinkles with { Area = new(1.2f, 0.6f, 2.6f), Count = 5 }, new(2.4f, 1.8f, 6.5f)),
             Placing.Spray(Sprays.Halo with { Size = 2.5f }, new(21.3f, 2.9f, 21.6f)),
@@ -265,15 +268,15 @@ internal sealed partial class Church
     private static Model StainedGlass(float seed)
     {
         var (width, height) = (2.4f, 4.6f);
-        var panes = Grid(
-            3,
+        var panes = Repeat(
             4,
-            0.72f,
-            0.78f,
-            (column, row) => Panel(0.66f, 0.72f, Glass((int)seed + column * 3 + row * 5)).Glow(0.7f)
+            row =>
+                Grid(3, 1, 0.72f, 0, (column, _) => Panel(0.66f, 0.72f, Glass((int)seed + column * 3 + row * 5)))
+                    .Glow(0.7f)
+                    .Up(row * 0.78f)
         );
         return Arch(width + 0.4f, height + 0.2f, Gold).At(0, -0.1f, 0)
-            + panes.At(0, 1.6f, 0.02f)
+            + panes.At(0, 0.35f, 0.02f)
             + Panel(Outline.Circle(0.55f, 8), Glass((int)seed + 1)).Glow(0.8f).At(0, 4, 0.02f)
             + Panel(Outline.Star(0.35f, 0.15f), Gold).Glow(0.6f).At(0, 4, 0.04f);
     }

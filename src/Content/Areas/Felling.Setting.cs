@@ -73,8 +73,8 @@ internal sealed partial class Felling
             + Wheelbarrow(Red, Bark).Turn(-60).At(22.5f, 20.2f)
             + Bordered(run => Railing(run, Bark, Wood))
             + Railing([(0.4f, 0.5f), (0.4f, 23.6f), (29.5f, 23.6f), (29.5f, 18)], Bark, Wood)
-            + Gateposts(Flora.Stump.Scale(0.9f) + Axe(Steel).Turn(90).Up(0.75f))
-            + ChoppingBlock(Flora.Log(5.4f, 0.5f, Bark).Up(-0.2f), Axe(Steel).Turn(180).Tilt(-80));
+            + Gateposts(Flora.Stump.Scale(0.9f) + Flora.Log(0.5f, 0.32f, Bark).Turn(20).Up(0.8f))
+            + ChoppingBlock(Flora.Log(5.4f, 0.5f, Bark).Up(-0.2f), Axe(Steel).Tilt(-57).Scale(1.4f).Up(-0.3f));
         return new(
             "Clearing",
             still.Scenery(),
@@ -192,6 +192,8 @@ internal sealed partial class Felling
             + Timber(5, Plank).Turn(90).At(2.2f, 14.5f)
             + Timber(4, Gold.Darker(0.1f)).Turn(90).At(2.2f, 7.5f)
             + crane.At(2.2f, 20.6f)
+            + Flora.Fir(Pine, Leaf).Scale(0.8f).At(2, 2.6f)
+            + Flora.Fir(Pine, Leaf).Scale(0.65f).At(29, 23.2f)
             + Flora.Log(3.6f, 0.5f, Bark).Turn(90).Row(2, 1.05f).At(28.6f, 20.5f)
             + Flora.Log(3.6f, 0.5f, Bark).Turn(90).At(28.6f, 0.9f, 20.5f)
             + Bordered(run => Kerb(run, Barn, White))

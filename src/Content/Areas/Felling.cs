@@ -25,7 +25,7 @@ internal sealed partial class Felling() : Area(PrisonAreaType.Felling)
 
     public override Model Emblem =>
         Flora.Stump.Scale(1.9f)
-        + Axe(Steel).Scale(1.9f).Tilt(40).At(0.2f, 2.2f, 0.1f)
+        + Axe(Red).Tilt(120).Scale(2.2f).Turn(-105).At(0.1f, 4.7f, 0.2f)
         + Flora.Log(2.6f, 0.45f, Bark).Turn(30).At(1.5f, 0, 1.4f)
         + Flora.Fir(Pine, Leaf).Scale(0.55f).At(-1.6f, 0, -0.8f);
 
@@ -143,8 +143,17 @@ internal sealed partial class Felling() : Area(PrisonAreaType.Felling)
 
     /// <summary>Half of a log split down the middle, standing on the stump with its cut face at x = 0.</summary>
     private static Model Half =>
-        Extrude([(0, 0), (0.2f, 0), (0.36f, 0.35f), (0.36f, 0.9f), (0.2f, 1.1f), (0, 1.1f)], 0.7f, Bark)
-            .Paint(at => at.X < 0.05f ? Heartwood : Bark)
+        Prism(
+                new Outline(
+                    Enumerable
+                        .Range(0, 7)
+                        .Select(i => float.DegreesToRadians(-90 + i * 30))
+                        .Select(angle => new Vector2(0.4f * MathF.Cos(angle), 0.4f * MathF.Sin(angle)))
+                ),
+                1,
+                Bark
+            )
+            .Paint(at => at.X < 0.05f || at.Y > 0.95f ? Heartwood : Bark)
             .At(0.02f, 0, 0);
 
     /// <summary>A round sawn off the log, lying along x as the log does.</summary>

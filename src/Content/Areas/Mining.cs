@@ -165,7 +165,7 @@ internal sealed partial class Mining() : Area(PrisonAreaType.Mining)
             // Up over the shoulder, and down on the rock.
             Grade.Makeshift => new SceneObject(
                 "Pick",
-                Shared((Type, grade), () => Pick(Wood, Tin).Scale(1.5f)).Part("pick"),
+                Shared((Type, grade), () => Pick(Wood, Steel).Scale(1.5f)).Part("pick"),
                 Bursts.Cued("strike", chips, 0, -0.9f, 1.3f)
             )
                 .With(new Bursts())
@@ -226,8 +226,15 @@ internal sealed partial class Mining() : Area(PrisonAreaType.Mining)
 
     /// <summary>Held at the foot of its handle, which runs along +z to the head.</summary>
     private static Model Pick(Color handle, Color head) =>
-        Rod(new(0, 0, -0.25f), new(0, 0, 1.2f), 0.07f, handle)
-        + Tube([new(0, -0.5f, 1.05f), new(0, 0, 1.3f), new(0, 0.45f, 1.1f)], 0.1f, head, 4, 0.03f);
+        Rod(new(0, 0, -0.25f), new(0, 0, 1.25f), 0.09f, handle)
+        + Box(0.26f, 0.3f, 0.3f, head).At(0, -0.15f, 1.2f)
+        + Tube(
+            [new(0, -0.6f, 1.0f), new(0, -0.1f, 1.28f), new(0, 0.1f, 1.28f), new(0, 0.55f, 1.05f)],
+            0.14f,
+            head,
+            5,
+            0.03f
+        );
 
     /// <summary>A drill held in both hands, its bit towards +z.</summary>
     private static Model Drill =>

@@ -57,7 +57,7 @@ internal sealed partial class RumpusRoom
                 + Die(0.5f).Turn(20).At(-1.5f, 0, -0.3f)
             ).Up(1.24f);
         var still =
-            Rough(Color.Hex(0xc3c6c9), 10)
+            Rough(Color.Hex(0xcbc4b6), 10)
             + Scatter(Floor.Grown(-1).Outline, 10, 10, [Patch(Outline.Blob(2.6f, 1.6f, 3, 6), Grass)], apart: 5)
                 .Up(Inlay - 0.01f)
             + UnderDesks(Patch(Outline.Rectangle(6.6f, 5.4f, 0.3f).At(0, 0.5f), Cardboard).Mottle(0.05f)).Up(Inlay)
@@ -67,6 +67,7 @@ internal sealed partial class RumpusRoom
                         Ribbon(Outline.Rectangle(1, i % 3 == 1 ? 2 : 1).Closed(), 0.1f, White).At(12.6f + i * 1.15f, 10)
                 )
                 .Up(Marking)
+            + Chalk.Up(Marking)
             + Litter(Floor, 14, Patch(0.45f, 0.65f, White), Disc(0.16f, Red, 5), Disc(0.16f, Gold, 5))
             + crates.At(2.2f, 22.6f)
             + shelter.At(10.5f, 20.8f)
@@ -265,6 +266,11 @@ internal sealed partial class RumpusRoom
                 Patch(Outline.Rectangle(6.8f, 5.6f, 0.8f).At(0, 0.5f), Night.Lighter(0.22f)).Up(Inlay)
                     + Ribbon(Outline.Rectangle(6.8f, 5.6f, 0.8f).At(0, 0.5f).Closed(), 0.16f, Neon).Glow().Up(Marking)
             )
+            + (
+                Patch(Outline.Circle(1.6f, 12), Neon).Glow(0.6f)
+                + Patch(Outline.Star(1.2f, 0.5f), Gold).Glow().Up(0.01f)
+            ).At(Entrance.X, Inlay, 3.4f)
+            + Props.Chevrons(Gem).Glow(0.7f).At(Entrance.X, 0, 7.4f)
             + BackWalls(new(Ink, Night.Lighter(0.12f), Neon), 6)
             + Model.Wall([(0.9f, 0.5f), (0.9f, 23.1f), (29.5f, 23.1f)], 0.1f, 0.2f, Gem).Glow().Up(3.5f)
             + (Box(0.4f, 0.4f, 2.6f, Steel) + Box(0.3f, 1.4f, 0.3f, Steel).At(0, -0.9f, 1.2f)).At(16.2f, 6.2f, 21.9f)
@@ -296,6 +302,26 @@ internal sealed partial class RumpusRoom
                 ),
             Star.Scale(2.2f).Part("star").Moved(28.2f, 10.5f, 21.8f).Spinning(Axis.Y, 5)
         );
+    }
+
+    /// <summary>Games drawn on the ground: noughts and crosses, a target, and a suit of cards big enough to stand on.</summary>
+    private static Model Chalk
+    {
+        get
+        {
+            var chalk = White.WithAlpha(0.85f);
+            var grid =
+                Patch(0.12f, 2.4f, chalk).Row(2, 0.8f)
+                + Patch(2.4f, 0.12f, chalk).Row(2, z: 0.8f)
+                + Ribbon(Outline.Circle(0.28f, 8).Closed(), 0.1f, chalk).At(-0.8f, 0, 0.8f)
+                + (Patch(0.1f, 0.6f, chalk) + Patch(0.6f, 0.1f, chalk)).Turn(45).At(0, 0, -0.8f);
+            var target = Group(
+                Enumerable.Range(1, 3).Select(i => Ribbon(Outline.Circle(i * 0.5f, 12).Closed(), 0.1f, chalk))
+            );
+            return grid.At(8.5f, 0, 2.2f)
+                + target.At(16.5f, 0, 2.2f)
+                + Ribbon(Outline.Star(1.3f, 0.55f, 4).Closed(), 0.14f, Pink.WithAlpha(0.85f)).At(21.8f, 0, 6.4f);
+        }
     }
 
     /// <summary>A round soft toy with ears.</summary>

@@ -18,10 +18,19 @@ public static class CardEffects
     private static SceneObject Shine(string name, Color color, float size, float seconds, Picture? mote = null) =>
         new SceneObject(
             name,
-            Skin.Sunburst("rays").Size(480 * size).Tint(color.WithAlpha(0.85f)),
-            Skin.Sunburst("inner").Size(300 * size).Tint(Color.White.WithAlpha(0.6f))
+            Skin.Sunburst("rays").Size(640 * size).Tint(color),
+            Skin.Sunburst("inner").Size(480 * size).Tint(Color.White.WithAlpha(0.8f))
         )
             .Emitting(
+                new Particles(Specks.Glow, 1)
+                {
+                    Life = seconds * 0.8f,
+                    Size = 420 * size,
+                    Growth = 1.3f,
+                    Colors = [color.WithAlpha(0.9f)],
+                    Fade = (0.15f, 0.6f),
+                    Glows = true,
+                },
                 Sprays.Twinkles with
                 {
                     Picture = mote ?? Specks.Sparkle,

@@ -6,11 +6,11 @@ internal static class PrisonLandscapes
     public static void Register()
     {
         PrisonScenes.SetLandscape(PlaceTransferType.AtSeaPrison, GullRock.Make);
-        PrisonScenes.SetLandscape(PlaceTransferType.ShadePrison, Mirewood.Make);
-        PrisonScenes.SetLandscape(PlaceTransferType.GloomyPrison, Duskhold.Make);
-        PrisonScenes.SetLandscape(PlaceTransferType.SunPrison, SunnyStrand.Make);
-        PrisonScenes.SetLandscape(PlaceTransferType.ForestPrison, Pinefold.Make);
-        PrisonScenes.SetLandscape(PlaceTransferType.PeakPrison, Cloudcrag.Make);
+        PrisonScenes.SetLandscape(PlaceTransferType.ShadePrison, ShadyHollow.Make);
+        PrisonScenes.SetLandscape(PlaceTransferType.GloomyPrison, CastleGloom.Make);
+        PrisonScenes.SetLandscape(PlaceTransferType.SunPrison, SunstrokeSands.Make);
+        PrisonScenes.SetLandscape(PlaceTransferType.ForestPrison, FortPinecone.Make);
+        PrisonScenes.SetLandscape(PlaceTransferType.PeakPrison, CloudtopKeep.Make);
         PrisonScenes.SetLandscape(PlaceTransferType.DesertPrison, CactusGulch.Make);
         PrisonScenes.SetLandscape(PlaceTransferType.IcelandPrison, Floebound.Make);
         PrisonScenes.SetLandscape(PlaceTransferType.MagicPrison, Spellbound.Make);

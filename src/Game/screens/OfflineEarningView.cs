@@ -67,8 +67,8 @@ public sealed class OfflineEarningView(Nodes nodes) : OfferView(nodes)
 
         if (earnings.GetIsManager())
             ShowWardenHired();
-        if (!earnings.IsDiamondCount())
-            m_ThireBtn?.Interactable = false;
+        // A screen opened again must not stay grey from an earlier opening.
+        m_ThireBtn?.Interactable = earnings.IsDiamondCount();
         m_DoubleBtn?.Interactable = RewardedAdvert.IsOffered;
     }
 

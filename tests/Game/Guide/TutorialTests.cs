@@ -1,13 +1,14 @@
 using Yardbird.Tools;
+using static Yardbird.Tests.Game.Guide.GuideFixture;
 
 namespace Yardbird.Tests.Game.Guide;
 
 /// <summary>A new player is carried through the opening and the first guide by real clicks alone.</summary>
 public class TutorialTests
 {
-    private const string Bubble = "GuideView/bg/talkRoot#go/bg/close#btn";
-    private const string Finger = "GuideView/bg/finger#go";
     private const string AreaWindow = "UI Group - Window/PrisonAreaView/bg/";
+    private const string Upgrade = AreaWindow + "pageCenter#go/grid#go/0/grid#go/0/upgrade#btn";
+    private const string CloseArea = AreaWindow + "topLayer/close#btn";
 
     private static GameGuideMgr Guides => GameGuideMgr.Instance;
 
@@ -26,9 +27,9 @@ public class TutorialTests
 
             Dismiss(player);
             TapArrowed(player, "GameArea_Salvaging");
-            ClickFingered(player, AreaWindow + "pageCenter#go/grid#go/0/grid#go/0/upgrade#btn");
+            ClickFingered(player, Upgrade);
             Assert.True(player.User.GetBankNoteCount() < notes);
-            ClickFingered(player, AreaWindow + "topLayer/close#btn");
+            ClickFingered(player, CloseArea);
             Dismiss(player);
             TapArrowed(player, "VisitPos1");
             Dismiss(player);
@@ -40,14 +41,166 @@ public class TutorialTests
             AssertInputIsFree();
         });
 
+    /// <summary>Each later guide starts once the player can afford what it shows, and is walked by clicks alone.</summary>
+    [Fact]
+    public void TheLaterGuidesComeWhenAffordableAndCanBeWalked() =>
+        Fresh.Run(() =>
+        {
+            var player = Player.Start(Fresh.Host);
+            player.WaitFor(() => Guides.IsGuideing, 600);
+            Walk(player);
+            // One guide may follow another at once, when the next is affordable already.
+            foreach (var (guide, notes) in new[] { (10002, 600), (10003, 900), (10004, 1100) })
+            {
+                player.Wait(4);
+                if (!Guides.GetGuideState(guide))
+                {
+                    Assert.True(player.User.GetBankNoteCount() < notes, $"{guide} did not come when affordable.");
+                    player.User.AugmentBankNote(notes);
+                    player.WaitFor(() => Guides.GetGuideState(guide), 8, $"guide {guide}");
+                }
+                Walk(player);
+            }
+            Assert.Equal(2, player.User.GetAreaOpenNum());
+            AssertInputIsFree();
+        });
+
+    /// <summary>Clicks beside the target, the back key and minimising change nothing; the guide goes on as before.</summary>
+    [Fact]
+    public void StrayInputDuringTheGuideNeitherSkipsNorStrandsAStep() =>
+        Fresh.Run(() =>
+        {
+            var player = Player.Start(Fresh.Host);
+            player.WaitFor(() => Guides.IsGuideing, 600);
+            Stray(player);
+            Dismiss(player);
+            player.WaitFor(() => Arrow() is not null, 10);
+            Stray(player);
+            TapArrowed(player, "GameArea_Salvaging");
+            player.WaitFor(FingerIsUp, 10);
+            Stray(player);
+            Assert.Contains("PrisonAreaView", player.Forms);
+            ClickFingered(player, Upgrade);
+            ClickFingered(player, CloseArea);
+            Dismiss(player);
+            TapArrowed(player, "VisitPos1");
+            Dismiss(player);
+            player.WaitFor(() => !Guides.IsGuideing, 5);
+            AssertInputIsFree();
+        });
+
+    /// <summary>Sent away for want of a cell, the prisoner cues nothing more; the opening ends without it.</summary>
+    [Fact]
+    public void AnOpeningThatLosesItsPrisonerStillHandsOver() =>
+        Fresh.Run(() =>
+        {
+            var player = Player.Start(Fresh.Host);
+            IReadOnlyDictionary<int, EntityBase>? Prisoners() =>
+                EntityManager.Instance.GetPrisonerEntityByType(EntityType.GuidePrisonerEntity);
+            player.WaitFor(() => Prisoners() is { Count: > 0 }, 120);
+            EntityManager.Instance.RecycleOnePrisonerEntity(Prisoners()!.Keys.First());
+
+            player.WaitFor(() => Guides.IsGuideing, 30);
+            Assert.False(OpeningLeadManager.Instance.IsOpeningLead);
+            Assert.Single(Fresh.Host.Errors);
+            Fresh.Host.Errors.Clear();
+            Dismiss(player);
+            TapArrowed(player, "GameArea_Salvaging");
+        });
+
+    /// <summary>A guide and the opening count as done when they start: a restart finds the input free.</summary>
+    [Theory]
+    [InlineData("opening")]
+    [InlineData("talk")]
+    [InlineData("arrow")]
+    [InlineData("finger")]
+    public void QuittingAtAnyPointAndStartingAgainLeavesTheInputFree(string where)
+    {
+        using var folder = new TempFolder();
+        Fresh.Run(
+            folder.Path,
+            () =>
+            {
+                var player = Player.Start(Fresh.Host);
+                if (where == "opening")
+                    player.Wait(20);
+                else
+                    player.WaitFor(() => Guides.IsGuideing, 600);
+                if (where is "arrow" or "finger")
+                {
+                    player.WaitFor(() => Arrow() is not null, 15);
+                    if (where == "finger")
+                    {
+                        player.Tap("GameArea_Salvaging");
+                        player.WaitFor(FingerIsUp, 10);
+                    }
+                }
+                player.Quit();
+            }
+        );
+        Fresh.Run(
+            folder.Path,
+            () =>
+            {
+                var player = Player.Start(Fresh.Host);
+                Assert.False(OpeningLeadManager.Instance.IsOpeningLead);
+                // A cut-off opening hands over to the first guide at once; a cut-off guide never comes back.
+                if (where == "opening")
+                {
+                    Assert.True(Guides.IsGuideing);
+                    Dismiss(player);
+                    player.WaitFor(() => Arrow() is not null, 15);
+                    TapArrowed(player, "GameArea_Salvaging");
+                    ClickFingered(player, Upgrade);
+                    ClickFingered(player, CloseArea);
+                    Dismiss(player);
+                    TapArrowed(player, "VisitPos1");
+                    Dismiss(player);
+                    player.WaitFor(() => !Guides.IsGuideing, 5);
+                }
+                Assert.False(Guides.IsGuideing);
+                player.Wait(2);
+                AssertInputIsFree();
+                player.Tap("GameArea_Salvaging");
+                player.Wait(1);
+                Assert.Contains("PrisonAreaView", player.Forms);
+            }
+        );
+    }
+
+    /// <summary>Dismisses every line and taps whatever the arrow or the finger points at, until the guide ends.</summary>
+    private static void Walk(Player player)
+    {
+        for (var turns = 0; Guides.IsGuideing; turns++)
+        {
+            Assert.True(turns < 200, "The guide never ended.");
+            player.Wait(0.3);
+            if (BubbleIsUp())
+                Dismiss(player);
+            else if (ConstraintGuideAction.WaitingStep?.TargetPoint is { } target && Arrow() is not null)
+                TapArrowed(player, target.Tag);
+            else if (ConstraintGuideAction.WaitingStep?.TargetPoint is { } node && FingerIsUp())
+                ClickFingered(player, node.Path);
+        }
+    }
+
+    private static void Stray(Player player)
+    {
+        Fresh.Host.Click(new(40, Screen.Height / 2f));
+        player.Back();
+        player.Wait(1.2);
+        player.Minimise(90);
+        player.Wait(0.5);
+    }
+
     /// <summary>The first click shows the whole line, the second sends the bubble away.</summary>
     private static void Dismiss(Player player)
     {
-        player.WaitFor(() => Sight.Matches(Bubble).Any(node => Sight.PointOn(node) is not null), 10, "the bubble");
+        player.WaitFor(BubbleIsUp, 10, "the bubble");
         player.Wait(1);
         player.Click(Bubble);
         player.Wait(0.2);
-        if (Sight.Matches(Bubble).Any(node => Sight.PointOn(node) is not null))
+        if (BubbleIsUp())
             player.Click(Bubble);
         player.Wait(1.2);
     }
@@ -56,9 +209,8 @@ public class TutorialTests
     {
         player.WaitFor(() => Arrow() is not null, 10, $"the arrow over {tag}");
         var box = World.FindWithTag(tag)!;
-        var arrow = Arrow()!;
+        var apart = Arrow()!.Position - box.Position;
         // Above the box, and not beside it.
-        var apart = arrow.Position - box.Position;
         Assert.InRange(new Vector2(apart.X, apart.Z).Length(), 0, 0.5f);
         Assert.InRange(apart.Y, 1, 8);
         player.Tap(tag);
@@ -68,7 +220,7 @@ public class TutorialTests
 
     private static void ClickFingered(Player player, string path)
     {
-        player.WaitFor(() => Sight.Matches(Finger).Any(), 10, $"the finger on {path}");
+        player.WaitFor(FingerIsUp, 10, $"the finger on {path}");
         var target = Sight.Matches(path).Single();
         var tip = Sight.CentreOf(Sight.Matches(Finger).Single());
         Assert.True(target.Require<Rectangle>().ContainsScreenPoint(tip), $"The finger is at {tip}, beside {path}.");
@@ -77,14 +229,4 @@ public class TutorialTests
     }
 
     private static SceneObject? Arrow() => World.Find("/pointer(Clone)");
-
-    private static void AssertInputIsFree()
-    {
-        Assert.False(GuideEventCtrl.Instance.IsMake2D || GuideEventCtrl.Instance.IsMake3D);
-        Assert.True(CameraController.Instance!.Owner.Get<GodViewCamera>()!.Enabled);
-        Assert.All(
-            UIManager.Current!.GetAllUIGroups(),
-            group => Assert.True(((UIManager.UIGroup)group).Helper.Owner.Get<CanvasGroup>()?.BlocksRays != false)
-        );
-    }
 }

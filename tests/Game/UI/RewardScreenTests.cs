@@ -219,6 +219,9 @@ public class RewardScreenTests
             User.AugmentDiamondCount(100_000);
             Fresh.Host.Step();
             Assert.Equal((true, true), (CanBuy(1), CanBuy(2)));
+
+            Click("ShopView/Bg/info/Scroll View/Viewport/Content/CardGrid#go/ShowRate#btn");
+            Assert.True(IsOpen(UIPath.cardRateView));
         });
 
     [Fact]
@@ -307,5 +310,85 @@ public class RewardScreenTests
             Assert.Equal(diamonds + fund.GetFundNum(FundType.OneDay), User.GetDiamondCount());
             Assert.True(Node(days + "0/Bg/Upgrade#btn/full#img").IsActiveInWorld);
             Assert.False(Node(days + "0/Bg/Upgrade#btn").Require<Button>().Interactable);
+        });
+
+    [Fact]
+    public void TheStoreSellsTheWardenTheFirstPackDiamondsAndTheFundThroughTheirButtons() =>
+        Fresh.Run(() =>
+        {
+            StartWithAdverts();
+            var store = (StoreStandIn)Host.Store;
+            PurchaserManager.Instance.InitPurchasing();
+            Fresh.Host.Step(2);
+            var diamonds = User.GetDiamondCount();
+
+            // The price follows the device's language, whatever the game speaks.
+            Host.Language = SystemLanguage.Chinese;
+            Show(UIPath.buyWardenView);
+            Assert.Equal("68 USD", Text("BuyWardenView/Bg/info/Buybtn#btn/ManayText#text"));
+            Forms.CloseUIForm(Forms.GetUIForm(UIPath.buyWardenView)!);
+            Host.Language = SystemLanguage.English;
+
+            // A purchase that the player cancels changes nothing.
+            store.Failure = PurchaseFailure.Cancelled;
+            Show(UIPath.buyWardenView);
+            Assert.Equal("9.99 USD", Text("BuyWardenView/Bg/info/Buybtn#btn/ManayText#text"));
+            Click("BuyWardenView/Bg/info/Buybtn#btn");
+            Fresh.Host.Step(3);
+            Assert.False(ModelManager.GetModel<BuyWardenModel>().GetIsManager());
+            store.Failure = null;
+            Click("BuyWardenView/Bg/info/Buybtn#btn");
+            Fresh.Host.Step(3);
+            Assert.True(ModelManager.GetModel<BuyWardenModel>().GetIsManager());
+            Assert.True(Node("BuyWardenView/Bg/info/full#img").IsActiveInWorld);
+            Assert.Equal(1, Node("BuyWardenView/Bg/info/TipGame/time#sld").Require<Slider>().Value);
+            Click("BuyWardenView/Bg/topLayer/close#btn");
+
+            Show(UIPath.firstRechargeView);
+            Click("FirstRechargeView/Bg/info/Buybtn#btn");
+            Fresh.Host.Step(3);
+            Assert.True(User.GetGameActFirst());
+            Assert.True(Node("FirstRechargeView/Bg/info/full#img").IsActiveInWorld);
+            Click("FirstRechargeView/Bg/topLayer/close#btn");
+
+            Show(UIPath.shopView);
+            var pack = ModelManager.GetModel<ShopModel>().GetShopData(ShopType.ShopOne);
+            Click("ShopView/Bg/info/Scroll View/Viewport/Content/ShopGrid#go/0/Bg/Upgrade#btn");
+            Fresh.Host.Step(3);
+            Click("ShopView/Bg/topLayer/close#btn");
+
+            Show(UIPath.fundView);
+            Click("FundView/Bg/info/Buybtn#btn");
+            Fresh.Host.Step(3);
+            Assert.True(ModelManager.GetModel<FundModel>().GetIsFund());
+            Fresh.Host.Run(3);
+            Assert.Equal(diamonds + 300 + pack.ShopNum + pack.AddNum, User.GetDiamondCount());
+        });
+
+    [Theory]
+    [InlineData(AdvertOutcome.Watched, 6)]
+    [InlineData(AdvertOutcome.Skipped, 5)]
+    public void TheAdvertActivityCountsOnlyAWatchedAdvertAndClosesEitherWay(AdvertOutcome outcome, int watched) =>
+        Fresh.Run(() =>
+        {
+            StartWithAdverts();
+            var activity = ModelManager.GetModel<AdActivityModel>();
+            for (var advert = 0; advert < 5; advert++)
+                activity.WatchAdActivity();
+            const string info = "AdActivityView/Bg/info/Bg/";
+            Show(UIPath.adActivityView);
+            Assert.Equal(5 / 7f, Node(info + "time#sld").Require<Slider>().Value, 3);
+
+            Adverts.Outcome = outcome;
+            Click(info + "AdBtn#btn");
+            SitThroughAdvert();
+            Assert.False(IsOpen(UIPath.adActivityView));
+            Assert.Equal(watched, activity.GetWatchAdTime());
+
+            Show(UIPath.adActivityView);
+            var isCycleDone = watched == 6;
+            Assert.Equal(isCycleDone ? 1 : 5 / 7f, Node(info + "time#sld").Require<Slider>().Value, 3);
+            Assert.Equal(!isCycleDone, World.Find(info + "tip#text") is not null);
+            Assert.Equal(isCycleDone, World.Find(info + "diaBg/diaTime#text") is not null);
         });
 }

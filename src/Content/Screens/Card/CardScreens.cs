@@ -112,7 +112,7 @@ public static class CardScreens
 
     private static SceneObject GroupTabs()
     {
-        var tabs = Enumerable.Range(1, 4).Select(i => GroupTab($"{i}", i)).ToArray();
+        var tabs = Enumerable.Range(1, 4).Select(i => GroupTab($"tab{i}", i)).ToArray();
         var line = Skin.Node("ToggleGroup#go", tabs);
         var group = line.Add<ToggleGroup>();
         foreach (var tab in tabs)

@@ -90,7 +90,12 @@ internal static class ActivityScreens
                                     )
                                     .Size(320, 120)
                                     .Bottom(60),
-                                Skin.TextButton("NoThanks#btn", Hue.Red, Skin.Caption("word").Says(36151))
+                                Skin.IconButton(
+                                        "NoThanks#btn",
+                                        Hue.Red,
+                                        Skin.Icon("hand", "rewards/decline"),
+                                        Skin.Caption("word").Says(36151)
+                                    )
                                     .Size(320, 120)
                                     .Bottom(60)
                                     .Hidden()

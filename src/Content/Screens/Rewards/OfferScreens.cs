@@ -86,11 +86,11 @@ internal static class OfferScreens
             .Size(210, 280);
 
     public static SceneObject Subscription() =>
-        Skin.Blocker(
+        Skin.Dimmer(
             "SubscriptionVIPView",
             Skin.Dialog(
                     "Bg",
-                    Pieces.Header("topLayer", 36190),
+                    RewardPieces.Header("topLayer", 36190),
                     Skin.Node(
                             "info",
                             Skin.Node("effect#go").Size(400, 300).Top(0),
@@ -111,7 +111,7 @@ internal static class OfferScreens
                             PassPerk("TextBg1", 1, 36191).Top(390),
                             PassPerk("TextBg2", 2, 36192).Top(514),
                             PassPerk("TextBg3", 3, 36193).Top(638),
-                            StoreButton("Buybtn#btn", "ManayText#text").Bottom(10)
+                            StoreButton("Buybtn#btn", "ManayText#text").Bottom(0)
                         )
                         .Fill(40, 150, 40, 40),
                     Skin.Node(
@@ -126,7 +126,7 @@ internal static class OfferScreens
                         .Pressable()
                         .Hidden()
                 )
-                .Size(980, 1400)
+                .Size(980, 1180)
                 .Y(-90)
         );
 

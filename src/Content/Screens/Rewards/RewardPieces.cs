@@ -14,11 +14,15 @@ internal static class RewardPieces
     public const string Gift = "hud/gift";
     public const string Fund = "hud/fund";
 
+    /// <summary>A title and the red cross. These screens play no click for closing: some of them pay as they close.</summary>
+    public static SceneObject Header(string name, int title) =>
+        Skin.Node(name, Skin.Title("title").Says(title), Skin.CloseButton());
+
     /// <summary>A cream sheet of a given height with a title and the red cross, under "Bg".</summary>
     public static SceneObject Sheet(string root, int title, float height, params ReadOnlySpan<SceneObject> info) =>
-        Skin.Blocker(
+        Skin.Dimmer(
             root,
-            Skin.Dialog("Bg", Pieces.Header("topLayer", title), Skin.Node("info", info).Fill(40, 150, 40, 40))
+            Skin.Dialog("Bg", Header("topLayer", title), Skin.Node("info", info).Fill(40, 150, 40, 40))
                 .Size(980, height)
                 .Y(-90)
         );

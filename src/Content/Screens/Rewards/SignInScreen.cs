@@ -14,7 +14,7 @@ internal static class SignInScreen
             "SignInView",
             Skin.Dialog(
                     "Bg",
-                    Header("topLayer", 36130),
+                    RewardPieces.Header("topLayer", 36130),
                     Skin.Node(
                             "info",
                             Skin.Note("hint").Says(36131).Wide(10).Height(44).Top(0),

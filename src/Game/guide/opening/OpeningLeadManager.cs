@@ -197,28 +197,31 @@ public sealed class OpeningLeadManager : Singleton<OpeningLeadManager>
         ReporterManager.Instance.TrackEvent(ReporterEventDefine.Enter_Guide_Finish);
     }
 
-    private GuidePrisonerEntity? FindPrisoner() =>
-        m_GuidePrisonerEntity = EntityManager
+    private GuidePrisonerEntity? FindPrisoner() => m_GuidePrisonerEntity = InThePrison();
+
+    private static GuidePrisonerEntity? InThePrison() =>
+        EntityManager
             .Instance.GetPrisonerEntityByType(EntityType.GuidePrisonerEntity)
             ?.Values.OfType<GuidePrisonerEntity>()
-            .FirstOrDefault();
+            .FirstOrDefault(prisoner => prisoner.EntityObj is not null);
 
     /// <summary>A prisoner who never steps out, or who is sent away for want of a cell, cues nothing more.</summary>
     private IEnumerator WatchPrisoner()
     {
-        var waited = 0f;
+        var (waited, seen) = (0f, false);
         while (m_IsOpeningLead)
         {
             yield return Pause.Seconds(1);
             waited++;
-            var prisoner = m_GuidePrisonerEntity ?? FindPrisoner();
-            var gone = prisoner is null ? waited > PrisonerGraceSeconds : prisoner.EntityObj is null;
-            if (!gone)
-                continue;
-            Util.LogError("the opening's prisoner is gone");
-            m_Watch = null;
-            SkipToFinish();
-            yield break;
+            if (InThePrison() is not null)
+                seen = true;
+            else if (seen || waited > PrisonerGraceSeconds)
+            {
+                Util.LogError("the opening's prisoner is gone");
+                m_Watch = null;
+                SkipToFinish();
+                yield break;
+            }
         }
     }
 }

@@ -39,7 +39,7 @@ public sealed class ConstraintGuideAction : BaseGuideAction
     /// A line is up or a target is pointed at, and only the guide's own messages may take it away. Other parts close
     /// the guide screen on their own occasions; while this holds, those closes are not for them to make.
     /// </summary>
-    public static bool IsAnyStepWaiting => s_Waiting is not null;
+    public static ConstraintGuideAction? WaitingStep => s_Waiting;
 
     public int Tagret => _mTargetId;
 
@@ -120,12 +120,13 @@ public sealed class ConstraintGuideAction : BaseGuideAction
             s_Waiting = null;
         if (_mIsArrows)
             MsgDispatcher.SendMessage(Logic_HideGuideFinger);
+        // No navigator outlives its guide, and it goes before the call back: a guide that starts from there
+        // must get a navigator of its own.
+        if (_mIsEnd || isFinish)
+            ConstraintGuideNavigat.ReleaseInstance();
         var callBack = _mCallBack;
         _mCallBack = null;
         callBack?.Invoke(isFinish, _mIsKeyFrame);
-        // No navigator outlives its guide.
-        if (_mIsEnd || isFinish)
-            ConstraintGuideNavigat.ReleaseInstance();
     }
 
     public void _Release() => _mTargetPoint = null;

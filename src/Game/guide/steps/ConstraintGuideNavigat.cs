@@ -156,7 +156,7 @@ public sealed class ConstraintGuideNavigat : Component
             _instance = null;
         if (held is null)
             return;
-        Util.LogError(NotFound, held.Tagret);
+        Util.LogWarning("guide ended with its scene at actionId:", held.ActionId);
         held.OnConfirmGuide(true);
     }
 

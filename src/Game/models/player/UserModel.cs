@@ -43,10 +43,15 @@ public sealed partial class UserModel : ModelBase
         GetMoneyFeature.SettleAll();
         SaveBaseInfo();
         UserInfo.OnSave(m_UserInfo.ParkInfo);
+        UserInfo.OnSave(m_UserInfo.StudioInfo);
         UserInfo.OnSave(m_UserInfo.ManagerInfo);
+        UserInfo.OnSave(m_UserInfo.TaskInfo);
         UserInfo.OnSave(m_UserInfo.ConversionInfo);
         UserInfo.OnSave(m_UserInfo.CasinoAreaInfo);
-        SaveLastingRecords();
+        UserInfo.OnSave(m_UserInfo.TranferInfo);
+        UserInfo.OnSave(m_UserInfo.ReporterInfo);
+        UserInfo.OnSave(m_UserInfo.GuideInfo);
+        SaveBelongings();
     }
 
     /// <summary>Leaves the files as the next prison starts from them. Rebuild the models straight afterwards.</summary>
@@ -60,8 +65,13 @@ public sealed partial class UserModel : ModelBase
 
         // Deleting comes last, so that an interruption loses nothing that the player keeps.
         SaveBaseInfo();
+        UserInfo.OnSave(m_UserInfo.StudioInfo);
+        UserInfo.OnSave(m_UserInfo.TaskInfo);
+        UserInfo.OnSave(m_UserInfo.TranferInfo);
+        UserInfo.OnSave(m_UserInfo.GuideInfo);
+        UserInfo.OnSave(m_UserInfo.ReporterInfo);
         UserInfo.OnSave(m_UserInfo.GameActivityInfo);
-        SaveLastingRecords();
+        SaveBelongings();
         UserInfo.ClearFiles();
     }
 
@@ -106,13 +116,9 @@ public sealed partial class UserModel : ModelBase
         SaveBaseInfo();
     }
 
-    private void SaveLastingRecords()
+    /// <summary>Purchases and cards, the last records of either save.</summary>
+    private void SaveBelongings()
     {
-        UserInfo.OnSave(m_UserInfo.StudioInfo);
-        UserInfo.OnSave(m_UserInfo.TaskInfo);
-        UserInfo.OnSave(m_UserInfo.TranferInfo);
-        UserInfo.OnSave(m_UserInfo.ReporterInfo);
-        UserInfo.OnSave(m_UserInfo.GuideInfo);
         UserInfo.OnSave(m_UserInfo.ShopInfo);
         UserInfo.OnSave(m_UserInfo.commerceActivityInfo);
         UserInfo.OnSave(m_UserInfo.CardBagInfo);

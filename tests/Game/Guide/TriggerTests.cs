@@ -1,0 +1,84 @@
+using static Yardbird.Tests.Game.Guide.GuideFixture;
+
+namespace Yardbird.Tests.Game.Guide;
+
+public class TriggerTests
+{
+    private const string Table = "JsonConfig/std_functionTrigger";
+    private const string Settings = "MainView/Setting#btn";
+
+    private static GameGuideMgr Guides => GameGuideMgr.Instance;
+
+    /// <summary>
+    /// Two rows that one push satisfies fire in table order, the second only once the first guide is over; a row
+    /// that also wants money waits for it.
+    /// </summary>
+    [Fact]
+    public void RowsFireOneAtATimeAndOnlyWhileThePlayerIsFree() =>
+        Staged(() =>
+        {
+            Assets.RegisterText(
+                Table,
+                Rows(
+                    "{ \"Id\": 1, \"CurrencyEventRule\": 1, \"UIEventRule\": -1, \"GuideId\": 91001 }",
+                    "{ \"Id\": 2, \"CurrencyEventRule\": 1, \"UIEventRule\": -1, \"GuideId\": 91002 }",
+                    "{ \"Id\": 3, \"CurrencyEventRule\": 900000, \"UIEventRule\": -1, \"GuideEventRule\": 91002, \"GuideId\": 91003 }"
+                )
+            );
+            var player = Begin(
+                Config(
+                    [(91001, [9100101]), (91002, [9100201]), (91003, [9100301])],
+                    [Talk(9100101), Talk(9100201), Talk(9100301)],
+                    []
+                )
+            );
+            player.WaitFor(() => Guides.IsGuideing, 5);
+            Assert.True(Guides.GetGuideState(91001));
+            var waiting = GameEventMgr.Instance.PendingCount;
+            GameEventMgr.Instance.PushEvent(new PushEvent(RuleType.UIRule, -1));
+            player.Wait(2);
+            Assert.False(Guides.GetGuideState(91002));
+            Assert.Equal(waiting + 1, GameEventMgr.Instance.PendingCount);
+
+            player.WaitFor(() => Guides.GetGuideState(91002), 15);
+            player.WaitFor(() => !Guides.IsGuideing, 15);
+            player.Wait(7);
+            Assert.False(Guides.GetGuideState(91003));
+
+            player.User.AugmentBankNote(900_000);
+            player.WaitFor(() => Guides.GetGuideState(91003), 5);
+            player.WaitFor(() => !Guides.IsGuideing, 15);
+            AssertInputIsFree();
+        });
+
+    /// <summary>The move's own push waits for the new prison and its screens, or the load would take the hooks.</summary>
+    [Fact]
+    public void AGuideThatAMoveStartsWaitsForTheNewPrisonAndCanBeCompleted() =>
+        Staged(() =>
+        {
+            Assets.RegisterText(
+                Table,
+                Rows("{ \"Id\": 1, \"UIEventRule\": -1, \"CityEventRule\": 2, \"GuideId\": 91001 }")
+            );
+            var player = Begin(
+                Config(
+                    [(91001, [9100101])],
+                    [Point(9100101, 9100101)],
+                    [Target(9100101, NavigatUIType.Navigat2D, Settings, wait: 800)]
+                )
+            );
+            var places = ModelManager.GetModel<PlaceTransferModel>();
+            player.User.AugmentBankNote(places.GetUpgradeExpend((PlaceTransferType)2) * 2);
+            places.AddPlaceTransfer((PlaceTransferType)2);
+
+            player.WaitFor(() => Guides.IsGuideing, 60);
+            Assert.True(player.IsOpen("MainView"));
+            player.WaitFor(FingerIsUp, 5);
+            player.Click(Settings);
+            player.Wait(0.5);
+            Assert.False(Guides.IsGuideing);
+            AssertInputIsFree();
+        });
+
+    private static string Rows(params string[] rows) => "{ \"varList\": [" + string.Join(",", rows) + "] }";
+}
