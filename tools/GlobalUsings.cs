@@ -11,6 +11,7 @@ global using Yardbird.Engine.Tweening;
 global using Yardbird.Engine.UI;
 global using Yardbird.Features;
 global using Yardbird.Framework;
+global using Yardbird.Guide;
 global using Yardbird.LogicModel;
 global using Yardbird.Models;
 global using Yardbird.Operations;

@@ -48,6 +48,13 @@ internal sealed class GreedyPlayer(Player player)
             _earnedByTurn.Dequeue();
         if (player.IsOpen("LoadingView") || !player.IsOpen("MainView"))
             return;
+        if (OpeningLeadManager.Instance.IsOpeningLead)
+            return;
+        if (GameGuideMgr.Instance.IsGuideing)
+        {
+            FollowTheGuide();
+            return;
+        }
 
         for (var screens = 0; screens < 3 && UIManager.Current?.IsBebeingMainView() == false; screens++)
             UIManager.Current.BackUIForm();
@@ -57,6 +64,21 @@ internal sealed class GreedyPlayer(Player player)
         ClaimTasks();
         Shop();
         _balanceAfterTurn = player.User.GetBankNoteCount();
+    }
+
+    /// <summary>Sends the line away, or taps what the guide points at.</summary>
+    private void FollowTheGuide()
+    {
+        const string bubble = "GuideView/bg/talkRoot#go/bg/close#btn";
+        if (Sight.Matches(bubble).Select(Sight.PointOn).FirstOrDefault(point => point is not null) is { } close)
+            player.Host.Click(close);
+        else if (ConstraintGuideAction.WaitingStep?.TargetPoint is { } target)
+        {
+            if (target.Rectangle is null)
+                player.Tap(target.Tag);
+            else if (Sight.PointOn(target) is { } point)
+                player.Host.Click(point);
+        }
     }
 
     private void WatchAdverts()

@@ -10,8 +10,17 @@ public static class Soak
 {
     private const double Turn = 2;
 
-    /// <summary>Listeners, timers and objects may grow with the population, but not by more than this.</summary>
-    private const double Growth = 1.5;
+    /// <summary>At the same population, listeners, timers and objects may differ by this share, and a few more.</summary>
+    private const double Growth = 1.1;
+
+    /// <summary>Counts taken this long apart at one population are compared.</summary>
+    private const double Apart = 15 * 60;
+
+    /// <summary>
+    /// Purchases add desks, cells and scenery, so a long leg ends with this long of play that buys nothing, and only
+    /// counts from then on are compared.
+    /// </summary>
+    private const double HandsOff = 20 * 60;
 
     /// <summary>Plays for this many game minutes in all, and gives the faults with their legs.</summary>
     public static List<string> Run(string folder, int seed, double minutes, Action<string> tell)
@@ -49,7 +58,10 @@ public static class Soak
         var random = new Random(seed);
         var start = Time.Real;
         var prison = player.User.GetPlaceTransferNum(isNext: false);
-        var (early, moves, bought) = ((0, 0, 0, 0), 0, 0);
+        var (moves, bought) = (0, 0);
+        var handsOffFrom = minutes * 60 >= 2 * HandsOff ? minutes * 60 - HandsOff : double.PositiveInfinity;
+        // The first counts seen at each population in the hands-off time, with the time they were taken.
+        var byPopulation = new Dictionary<int, ((int, int, int, int) Counts, double At)>();
 
         for (var now = 0.0; now < minutes * 60; now = Time.Real - start)
         {
@@ -57,10 +69,10 @@ public static class Soak
             if (!player.IsOpen("MainView") || player.IsOpen("LoadingView"))
                 continue;
             watch.Look(now);
-            if (early == default && now > minutes * 20)
-                early = PrisonWatch.Counts;
+            if (now >= handsOffFrom)
+                byPopulation.TryAdd(EntityManager.Instance.GetAllPrisonerEntity().Count, (PrisonWatch.Counts, now));
 
-            bought += Act(player, random);
+            bought += Act(player, random, buys: now < handsOffFrom);
             watch.Settle();
             if (player.User.GetPlaceTransferNum(isNext: false) != prison)
             {
@@ -68,7 +80,7 @@ public static class Soak
                 moves++;
                 player.WaitFor(() => player.IsOpen("MainView") && !player.IsOpen("LoadingView"), 60, "the new prison");
                 watch.Forget(Time.Real - start);
-                early = default;
+                byPopulation.Clear();
             }
             if (random.Next(500) == 0)
             {
@@ -79,14 +91,14 @@ public static class Soak
         }
 
         var late = PrisonWatch.Counts;
-        if (early != default)
-        {
-            Grown(watch.Faults, "listeners", early.Item1, late.Listeners);
-            Grown(watch.Faults, "timers", early.Item2, late.Timers);
-            Grown(watch.Faults, "update callbacks", early.Item3, late.Updates);
-            Grown(watch.Faults, "objects", early.Item4, late.Objects);
-        }
         var prisoners = EntityManager.Instance.GetAllPrisonerEntity().Count;
+        if (byPopulation.TryGetValue(prisoners, out var early) && Time.Real - start - early.At > Apart)
+        {
+            Grown(watch.Faults, "listeners", early.Counts.Item1, late.Listeners);
+            Grown(watch.Faults, "timers", early.Counts.Item2, late.Timers);
+            Grown(watch.Faults, "update callbacks", early.Counts.Item3, late.Updates);
+            Grown(watch.Faults, "objects", early.Counts.Item4, late.Objects);
+        }
         player.Quit();
         return (
             watch.Faults,
@@ -96,7 +108,7 @@ public static class Soak
     }
 
     /// <summary>Does what a restless player might in one turn, and counts the purchases.</summary>
-    private static int Act(Player player, Random random)
+    private static int Act(Player player, Random random, bool buys)
     {
         for (var screens = 0; screens < 3 && UIManager.Current?.IsBebeingMainView() == false; screens++)
             UIManager.Current.BackUIForm();
@@ -109,6 +121,8 @@ public static class Soak
         )
             player.Host.Click(offer);
 
+        if (!buys)
+            return 0;
         if (Purchase.NextGoal() is { } goal && random.Next(20) == 0)
         {
             // Moves come rarely of themselves in a soak's few hours, so the player is now and then given the fare.
@@ -132,7 +146,7 @@ public static class Soak
 
     private static void Grown(List<string> faults, string what, int early, int late)
     {
-        if (late > early * Growth + 50)
-            faults.Add($"the {what} grew from {early} to {late}");
+        if (late > early * Growth + 20)
+            faults.Add($"at the same population, the {what} grew from {early} to {late}");
     }
 }

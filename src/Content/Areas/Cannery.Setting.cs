@@ -22,7 +22,7 @@ internal sealed partial class Cannery
 
     private SceneObject FishShed()
     {
-        var gravel = Color.Hex(0xbdb7a6);
+        var gravel = Color.Hex(0xb4bec4);
         var leanTo =
             Box(0.3f, 4.2f, 0.3f, Wood).Row(4, 4).At(0, 1.6f)
             + Awning(12.6f, 2.6f, Label, White).At(0, 4.2f, 1.6f)
@@ -41,9 +41,10 @@ internal sealed partial class Cannery
         var bigPress =
             Box(0.7f, 6, 0.7f, Wood).Row(2, 4)
             + Box(5, 0.9f, 1, Wood).Up(5.4f)
-            + Cylinder(0.3f, 2.6f, Steel, 6).Up(2.8f)
-            + Box(3.4f, 0.2f, 0.2f, Red).Up(4.9f)
-            + Box(2.2f, 0.5f, 2.2f, Steel).Up(2.3f)
+            + Cylinder(0.3f, 2.6f, Tin, 6).Up(2.8f)
+            + Box(3.4f, 0.25f, 0.25f, Red).Up(4.9f)
+            + Ball(0.3f, Gold, 5).AtEach([(-1.7f, 0), (1.7f, 0)]).Up(4.75f)
+            + Box(2.2f, 0.5f, 2.2f, Red, bevel: 0.1f).Up(2.3f)
             + Drum(Label).Scale(1.2f)
             + Stone.Scale(1.6f).AtEach([(-2, 0), (2, 0)]);
         var tinPile = Repeat(4, row => Can(row % 2 == 0 ? Red : Label, 0.6f).Row(4 - row, 0.55f).Up(row * 0.6f));
@@ -121,6 +122,7 @@ internal sealed partial class Cannery
             + Ribbon(Walkway, 1.7f, Concrete.Lighter(0.25f)).Up(Marking)
             + Ribbon(Spur, 1.7f, Gold).Up(Inlay)
             + UnderDesks(Patch(Outline.Rectangle(6.8f, 4.6f, 0.3f).At(0, 1.1f), Label.Lighter(0.35f))).Up(Inlay)
+            + Litter(Floor, 14, Disc(0.22f, Tin, 6), SeaLife.Shadow(Sardine), Patch(0.9f, 0.9f, Steel.Lighter(0.2f)))
             + BackWalls(brick, 6)
             + Furniture.Pane(2.4f, 2.2f, White).Row(3, 7).South(15, 23, 2.4f)
             + Furniture.Pane(2.4f, 2.2f, White).Row(2, 7).East(1, 10, 2.4f)
@@ -138,7 +140,7 @@ internal sealed partial class Cannery
             + LabelledPile.East(2, 4.5f)
             + Bordered(run => Kerb(run, Concrete, Trim))
             + Gateposts(Cylinder(0.4f, 1.4f, Gold, 6).Paint(at => at.Y % 0.5f < 0.25f ? Gold : Ink))
-            + Counter(Steel, Mallet.Turn(180).Tilt(x: -90));
+            + Counter(Trim, Mallet.Scale(1.5f).Up(0.25f));
         return new(
             "PackingHall",
             still.Scenery(),

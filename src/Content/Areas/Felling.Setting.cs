@@ -192,6 +192,8 @@ internal sealed partial class Felling
             + Timber(5, Plank).Turn(90).At(2.2f, 14.5f)
             + Timber(4, Gold.Darker(0.1f)).Turn(90).At(2.2f, 7.5f)
             + crane.At(2.2f, 20.6f)
+            + Flora.Fir(Pine, Leaf).Scale(0.8f).At(2, 2.6f)
+            + Flora.Fir(Pine, Leaf).Scale(0.65f).At(29, 23.2f)
             + Flora.Log(3.6f, 0.5f, Bark).Turn(90).Row(2, 1.05f).At(28.6f, 20.5f)
             + Flora.Log(3.6f, 0.5f, Bark).Turn(90).At(28.6f, 0.9f, 20.5f)
             + Bordered(run => Kerb(run, Barn, White))

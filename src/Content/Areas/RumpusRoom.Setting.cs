@@ -266,6 +266,11 @@ internal sealed partial class RumpusRoom
                 Patch(Outline.Rectangle(6.8f, 5.6f, 0.8f).At(0, 0.5f), Night.Lighter(0.22f)).Up(Inlay)
                     + Ribbon(Outline.Rectangle(6.8f, 5.6f, 0.8f).At(0, 0.5f).Closed(), 0.16f, Neon).Glow().Up(Marking)
             )
+            + (
+                Patch(Outline.Circle(1.6f, 12), Neon).Glow(0.6f)
+                + Patch(Outline.Star(1.2f, 0.5f), Gold).Glow().Up(0.01f)
+            ).At(Entrance.X, Inlay, 3.4f)
+            + Props.Chevrons(Gem).Glow(0.7f).At(Entrance.X, 0, 7.4f)
             + BackWalls(new(Ink, Night.Lighter(0.12f), Neon), 6)
             + Model.Wall([(0.9f, 0.5f), (0.9f, 23.1f), (29.5f, 23.1f)], 0.1f, 0.2f, Gem).Glow().Up(3.5f)
             + (Box(0.4f, 0.4f, 2.6f, Steel) + Box(0.3f, 1.4f, 0.3f, Steel).At(0, -0.9f, 1.2f)).At(16.2f, 6.2f, 21.9f)

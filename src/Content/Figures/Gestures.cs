@@ -22,7 +22,7 @@ internal static class Gestures
             (NpcPoliceAniState.Attack, skill),
             (NpcPoliceAniState.TakeUp, Motions.Stoop),
             (NpcPoliceAniState.LieDown, Motions.Lie),
-            (EntityAniBaseState.Move + Hands.Full, Motions.Walk with { Name = "carry" })
+            (EntityAniBaseState.Move + Hands.Full, Motions.Carry)
         );
 
     /// <summary>A whistle or a horn to the lips, and a long toot.</summary>

@@ -152,6 +152,25 @@ public class GuideRunTests
             player.Wait(0.1);
         });
 
+    /// <summary>The roll call's lock spares no group, the guide's own included; the guide's hold and lift free it.</summary>
+    [Fact]
+    public void TheGuideTakesItsOwnGroupBackFromALockThatSparedNone() =>
+        Staged(() =>
+        {
+            Begin(Config([], [], []));
+            var screens = UIManager.Current!;
+            bool TakesInput(UIGroupType group) =>
+                ((UIManager.UIGroup)screens.GetUIGroup(group.ToString())!).Helper.Owner.Get<CanvasGroup>()!.BlocksRays;
+            screens.LockUIEvent(UIGroupType.None);
+            GuideEventCtrl.Instance.Mask2DLinsten();
+            GuideEventCtrl.Instance.Mask2DLinsten();
+            Assert.True(TakesInput(UIGroupType.Guide));
+            Assert.False(TakesInput(UIGroupType.Window));
+
+            GuideEventCtrl.Instance.Active2DLinsten();
+            AssertInputIsFree();
+        });
+
     private static string BrokenFirst(object step, params object[] targets) =>
         Config([(Broken, [9000101, 9000102])], [step, Talk(9000102)], targets);
 

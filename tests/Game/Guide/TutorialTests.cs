@@ -41,6 +41,30 @@ public class TutorialTests
             AssertInputIsFree();
         });
 
+    /// <summary>Each later guide starts once the player can afford what it shows, and is walked by clicks alone.</summary>
+    [Fact]
+    public void TheLaterGuidesComeWhenAffordableAndCanBeWalked() =>
+        Fresh.Run(() =>
+        {
+            var player = Player.Start(Fresh.Host);
+            player.WaitFor(() => Guides.IsGuideing, 600);
+            Walk(player);
+            // One guide may follow another at once, when the next is affordable already.
+            foreach (var (guide, notes) in new[] { (10002, 600), (10003, 900), (10004, 1100) })
+            {
+                player.Wait(4);
+                if (!Guides.GetGuideState(guide))
+                {
+                    Assert.True(player.User.GetBankNoteCount() < notes, $"{guide} did not come when affordable.");
+                    player.User.AugmentBankNote(notes);
+                    player.WaitFor(() => Guides.GetGuideState(guide), 8, $"guide {guide}");
+                }
+                Walk(player);
+            }
+            Assert.Equal(2, player.User.GetAreaOpenNum());
+            AssertInputIsFree();
+        });
+
     /// <summary>Clicks beside the target, the back key and minimising change nothing; the guide goes on as before.</summary>
     [Fact]
     public void StrayInputDuringTheGuideNeitherSkipsNorStrandsAStep() =>
@@ -142,6 +166,22 @@ public class TutorialTests
                 Assert.Contains("PrisonAreaView", player.Forms);
             }
         );
+    }
+
+    /// <summary>Dismisses every line and taps whatever the arrow or the finger points at, until the guide ends.</summary>
+    private static void Walk(Player player)
+    {
+        for (var turns = 0; Guides.IsGuideing; turns++)
+        {
+            Assert.True(turns < 200, "The guide never ended.");
+            player.Wait(0.3);
+            if (BubbleIsUp())
+                Dismiss(player);
+            else if (ConstraintGuideAction.WaitingStep?.TargetPoint is { } target && Arrow() is not null)
+                TapArrowed(player, target.Tag);
+            else if (ConstraintGuideAction.WaitingStep?.TargetPoint is { } node && FingerIsUp())
+                ClickFingered(player, node.Path);
+        }
     }
 
     private static void Stray(Player player)

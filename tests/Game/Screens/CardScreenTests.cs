@@ -87,6 +87,43 @@ public class CardScreenTests
             Assert.False(CanStarUp);
         });
 
+    [Fact]
+    public void TheOfficerRestsThenShowsOffAMoveAndRestsAgain() =>
+        Fresh.Run(() =>
+        {
+            Start(mainScreens: true);
+            Own(BlueCard);
+            ShowDetails(BlueCard);
+            var figure = Assert.Single(Node("BG/Info/Base#go").Children);
+            var animator = figure.Require<Animator>();
+            Assert.False(figure.Require<EntitySkillAniEvent>().IsPlayEffect);
+            Assert.Equal(EntityAniBaseState.Idle, animator.State);
+
+            Assert.True(Fresh.Host.RunUntil(() => animator.State != EntityAniBaseState.Idle, 8.5));
+            Assert.Contains(animator.State, (int[])[EntityAniBaseState.Move, NpcPoliceAniState.Attack]);
+            Assert.True(Fresh.Host.RunUntil(() => animator.State == EntityAniBaseState.Idle, 2));
+
+            Forms.BackUIForm();
+            Fresh.Host.Step();
+            Assert.False(figure.IsAlive);
+        });
+
+    [Fact]
+    public void BrowsingWrapsRoundTheCollection() =>
+        Fresh.Run(() =>
+        {
+            Start(mainScreens: true);
+            var rows = StaticData.GetDataList<std_card_data>(ConfigType.std_card);
+            ShowDetails(rows[^1].CardId);
+            Click("BG/Info/Right#btn");
+            Assert.Equal(rows[0], CardCtrl.Instance.GetCardData());
+            Assert.Equal(Localization.Get(rows[0].CardName), Text("BG/Info/Name#text"));
+            Click("BG/Info/Left#btn");
+            Click("BG/Info/Left#btn");
+            Assert.Equal(rows[^2], CardCtrl.Instance.GetCardData());
+            Assert.Single(Node("BG/Info/Base#go").Children);
+        });
+
     [Theory]
     [InlineData(1, CardQulityType.Green)]
     [InlineData(59, CardQulityType.Green)]

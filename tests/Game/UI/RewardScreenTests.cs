@@ -322,9 +322,17 @@ public class RewardScreenTests
             Fresh.Host.Step(2);
             var diamonds = User.GetDiamondCount();
 
+            // The price follows the device's language, whatever the game speaks.
+            Host.Language = SystemLanguage.Chinese;
+            Show(UIPath.buyWardenView);
+            Assert.Equal("68 USD", Text("BuyWardenView/Bg/info/Buybtn#btn/ManayText#text"));
+            Forms.CloseUIForm(Forms.GetUIForm(UIPath.buyWardenView)!);
+            Host.Language = SystemLanguage.English;
+
             // A purchase that the player cancels changes nothing.
             store.Failure = PurchaseFailure.Cancelled;
             Show(UIPath.buyWardenView);
+            Assert.Equal("9.99 USD", Text("BuyWardenView/Bg/info/Buybtn#btn/ManayText#text"));
             Click("BuyWardenView/Bg/info/Buybtn#btn");
             Fresh.Host.Step(3);
             Assert.False(ModelManager.GetModel<BuyWardenModel>().GetIsManager());

@@ -93,8 +93,8 @@ internal static partial class CastleGloom
             (10, north),
             (-20, -34),
             (60, -40),
-            (-8, north + 27),
-            (44, north + 22),
+            (24, north + 22),
+            (-40, north + 19),
         ];
         return haunts.Points.Select(
             (at, i) =>

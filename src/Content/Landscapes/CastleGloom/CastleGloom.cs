@@ -80,7 +80,7 @@ internal static partial class CastleGloom
         var north = grounds.Outside.North;
         var moats = Moats(grounds.Outside);
         var (west, east) = (grounds.Outside.West - 7, grounds.Outside.East + 7);
-        var (keep, mill) = (new Vector2(-8, north + 27), new Vector2(44, north + 22));
+        var (keep, mill) = (new Vector2(24, north + 22), new Vector2(-40, north + 19));
         bool Dry(float x, float z) =>
             Vector2.Distance(new(x, z), keep) > 13
             && Vector2.Distance(new(x, z), mill) > 6
@@ -238,11 +238,14 @@ internal static partial class CastleGloom
         Shared(
             ("pumpkins", seed),
             () =>
-                Ball(0.5f, Pumpkin, 6).Scale(1, 0.75f, 1).Up(0.05f)
-                + Cylinder(0.07f, 0.25f, Leaf, 3).Up(0.75f)
-                + (seed == 0 ? Box(0.2f, 0.14f, 0.05f, Gold).Glow().Row(2, 0.24f).At(0, 0.45f, 0.46f) : Empty)
-                + Ball(0.33f, Pumpkin.Darker(0.1f), 5).Scale(1, 0.75f, 1).At(0.7f, 0, 0.3f)
-                + Flora.Tuft(Withered, 0.6f).At(-0.5f, -0.3f)
+                Lathe([(0.3f, 0), (0.55f, 0.22f), (0.5f, 0.56f), (0.16f, 0.74f)], Pumpkin, 6)
+                + Cylinder(0.07f, 0.25f, Leaf, 3).Up(0.68f)
+                + (
+                    seed == 0
+                        ? Panel(0.16f, 0.14f, Gold).Glow().Row(2, 0.24f).At(0, 0.4f, 0.56f)
+                        : Lathe([(0.2f, 0), (0.36f, 0.15f), (0.32f, 0.4f), (0.1f, 0.5f)], Pumpkin.Darker(0.1f), 5)
+                            .At(0.75f, 0, 0.3f)
+                )
         );
 
     private static Model Tombstone(int seed) =>

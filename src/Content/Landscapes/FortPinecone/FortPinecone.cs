@@ -41,7 +41,14 @@ internal static partial class FortPinecone
             Lamp = LogLamp(),
             Centrepiece = BearFountain,
             Trees = [Flora.Fir(Pine, Color.Hex(0x4fae66)).Scale(0.85f), Birch(0), Birch(1)],
-            Plants = [Flora.Fern(Leaf), Flora.Fern(Pine), Flora.Toadstool(Red), Berries(), Props.Flowers(White)],
+            Plants =
+            [
+                Flora.Fern(Leaf).Scale(0.65f),
+                Flora.Fern(Pine).Scale(0.65f),
+                Flora.Toadstool(Red),
+                Berries(),
+                Props.Flowers(White),
+            ],
             Park = new Greens(
                 Stream,
                 Pebbles,
@@ -195,13 +202,13 @@ internal static partial class FortPinecone
         Shared(
             ("birch", seed),
             () =>
-                Cylinder(0.22f, 3.4f, White, 5).Paint(at => (int)(at.Y * 2.3f) % 3 == 0 ? Ink : White)
-                + Ball(1.5f, seed == 0 ? Color.Hex(0x9ad44e) : Gold, 6)
-                    .Scale(1, 1.3f, 1)
+                Cylinder(0.22f, 3, White, 5).Paint(at => (int)(at.Y * 2.3f) % 3 == 0 ? Ink : White)
+                + Ball(1.4f, seed == 0 ? Color.Hex(0x9ad44e) : Gold, 6)
+                    .Scale(1, 1.15f, 1)
                     .Jitter(0.15f, seed)
                     .Gradient(Color.Hex(0xd8ec8a))
                     .Sway()
-                    .Up(3.8f)
+                    .Up(2.6f)
         );
 
     private static Model Berries() =>

@@ -62,7 +62,7 @@ internal static partial class ShadyHollow
                     Fade = (0.4f, 0.5f),
                 },
             ],
-            Trees = [Mangrove(0), Mangrove(1), Willow()],
+            Trees = [Mangrove(0).Scale(0.9f), Mangrove(1).Scale(0.9f), Willow()],
             Park = new Greens(
                 Bog,
                 Mud,
@@ -77,8 +77,8 @@ internal static partial class ShadyHollow
             }.Park,
             Plants =
             [
-                Flora.Fern(Leaf),
-                Flora.Fern(Pine),
+                Flora.Fern(Leaf).Scale(0.65f),
+                Flora.Fern(Pine).Scale(0.65f),
                 Flora.Tuft(Color.Hex(0x6aa84c)),
                 Cattails(),
                 Flora.Toadstool(Color.Hex(0xe8694a)),
@@ -247,12 +247,15 @@ internal static partial class ShadyHollow
     {
         var stem = Color.Hex(0x6a9a48);
         return Repeat(
-                4,
+                3,
                 i =>
-                    (Cone(0.06f, 2.2f + i % 2 * 0.5f, stem, 3) + Cylinder(0.13f, 0.5f, Soil, 4).Up(1.4f + i % 2 * 0.4f))
+                    (
+                        Cone(0.06f, 2.2f + i % 2 * 0.5f, stem, 3)
+                        + Cone(0.14f, 0.55f, Soil, 3, 0.12f).Up(1.4f + i % 2 * 0.4f)
+                    )
                         .Tilt(8 + i * 3)
-                        .Turn(i * 95)
-                        .At(0.2f * (i - 1.5f), 0)
+                        .Turn(i * 120)
+                        .At(0.25f * (i - 1), 0)
             )
             .Sway(0.15f);
     }

@@ -35,12 +35,17 @@ internal static partial class SunstrokeSands
             Roofs = Terracotta,
             Lamp = BeachLamp(),
             Centrepiece = Sandcastle,
-            Trees = [Flora.Palm(5.6f), Flora.Palm(5).Turn(140), Flora.Palm(6).Turn(250)],
+            Trees =
+            [
+                Flora.Palm(5.6f).Scale(0.72f),
+                Flora.Palm(5).Scale(0.78f).Turn(140),
+                Flora.Palm(6).Scale(0.7f).Turn(250),
+            ],
             Plants =
             [
                 Props.Flowers(Pink),
                 Props.Flowers(Red),
-                Flora.Fern(Color.Hex(0x44b860)),
+                Flora.Fern(Color.Hex(0x44b860)).Scale(0.65f),
                 Agave(),
                 Props.Flowers(Gold),
             ],

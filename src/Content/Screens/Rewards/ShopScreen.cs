@@ -44,7 +44,13 @@ internal static class ShopScreen
                                 Skin.Icon("Icon#img", null, 136).Left(31).Y(4),
                                 Skin.Icon("rate#img", "mainUI/main/+100", 80).Left(4).Top(4),
                                 Skin.Heading("Num#text").FontSize(60).Size(300, 64).X(-165).Top(43),
-                                Skin.Heading("AddNum#text").Tint(Skin.Good).FontSize(40).Size(300, 50).X(-165).Top(104),
+                                Skin.Heading("AddNum#text")
+                                    .Tint(Skin.Good)
+                                    .FontSize(40)
+                                    .Size(300, 50)
+                                    .X(-165)
+                                    .Top(104)
+                                    .With(Skin.Note("bonus").Says(36129).Align(Alignment.Left).Size(150, 40).X(225)),
                                 Skin.Tag("popular#go", Hue.Red).Hidden(),
                                 Skin.Tag("Best#go", Hue.Gold).Hidden(),
                                 Skin.Plate(

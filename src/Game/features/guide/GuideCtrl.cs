@@ -53,7 +53,7 @@ public sealed class GuideCtrl : Controller<GuideCtrl>
     /// </summary>
     private void OnCloseGuideView(object?[] args)
     {
-        if (ConstraintGuideAction.IsAnyStepWaiting)
+        if (ConstraintGuideAction.WaitingStep is not null)
             return;
         CloseGuideView();
     }

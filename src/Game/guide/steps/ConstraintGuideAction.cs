@@ -39,7 +39,7 @@ public sealed class ConstraintGuideAction : BaseGuideAction
     /// A line is up or a target is pointed at, and only the guide's own messages may take it away. Other parts close
     /// the guide screen on their own occasions; while this holds, those closes are not for them to make.
     /// </summary>
-    public static bool IsAnyStepWaiting => s_Waiting is not null;
+    public static ConstraintGuideAction? WaitingStep => s_Waiting;
 
     public int Tagret => _mTargetId;
 

@@ -53,7 +53,6 @@ public sealed class CardCollectItem(Nodes nodes) : Widget(nodes)
     {
         if (data is null)
             return;
-        UITools.PlaySound(AudioDefine.click);
         CardCtrl.Instance.SetCardData(data);
         if (Cards.GetBagCardData(data.CardId) is { } card)
         {

@@ -104,7 +104,6 @@ public sealed class CardGroupItem(Nodes nodes) : Widget(nodes)
 
     private void OnShowBuffClick()
     {
-        UITools.PlaySound(AudioDefine.click);
         CardCtrl.Instance.SetShowCardGroupIndex(cardGroupIndex);
         Open(UIPath.cardBuffView, UIGroupType.Dialog);
     }
