@@ -9,6 +9,9 @@ internal sealed class Playthrough(HeadlessHost host, Action<string> tell)
     private static readonly (TimeSpan, TimeSpan) FirstStay = (TimeSpan.FromMinutes(30), TimeSpan.FromMinutes(60));
     private static readonly (TimeSpan, TimeSpan) LaterStay = (TimeSpan.FromMinutes(45), TimeSpan.FromHours(4));
 
+    /// <summary>The last prison has no move to wait for: it is played this long, to see that it keeps working.</summary>
+    private static readonly TimeSpan LastStay = TimeSpan.FromHours(1);
+
     /// <summary>At the end of a stay, the early areas and the gates must all have seen a prisoner this recently.</summary>
     private static readonly TimeSpan Lately = TimeSpan.FromMinutes(5);
 
@@ -34,23 +37,26 @@ internal sealed class Playthrough(HeadlessHost host, Action<string> tell)
         {
             Expect(prison == lastPrison, $"the last prison was never reached, only prison {prison}");
             Expect(Now <= LastPrisonBy, $"the last prison took {Now}");
+            if (prison == lastPrison)
+                Stay(player, prison, isLast: true);
             Expect(_mostAreas == PrisonAreas.All.Count, $"only {_mostAreas} areas were ever opened");
         }
         return [.. _faults, .. host.Errors.Distinct()];
     }
 
     /// <summary>False when the player never got away.</summary>
-    private bool Stay(Player player, int prison)
+    private bool Stay(Player player, int prison, bool isLast = false)
     {
         var greedy = new GreedyPlayer(player);
         var (shortest, longest) = prison == 1 ? FirstStay : LaterStay;
+        var limit = isLast ? LastStay : 2 * longest;
         var (arrived, lastAffordable, drought, areas) = (Now, Now, TimeSpan.Zero, 1);
         var blockedOn = "";
         // A move drops every listener.
         MsgDispatcher.AddEventListener(GlobalEventType.GameArea_GamingSucceed, NoteJob);
         MsgDispatcher.AddEventListener(GlobalEventType.BehaviourTree_JettonExchangeEnd, _ => _lastGateCheck = Now);
 
-        while (player.User.GetPlaceTransferNum(isNext: false) == prison && Now - arrived < 2 * longest)
+        while (player.User.GetPlaceTransferNum(isNext: false) == prison && Now - arrived < limit)
         {
             greedy.TakeTurn();
             lastAffordable = greedy.CouldAffordSomething ? Now : lastAffordable;
@@ -68,11 +74,11 @@ internal sealed class Playthrough(HeadlessHost host, Action<string> tell)
 
         var stay = Now - arrived;
         tell(
-            $"{Now}   prison {prison} took {stay}; {greedy.TasksClaimed} tasks claimed; at most {drought} with nothing to afford"
+            $"{Now}   prison {prison} {(isLast ? "was played for" : "took")} {stay}; {greedy.TasksClaimed} tasks claimed; at most {drought} with nothing to afford"
         );
-        Expect(stay >= shortest && stay <= longest, $"prison {prison} took {stay}");
+        Expect(isLast || (stay >= shortest && stay <= longest), $"prison {prison} took {stay}");
         Expect(prison > 1 || drought < LongestDrought, $"there was nothing to afford for {drought}");
-        Expect(greedy.TasksClaimed > 0, $"the task chain stood still in prison {prison}");
+        Expect(isLast || greedy.TasksClaimed > 0, $"the task chain stood still in prison {prison}");
         Expect(blockedOn == "", $"in prison {prison} the task chain was blocked by tasks {blockedOn}");
         foreach (var area in EarlyAreas)
             Expect(
