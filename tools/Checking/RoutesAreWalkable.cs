@@ -29,6 +29,18 @@ public sealed class RoutesAreWalkable : IContentCheck
             )
                 yield return $"{prison}: {name} at {point} is missing or off the walkable ground";
 
+            // The ground must be one piece: a walk to a place cut off from the rest would go straight through walls.
+            var entrance = GameAreaPointComponent.Instance.GetEntrancePoint();
+            List<Vector3> way = [];
+            foreach (var (name, points) in targets)
+            foreach (
+                var point in points
+                    .Where(point => point != Vector3.Zero && paths.Ground.IsWalkable(point))
+                    .Where(point => !Reaches(paths, entrance, point, way))
+                    .Take(1)
+            )
+                yield return $"{prison}: {name} at {point} cannot be reached from the entrance";
+
             List<Vector3> path = [];
             foreach (var gate in GameAreaPointComponent.Instance.GetJettonExchangePoint())
             {
@@ -169,6 +181,20 @@ public sealed class RoutesAreWalkable : IContentCheck
                 }
                 block.DestroyNow();
             }
+    }
+
+    /// <summary>Whether the path found keeps to the walkable ground all the way.</summary>
+    private static bool Reaches(PathFinder paths, Vector3 from, Vector3 to, List<Vector3> way)
+    {
+        paths.Find(from, to, way);
+        for (var leg = 1; leg < way.Count; leg++)
+        {
+            var steps = (int)(Vector3.Distance(way[leg - 1], way[leg]) / WalkableGround.TileSize) + 1;
+            for (var step = 1; step < steps; step++)
+                if (!paths.Ground.IsWalkable(Vector3.Lerp(way[leg - 1], way[leg], (float)step / steps)))
+                    return false;
+        }
+        return true;
     }
 
     /// <summary>A beat of fewer than two points counts as missing.</summary>
