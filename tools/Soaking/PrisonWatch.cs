@@ -60,16 +60,37 @@ internal sealed class PrisonWatch(HeadlessHost host)
 
     private void LookAtSeats(double now, List<PrisonerEntity> prisoners)
     {
-        var held = prisoners.Select(prisoner => (prisoner.CasinoAreaDeskGuid, prisoner.CasinoAreaDeskStandPosGuid));
-        var holders = held.ToHashSet();
-        var leaked =
+        // Reserved seats and the prisoners holding one must match one for one, both ways. A prisoner keeps the
+        // numbers of its last seat until it takes the next, so it holds a seat only at a desk of the area it is busy
+        // with, and only until it leaves that desk.
+        var desksOf = PrisonAreaManager.Instance.Areas.ToDictionary(
+            area => area.Guid,
+            area => area.Desks.Select(desk => desk.Guid).ToHashSet()
+        );
+        var holders = prisoners
+            .Where(prisoner =>
+                prisoner.HoldsSeat()
+                && desksOf.GetValueOrDefault(prisoner.DoingCasinoAreaGuid)?.Contains(prisoner.CasinoAreaDeskGuid)
+                    == true
+            )
+            .GroupBy(prisoner => (prisoner.CasinoAreaDeskGuid, prisoner.CasinoAreaDeskStandPosGuid))
+            .ToDictionary(group => group.Key, group => group.Count());
+        var reserved = (
             from area in PrisonAreaManager.Instance.Areas
             from desk in area.Desks
             where desk.IsActive
             from seat in desk.AreaPos
-            where seat.IsOccupy && !holders.Contains((desk.Guid, seat.Guid))
-            select $"{area.PrisonAreaType} desk {desk.DeskIndex}";
-        Expect(now, "seats", leaked.ToList() is not [var first, ..] ? null : $"a seat at {first} is held by nobody");
+            where seat.IsOccupy
+            select (Key: (desk.Guid, seat.Guid), Where: $"{area.PrisonAreaType} desk {desk.DeskIndex}")
+        ).ToList();
+        var reservedKeys = reserved.Select(seat => seat.Key).ToHashSet();
+        string? fault =
+            reserved.FirstOrDefault(seat => !holders.ContainsKey(seat.Key)) is { Where: { } lonely }
+                ? $"a seat at {lonely} is held by nobody"
+            : holders.Any(pair => pair.Value > 1) ? "two prisoners hold one seat"
+            : holders.Keys.Any(key => !reservedKeys.Contains(key)) ? "a prisoner holds a seat that is not reserved"
+            : null;
+        Expect(now, "seats", fault);
     }
 
     private void LookAtCells(double now, List<PrisonerEntity> prisoners)
@@ -90,8 +111,17 @@ internal sealed class PrisonWatch(HeadlessHost host)
             : null;
         Expect(now, "cells", fault);
 
+        // Promises are carried by cars on the road (or held back a second before it); with none there, the count
+        // must be back at 0.
         var promised = PoliceCarCenter.Instance.PromisedCells;
-        Expect(now, "promises", promised < 0 ? $"{promised} cells are promised" : null);
+        var carried = PoliceCarCenter.Instance.Queue.Any(car => car.PoliceCarType != PoliceCarType.PublicBus);
+        Expect(
+            now,
+            "promises",
+            promised < 0 ? $"{promised} cells are promised"
+                : promised > 0 && !carried ? $"{promised} cells stay promised with no car on the road"
+                : null
+        );
     }
 
     private void LookAtGates(double now)
