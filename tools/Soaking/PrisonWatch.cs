@@ -12,6 +12,9 @@ internal sealed class PrisonWatch(HeadlessHost host)
     /// <summary>A state that may pass in the middle of a hand-over is a fault only when it lasts this long.</summary>
     private const double Grace = 5;
 
+    /// <summary>Two cars that unload one after the other may carry their promises off the road this long.</summary>
+    private const double UnloadingGrace = 20;
+
     /// <summary>The longest a gate may leave the head of a non-empty line where it is.</summary>
     private const double GateStall = 120;
 
@@ -111,8 +114,9 @@ internal sealed class PrisonWatch(HeadlessHost host)
             : null;
         Expect(now, "cells", fault);
 
-        // Promises are carried by cars on the road (or held back a second before it); with none there, the count
-        // must be back at 0.
+        // Promises are carried by cars on the road, held back a second before it, or unloading (a car leaves the
+        // road's queue on arrival, and its last prisoner steps out 5 s later); with none there, the count must be
+        // back at 0.
         var promised = PoliceCarCenter.Instance.PromisedCells;
         var carried = PoliceCarCenter.Instance.Queue.Any(car => car.PoliceCarType != PoliceCarType.PublicBus);
         Expect(
@@ -120,7 +124,8 @@ internal sealed class PrisonWatch(HeadlessHost host)
             "promises",
             promised < 0 ? $"{promised} cells are promised"
                 : promised > 0 && !carried ? $"{promised} cells stay promised with no car on the road"
-                : null
+                : null,
+            UnloadingGrace
         );
     }
 
@@ -177,11 +182,11 @@ internal sealed class PrisonWatch(HeadlessHost host)
     public void Settle() => _balance = ModelManager.GetModel<UserModel>().GetBankNoteCount();
 
     /// <summary>Notes a fault that has lasted beyond the grace; null says all is well again.</summary>
-    private void Expect(double now, string what, string? fault)
+    private void Expect(double now, string what, string? fault, double grace = Grace)
     {
         if (fault is null)
             _since.Remove(what);
-        else if (!_since.TryAdd(what, now) && now - _since[what] > Grace)
+        else if (!_since.TryAdd(what, now) && now - _since[what] > grace)
             Note(now, fault);
     }
 
