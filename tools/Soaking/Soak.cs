@@ -13,8 +13,11 @@ public static class Soak
     /// <summary>At the same population, listeners, timers and objects may differ by this share, and a few more.</summary>
     private const double Growth = 1.1;
 
-    /// <summary>Counts taken this long apart at one population are compared.</summary>
-    private const double Apart = 15 * 60;
+    /// <summary>
+    /// Timers and listeners come and go with what the prisoners are doing, so the counts are compared by their least
+    /// at each population over a spell this long at the start and at the end of the hands-off time.
+    /// </summary>
+    private const double Spell = 4 * 60;
 
     /// <summary>
     /// Purchases add desks, cells and scenery, so a long leg ends with this long of play that buys nothing, and only
@@ -60,8 +63,8 @@ public static class Soak
         var prison = player.User.GetPlaceTransferNum(isNext: false);
         var (moves, bought) = (0, 0);
         var handsOffFrom = minutes * 60 >= 2 * HandsOff ? minutes * 60 - HandsOff : double.PositiveInfinity;
-        // The first counts seen at each population in the hands-off time, with the time they were taken.
-        var byPopulation = new Dictionary<int, ((int, int, int, int) Counts, double At)>();
+        // The least counts seen at each population in the first and the last spell of the hands-off time.
+        var (first, last) = (new Dictionary<int, Counts>(), new Dictionary<int, Counts>());
 
         for (var now = 0.0; now < minutes * 60; now = Time.Real - start)
         {
@@ -70,7 +73,17 @@ public static class Soak
                 continue;
             watch.Look(now);
             if (now >= handsOffFrom)
-                byPopulation.TryAdd(EntityManager.Instance.GetAllPrisonerEntity().Count, (PrisonWatch.Counts, now));
+            {
+                var spell =
+                    now < handsOffFrom + Spell ? first
+                    : now >= minutes * 60 - Spell ? last
+                    : null;
+                var population = EntityManager.Instance.GetAllPrisonerEntity().Count;
+                if (spell is not null)
+                    spell[population] = spell.TryGetValue(population, out var least)
+                        ? least.Least(PrisonWatch.Counts)
+                        : new(PrisonWatch.Counts);
+            }
 
             bought += Act(player, random, buys: now < handsOffFrom);
             watch.Settle();
@@ -80,7 +93,7 @@ public static class Soak
                 moves++;
                 player.WaitFor(() => player.IsOpen("MainView") && !player.IsOpen("LoadingView"), 60, "the new prison");
                 watch.Forget(Time.Real - start);
-                byPopulation.Clear();
+                (first, last) = ([], []);
             }
             if (random.Next(500) == 0)
             {
@@ -90,20 +103,23 @@ public static class Soak
             }
         }
 
-        var late = PrisonWatch.Counts;
-        var prisoners = EntityManager.Instance.GetAllPrisonerEntity().Count;
-        if (byPopulation.TryGetValue(prisoners, out var early) && Time.Real - start - early.At > Apart)
+        var compared = first.Keys.Intersect(last.Keys).ToList();
+        foreach (var population in compared)
         {
-            Grown(watch.Faults, "listeners", early.Counts.Item1, late.Listeners);
-            Grown(watch.Faults, "timers", early.Counts.Item2, late.Timers);
-            Grown(watch.Faults, "update callbacks", early.Counts.Item3, late.Updates);
-            Grown(watch.Faults, "objects", early.Counts.Item4, late.Objects);
+            var (early, late) = (first[population], last[population]);
+            Grown(watch.Faults, population, "listeners", early.Listeners, late.Listeners);
+            Grown(watch.Faults, population, "timers", early.Timers, late.Timers);
+            Grown(watch.Faults, population, "update callbacks", early.Updates, late.Updates);
+            Grown(watch.Faults, population, "objects", early.Objects, late.Objects);
         }
+        var (listeners, timers, _, objects) = PrisonWatch.Counts;
+        var prisoners = EntityManager.Instance.GetAllPrisonerEntity().Count;
         player.Quit();
         return (
             watch.Faults,
             $"prison {prison}, {moves} moves, {bought} purchases, {prisoners} people, "
-                + $"{late.Listeners} listeners, {late.Timers} timers, {late.Objects} objects"
+                + $"{listeners} listeners, {timers} timers, {objects} objects"
+                + (compared.Count > 0 ? $" (level at {compared.Count} populations)" : "")
         );
     }
 
@@ -144,9 +160,23 @@ public static class Soak
         return 1;
     }
 
-    private static void Grown(List<string> faults, string what, int early, int late)
+    private static void Grown(List<string> faults, int population, string what, int early, int late)
     {
         if (late > early * Growth + 20)
-            faults.Add($"at the same population, the {what} grew from {early} to {late}");
+            faults.Add($"at a population of {population}, the least {what} grew from {early} to {late}");
+    }
+
+    private readonly record struct Counts(int Listeners, int Timers, int Updates, int Objects)
+    {
+        public Counts((int Listeners, int Timers, int Updates, int Objects) counts)
+            : this(counts.Listeners, counts.Timers, counts.Updates, counts.Objects) { }
+
+        public Counts Least((int Listeners, int Timers, int Updates, int Objects) other) =>
+            new(
+                Math.Min(Listeners, other.Listeners),
+                Math.Min(Timers, other.Timers),
+                Math.Min(Updates, other.Updates),
+                Math.Min(Objects, other.Objects)
+            );
     }
 }
