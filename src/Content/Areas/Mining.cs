@@ -15,7 +15,7 @@ internal sealed partial class Mining() : Area(PrisonAreaType.Mining)
     private static readonly Color[] Crystals = [Gem, Pink, Purple, Money];
 
     public override Model Emblem =>
-        Cart(Steel, Ore).Scale(1.3f).At(0.4f, 0, 0.3f)
+        Cart(Trim, Ore).Scale(1.3f).At(0.4f, 0, 0.3f)
         + Crystal(Gem, 2.6f).Tilt(-10, 14).At(-1.4f, 0, -0.6f)
         + Crystal(Pink, 1.8f).Tilt(12, -18).At(-0.6f, 0, -1.2f)
         + Pick(Wood, Tin).Scale(1.6f).Tilt(-30, 55).At(1.2f, 2.4f, 0.4f);

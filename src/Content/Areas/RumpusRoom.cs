@@ -22,7 +22,7 @@ internal sealed partial class RumpusRoom() : Area(PrisonAreaType.RumpusRoom)
     public override Model Emblem =>
         Card(Red, Trim).Scale(3.6f).Tilt(-8, -10).At(-0.5f, 0.2f, -0.4f)
         + Card(Ink, Red).Scale(3.6f).Tilt(-4, 16).At(0.8f, 0.1f, -0.6f)
-        + Die(1.5f).Paint(at => at.Y < 1.52f ? Red : White).Turn(25).At(1.5f, 0, 1.2f)
+        + Die(1.5f, Red, White, White).Turn(25).At(1.5f, 0, 1.2f)
         + Joystick(Gold).Scale(2.2f).At(-1.4f, 0, 1.2f);
 
     public override Model Workplace(Grade grade, int desk) =>
@@ -171,13 +171,15 @@ internal sealed partial class RumpusRoom() : Area(PrisonAreaType.RumpusRoom)
         + Panel(0.1f, 0.1f, pip).At(-0.15f, 0.52f, 0.03f);
 
     /// <summary>Centred in x and z, on the origin, with pips on the faces that the camera sees.</summary>
-    private static Model Die(float size)
+    private static Model Die(float size) => Die(size, White, Ink, Red);
+
+    private static Model Die(float size, Color body, Color spots, Color ace)
     {
         var (half, pip) = (size / 2 + 0.01f, size * 0.18f);
-        return Box(size, size, size, White, bevel: size * 0.15f)
-            + Panel(pip, pip, Red).Tilt(-90).At(0, size + 0.01f, pip / 2)
-            + Panel(pip, pip, Ink).Row(2, size * 0.45f).Turn(180).At(0, size * 0.41f, -half)
-            + Panel(pip, pip, Ink).Row(3, size * 0.3f).Turn(90).At(half, size * 0.41f, 0);
+        return Box(size, size, size, body, bevel: size * 0.15f)
+            + Panel(pip, pip, ace).Tilt(-90).At(0, size + 0.01f, pip / 2)
+            + Panel(pip, pip, spots).Row(2, size * 0.45f).Turn(180).At(0, size * 0.41f, -half)
+            + Panel(pip, pip, spots).Row(3, size * 0.3f).Turn(90).At(half, size * 0.41f, 0);
     }
 
     private static Model Joystick(Color knob) =>

@@ -152,6 +152,20 @@ public class GuideRunTests
             player.Wait(0.1);
         });
 
+    /// <summary>An optional step forces nothing and waits for nothing, so its guide cannot hold the back key for good.</summary>
+    [Fact]
+    public void AnOptionalGuideEndsAsSoonAsItPlays() =>
+        Staged(() =>
+        {
+            Begin(
+                "{ \"frameData\": [{ \"gType\": 2, \"id\": 90009, \"frame\": [9000901, 9000902] }],"
+                    + " \"optionallyData\": [{ \"id\": 9000901, \"uiId\": 1, \"nodePath\": \"MainView/Setting#btn\" }] }"
+            );
+            GameGuideMgr.Instance.TriggerGuide(90009);
+            Assert.False(GameGuideMgr.Instance.IsGuideing);
+            Assert.True(GameGuideMgr.Instance.GetGuideState(90009));
+        });
+
     /// <summary>The roll call's lock spares no group, the guide's own included; the guide's hold and lift free it.</summary>
     [Fact]
     public void TheGuideTakesItsOwnGroupBackFromALockThatSparedNone() =>

@@ -53,6 +53,7 @@ public class TutorialTests
             foreach (var (guide, notes) in new[] { (10002, 600), (10003, 900), (10004, 1100) })
             {
                 player.Wait(4);
+                PutAwayOffers(player);
                 if (!Guides.GetGuideState(guide))
                 {
                     Assert.True(player.User.GetBankNoteCount() < notes, $"{guide} did not come when affordable.");
@@ -161,6 +162,7 @@ public class TutorialTests
                 Assert.False(Guides.IsGuideing);
                 player.Wait(2);
                 AssertInputIsFree();
+                PutAwayOffers(player);
                 player.Tap("GameArea_Salvaging");
                 player.Wait(1);
                 Assert.Contains("PrisonAreaView", player.Forms);
@@ -181,6 +183,16 @@ public class TutorialTests
                 TapArrowed(player, target.Tag);
             else if (ConstraintGuideAction.WaitingStep?.TargetPoint is { } node && FingerIsUp())
                 ClickFingered(player, node.Path);
+        }
+    }
+
+    /// <summary>What a start or the end of the first guide offers, such as the day's sign-in, goes with the back key.</summary>
+    private static void PutAwayOffers(Player player)
+    {
+        for (var offers = 0; offers < 3 && !Guides.IsGuideing && !UIManager.Current!.IsBebeingMainView(); offers++)
+        {
+            player.Back();
+            player.Wait(1.5);
         }
     }
 

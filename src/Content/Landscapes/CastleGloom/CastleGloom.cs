@@ -190,7 +190,7 @@ internal static partial class CastleGloom
             FrontHeight = 2.6f,
             Pier = height =>
                 Box(1.6f, height + 0.9f, 2.3f, Stone).Topped(Castle.Coping)
-                + (height > 3 ? Lantern().Scale(0.6f).At(0, height + 0.9f, 0) : Empty),
+                + (height > 3 ? Lantern().Scale(0.4f).At(0, height + 0.9f, 0) : Empty),
             SearchlightHeight = 9,
         };
     }

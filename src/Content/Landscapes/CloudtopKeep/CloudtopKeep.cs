@@ -38,6 +38,18 @@ internal static partial class CloudtopKeep
             Centrepiece = Telescope,
             Weather =
             [
+                new Particles(Specks.Dot, 5)
+                {
+                    Loops = true,
+                    Life = 7,
+                    Area = new(30, 14, 30),
+                    Direction = -Vector3.UnitY,
+                    Speed = (1, 1.6f),
+                    Spread = 20,
+                    Size = (0.3f, 0.5f),
+                    Colors = [White.WithAlpha(0.9f)],
+                    Fade = (0.2f, 0.3f),
+                },
                 new Particles(Specks.Puff, 2)
                 {
                     Loops = true,
@@ -107,14 +119,14 @@ internal static partial class CloudtopKeep
                 OnMeadow
             )
             + grounds
-                .Strew([Peak(0), Peak(1), Peak(2)], 10, 5, 34, (x, z) => !summit.Grown(30).Contains(x, z))
+                .Strew([Peak(0), Peak(1), Peak(2)], 10, 5, 34, (x, z) => !summit.Grown(38).Contains(x, z))
                 .Up(CloudLevel)
             + grounds
                 .Strew(
                     [Cloudbank(14, 1), Cloudbank(18, 2), Cloudbank(11, 3)],
-                    90,
+                    150,
                     6,
-                    15,
+                    12,
                     (x, z) => !summit.Grown(6).Contains(x, z)
                 )
                 .Up(CloudLevel)
@@ -197,8 +209,8 @@ internal static partial class CloudtopKeep
     {
         var brass = Color.Hex(0xe0b04a);
         var scope =
-            Cylinder(0.5f, 4.2f, brass, 8).Stack(Cylinder(0.7f, 0.4f, brass, 8)).Tilt(70).Turn(-45)
-            + Cylinder(0.35f, 1.1f, Steel, 6).Up(-0.9f);
+            Cylinder(0.5f, 4.2f, brass, 8).Stack(Cylinder(0.7f, 0.4f, brass, 8)).Up(-2.3f).Tilt(70).Turn(45)
+            + Cylinder(0.35f, 1.4f, Steel, 6).Up(-1.2f);
         var sign =
             Cylinder(0.13f, 5.2f, Timber, 4)
             + Box(2.4f, 0.6f, 0.12f, Red).At(1, 4.4f, 0).Turn(30)

@@ -187,7 +187,7 @@ internal static partial class FortPinecone
             BayLength = 7,
             BackHeight = 6,
             FrontHeight = 2.6f,
-            Pier = height => Cylinder(0.55f, height + 0.8f, Bark, 6).Stack(Cone(0.55f, 0.6f, Bark, 6)),
+            Pier = height => Cylinder(0.55f, height + 0.3f, Bark, 6).Stack(Cone(0.55f, 0.5f, Bark, 6)),
             SearchlightHeight = 8,
         };
     }

@@ -35,7 +35,7 @@ internal static partial class ShadyHollow
             Laying = Laying.Boards,
             Court = (Color.Hex(0x4e9c7c), Color.Hex(0xd9b463)),
             Stone = MossyStone,
-            Roofs = Color.Hex(0x7a9a3c),
+            Roofs = Thatch,
             Lamp = JarLamp(),
             Centrepiece = FrogFountain,
             Weather =

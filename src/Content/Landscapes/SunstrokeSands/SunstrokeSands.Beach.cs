@@ -5,14 +5,14 @@ namespace Yardbird.Content.Landscapes;
 
 internal static partial class SunstrokeSands
 {
-    private static readonly Vector3 WheelHub = new(50, 12.5f, -33);
+    private static readonly Vector3 WheelHub = new(61, 12.5f, -33);
 
     /// <summary>Rows of parasols and loungers, beach huts, a lifeguard's chair and a volleyball net.</summary>
     private static Model BeachFront()
     {
         var luck = new Luck(11);
         var rows =
-            from column in Enumerable.Range(0, 10)
+            from column in Enumerable.Range(0, 11)
             from row in Enumerable.Range(0, 2)
             where (column + row) % 5 != 3
             let x = Beach.West + 8 + column * 9 + row * 4.5f

@@ -97,6 +97,14 @@ internal static partial class SunstrokeSands
                 2.4f,
                 OnSand
             )
+            + grounds.Strew(
+                [BeachSet(0), BeachSet(1), BeachSet(2), BeachSet(3)],
+                40,
+                7,
+                9,
+                (x, z) => OnSand(x, z) && !shore.Grown(-16).Contains(x, z)
+            )
+            + grounds.Strew([Dune(0), Dune(1)], 40, 8, 10, (x, z) => OnSand(x, z) && shore.Grown(-18).Contains(x, z))
             + BeachFront()
             + Hotel().At(Resort.Centre.X, Resort.Centre.Z)
             + Pier();
@@ -195,6 +203,22 @@ internal static partial class SunstrokeSands
             Placing.Spray(Sprays.Ripples with { Size = 2 }, new(2.1f, 0.35f, 2.1f))
         );
     }
+
+    /// <summary>A parasol over a lounger and a towel, for the quieter beaches.</summary>
+    private static Model BeachSet(int seed) =>
+        Parasol(seed + 1)
+        + Lounger(Stripes[(seed + 2) % Stripes.Length]).At(1.6f, 0, -0.6f)
+        + Towel(Stripes[(seed + 4) % Stripes.Length]).Turn(25).At(-2, 0.02f, -1)
+        + (seed % 2 == 0 ? Bucket().Scale(0.6f).At(-1, 0, 1.6f) : Empty);
+
+    /// <summary>A low mound of sand held by marram grass.</summary>
+    private static Model Dune(int seed) =>
+        Shared(
+            ("dune", seed),
+            () =>
+                Dome(3 + seed, Sand, 7).Scale(1, 0.3f, 0.7f).Jitter(0.2f, seed).Gradient(Color.Hex(0xfbecc4))
+                + Flora.Tuft(Color.Hex(0x9ccc5a), 1.3f).AtEach([(-1, 0.2f), (0.8f, -0.4f), (0.2f, 0.8f)]).Up(0.6f)
+        );
 
     private static Model Bucket() =>
         Cone(0.5f, 0.9f, Red, 7, 0.65f) + Rim(Outline.Circle(0.66f, 7), 0.06f, 0.1f, Gold).Up(0.85f);
