@@ -15,7 +15,8 @@ public static class Soak
 
     /// <summary>
     /// Timers and listeners come and go with what the prisoners are doing, so the counts are compared by their least
-    /// at each population over a spell this long at the start and at the end of the hands-off time.
+    /// over a spell this long at the start and at the end of the hands-off time, when the prison has not grown
+    /// between the two.
     /// </summary>
     private const double Spell = 4 * 60;
 
@@ -24,6 +25,12 @@ public static class Soak
     /// counts from then on are compared.
     /// </summary>
     private const double HandsOff = 20 * 60;
+
+    /// <summary>
+    /// After a restart the prisoners take this long to spread over the desks, with their timers and listeners, so the
+    /// hands-off time starts no sooner.
+    /// </summary>
+    private const double Settling = 30 * 60;
 
     /// <summary>Plays for this many game minutes in all, and gives the faults with their legs.</summary>
     public static List<string> Run(string folder, int seed, double minutes, Action<string> tell)
@@ -62,9 +69,9 @@ public static class Soak
         var start = Time.Real;
         var prison = player.User.GetPlaceTransferNum(isNext: false);
         var (moves, bought) = (0, 0);
-        var handsOffFrom = minutes * 60 >= 2 * HandsOff ? minutes * 60 - HandsOff : double.PositiveInfinity;
-        // The least counts seen at each population in the first and the last spell of the hands-off time.
-        var (first, last) = (new Dictionary<int, Counts>(), new Dictionary<int, Counts>());
+        var handsOffFrom = minutes * 60 >= Settling + HandsOff ? minutes * 60 - HandsOff : double.PositiveInfinity;
+        // The least counts and the population's bounds seen in the first and the last spell of the hands-off time.
+        var (first, last) = (new Spelled(), new Spelled());
 
         for (var now = 0.0; now < minutes * 60; now = Time.Real - start)
         {
@@ -78,11 +85,7 @@ public static class Soak
                     now < handsOffFrom + Spell ? first
                     : now >= minutes * 60 - Spell ? last
                     : null;
-                var population = EntityManager.Instance.GetAllPrisonerEntity().Count;
-                if (spell is not null)
-                    spell[population] = spell.TryGetValue(population, out var least)
-                        ? least.Least(PrisonWatch.Counts)
-                        : new(PrisonWatch.Counts);
+                spell?.Add(EntityManager.Instance.GetAllPrisonerEntity().Count, PrisonWatch.Counts);
             }
 
             bought += Act(player, random, buys: now < handsOffFrom);
@@ -93,7 +96,7 @@ public static class Soak
                 moves++;
                 player.WaitFor(() => player.IsOpen("MainView") && !player.IsOpen("LoadingView"), 60, "the new prison");
                 watch.Forget(Time.Real - start);
-                (first, last) = ([], []);
+                (first, last) = (new(), new());
             }
             if (random.Next(500) == 0)
             {
@@ -103,14 +106,13 @@ public static class Soak
             }
         }
 
-        var compared = first.Keys.Intersect(last.Keys).ToList();
-        foreach (var population in compared)
+        var compared = last.Fewest <= first.Most;
+        if (compared && first.Least is { } early && last.Least is { } late)
         {
-            var (early, late) = (first[population], last[population]);
-            Grown(watch.Faults, population, "listeners", early.Listeners, late.Listeners);
-            Grown(watch.Faults, population, "timers", early.Timers, late.Timers);
-            Grown(watch.Faults, population, "update callbacks", early.Updates, late.Updates);
-            Grown(watch.Faults, population, "objects", early.Objects, late.Objects);
+            Grown(watch.Faults, "listeners", early.Listeners, late.Listeners);
+            Grown(watch.Faults, "timers", early.Timers, late.Timers);
+            Grown(watch.Faults, "update callbacks", early.Updates, late.Updates);
+            Grown(watch.Faults, "objects", early.Objects, late.Objects);
         }
         var (listeners, timers, _, objects) = PrisonWatch.Counts;
         var prisoners = EntityManager.Instance.GetAllPrisonerEntity().Count;
@@ -119,7 +121,7 @@ public static class Soak
             watch.Faults,
             $"prison {prison}, {moves} moves, {bought} purchases, {prisoners} people, "
                 + $"{listeners} listeners, {timers} timers, {objects} objects"
-                + (compared.Count > 0 ? $" (level at {compared.Count} populations)" : "")
+                + (compared ? " (level)" : "")
         );
     }
 
@@ -160,10 +162,23 @@ public static class Soak
         return 1;
     }
 
-    private static void Grown(List<string> faults, int population, string what, int early, int late)
+    private static void Grown(List<string> faults, string what, int early, int late)
     {
         if (late > early * Growth + 20)
-            faults.Add($"at a population of {population}, the least {what} grew from {early} to {late}");
+            faults.Add($"with the prison no larger, the least {what} grew from {early} to {late}");
+    }
+
+    private sealed class Spelled
+    {
+        public Counts? Least { get; private set; }
+        public int Fewest { get; private set; } = int.MaxValue;
+        public int Most { get; private set; }
+
+        public void Add(int population, (int Listeners, int Timers, int Updates, int Objects) counts)
+        {
+            Least = Least is { } least ? least.Least(counts) : new(counts);
+            (Fewest, Most) = (Math.Min(Fewest, population), Math.Max(Most, population));
+        }
     }
 
     private readonly record struct Counts(int Listeners, int Timers, int Updates, int Objects)
