@@ -21,8 +21,8 @@ public static class Soak
     private const double Spell = 4 * 60;
 
     /// <summary>
-    /// Purchases add desks, cells and scenery, so a long leg ends with this long of play that buys nothing, and only
-    /// counts from then on are compared.
+    /// Purchases add desks, cells and scenery, and buffs change the pace of work, so a long leg ends with this long of
+    /// play that buys nothing and takes no offer, and only counts from then on are compared.
     /// </summary>
     private const double HandsOff = 20 * 60;
 
@@ -31,6 +31,9 @@ public static class Soak
     /// hands-off time starts no sooner.
     /// </summary>
     private const double Settling = 30 * 60;
+
+    /// <summary>How long after the game comes back to the front its counts are left out of the comparison.</summary>
+    private const double Recovery = 60;
 
     /// <summary>Plays for this many game minutes in all, and gives the faults with their legs.</summary>
     public static List<string> Run(string folder, int seed, double minutes, Action<string> tell)
@@ -69,6 +72,7 @@ public static class Soak
         var start = Time.Real;
         var prison = player.User.GetPlaceTransferNum(isNext: false);
         var (moves, bought) = (0, 0);
+        var resumedAt = double.NegativeInfinity;
         var handsOffFrom = minutes * 60 >= Settling + HandsOff ? minutes * 60 - HandsOff : double.PositiveInfinity;
         // The least counts and the population's bounds seen in the first and the last spell of the hands-off time.
         var (first, last) = (new Spelled(), new Spelled());
@@ -79,7 +83,9 @@ public static class Soak
             if (!player.IsOpen("MainView") || player.IsOpen("LoadingView"))
                 continue;
             watch.Look(now);
-            if (now >= handsOffFrom)
+            // A clearing buff ends every running job at once, and with them their timers and listeners; after the
+            // game comes back to the front, the bars over the desks take a while to return.
+            if (now >= handsOffFrom && now - resumedAt > Recovery && !BuffRunning())
             {
                 var spell =
                     now < handsOffFrom + Spell ? first
@@ -101,6 +107,7 @@ public static class Soak
             if (random.Next(500) == 0)
             {
                 player.Minimise(random.Next(10, 900));
+                resumedAt = Time.Real - start;
                 // Nothing moves while minimised, so what was under way is judged afresh.
                 watch.Forget(Time.Real - start);
             }
@@ -134,7 +141,8 @@ public static class Soak
             foreach (var window in Operations.VisitingCenter.Instance.ReadyWindows.ToArray())
                 MsgDispatcher.SendMessage(GlobalEventType.VisitPos_GetMoneyClick, window);
         if (
-            random.Next(10) == 0
+            buys
+            && random.Next(10) == 0
             && Sight.Matches("onfunc#btn").Select(Sight.PointOn).FirstOrDefault(p => p is not null) is { } offer
         )
             player.Host.Click(offer);
@@ -161,6 +169,10 @@ public static class Soak
         affordable[random.Next(affordable.Count)].Make();
         return 1;
     }
+
+    private static bool BuffRunning() =>
+        Enum.GetValues<GlobalBuffType>()
+            .Any(type => Operations.GlobalBuffCenter.Instance.GetOneBuffState(type) == GlobalBuffState.Triggering);
 
     private static void Grown(List<string> faults, string what, int early, int late)
     {
