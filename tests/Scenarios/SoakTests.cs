@@ -51,4 +51,38 @@ public sealed class SoakTests
 
             Assert.Contains(watch.Faults, fault => fault.Contains("in twice its path's time"));
         });
+
+    [Fact]
+    public void TheWatchMatchesSeatsAndTheirHoldersBothWays() =>
+        BarePrison.InPrison(() =>
+        {
+            var area = BarePrison.Build(PrisonAreaType.Salvaging);
+            var (seated, copycat) = (BarePrison.Prisoner(), BarePrison.Prisoner());
+            Assert.True(area.RecordWaitInLine(1, seated));
+            var watch = new PrisonWatch(Fresh.Host);
+            watch.Look(now: 0);
+            Assert.Empty(watch.Faults);
+
+            // Another prisoner claims the same seat.
+            copycat.CasinoAreaGuid = area.Guid;
+            (copycat.CasinoAreaDeskGuid, copycat.CasinoAreaDeskStandPosGuid) = (
+                seated.CasinoAreaDeskGuid,
+                seated.CasinoAreaDeskStandPosGuid
+            );
+            watch.Look(now: 1);
+            watch.Look(now: 10);
+            Assert.Contains(watch.Faults, fault => fault.EndsWith("two prisoners hold one seat"));
+
+            // Once a prisoner has left its desk it holds nothing, though it still knows the desk's numbers.
+            copycat.WorkState = EntityInWorkState.FinishWork;
+            area.UnDisabledOneLeisure(seated.CasinoAreaDeskGuid, seated.CasinoAreaDeskStandPosGuid);
+            watch.Look(now: 20);
+            watch.Look(now: 30);
+            Assert.Contains(watch.Faults, fault => fault.EndsWith("a prisoner holds a seat that is not reserved"));
+            seated.WorkState = EntityInWorkState.FinishWork;
+            var noted = watch.Faults.Count;
+            watch.Look(now: 40);
+            watch.Look(now: 50);
+            Assert.Equal(noted, watch.Faults.Count);
+        });
 }

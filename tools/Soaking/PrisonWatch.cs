@@ -13,6 +13,9 @@ internal sealed class PrisonWatch(HeadlessHost host)
     /// <summary>A state that may pass in the middle of a hand-over is a fault only when it lasts this long.</summary>
     private const double Grace = 5;
 
+    /// <summary>Two cars that unload one after the other may carry their promises off the road this long.</summary>
+    private const double UnloadingGrace = 20;
+
     /// <summary>The longest a gate may leave the head of a non-empty line where it is.</summary>
     private const double GateStall = 120;
 
@@ -63,16 +66,37 @@ internal sealed class PrisonWatch(HeadlessHost host)
 
     private void LookAtSeats(double now, List<PrisonerEntity> prisoners)
     {
-        var held = prisoners.Select(prisoner => (prisoner.CasinoAreaDeskGuid, prisoner.CasinoAreaDeskStandPosGuid));
-        var holders = held.ToHashSet();
-        var leaked =
+        // Reserved seats and the prisoners holding one must match one for one, both ways. A prisoner keeps the
+        // numbers of its last seat until it takes the next, so it holds a seat only at a desk of the area it is busy
+        // with, and only until it leaves that desk.
+        var desksOf = PrisonAreaManager.Instance.Areas.ToDictionary(
+            area => area.Guid,
+            area => area.Desks.Select(desk => desk.Guid).ToHashSet()
+        );
+        var holders = prisoners
+            .Where(prisoner =>
+                prisoner.HoldsSeat()
+                && desksOf.GetValueOrDefault(prisoner.DoingCasinoAreaGuid)?.Contains(prisoner.CasinoAreaDeskGuid)
+                    == true
+            )
+            .GroupBy(prisoner => (prisoner.CasinoAreaDeskGuid, prisoner.CasinoAreaDeskStandPosGuid))
+            .ToDictionary(group => group.Key, group => group.Count());
+        var reserved = (
             from area in PrisonAreaManager.Instance.Areas
             from desk in area.Desks
             where desk.IsActive
             from seat in desk.AreaPos
-            where seat.IsOccupy && !holders.Contains((desk.Guid, seat.Guid))
-            select $"{area.PrisonAreaType} desk {desk.DeskIndex}";
-        Expect(now, "seats", leaked.ToList() is not [var first, ..] ? null : $"a seat at {first} is held by nobody");
+            where seat.IsOccupy
+            select (Key: (desk.Guid, seat.Guid), Where: $"{area.PrisonAreaType} desk {desk.DeskIndex}")
+        ).ToList();
+        var reservedKeys = reserved.Select(seat => seat.Key).ToHashSet();
+        string? fault =
+            reserved.FirstOrDefault(seat => !holders.ContainsKey(seat.Key)) is { Where: { } lonely }
+                ? $"a seat at {lonely} is held by nobody"
+            : holders.Any(pair => pair.Value > 1) ? "two prisoners hold one seat"
+            : holders.Keys.Any(key => !reservedKeys.Contains(key)) ? "a prisoner holds a seat that is not reserved"
+            : null;
+        Expect(now, "seats", fault);
     }
 
     private void LookAtCells(double now, List<PrisonerEntity> prisoners)
@@ -93,8 +117,19 @@ internal sealed class PrisonWatch(HeadlessHost host)
             : null;
         Expect(now, "cells", fault);
 
+        // Promises are carried by cars on the road, held back a second before it, or unloading (a car leaves the
+        // road's queue on arrival, and its last prisoner steps out 5 s later); with none there, the count must be
+        // back at 0.
         var promised = PoliceCarCenter.Instance.PromisedCells;
-        Expect(now, "promises", promised < 0 ? $"{promised} cells are promised" : null);
+        var carried = PoliceCarCenter.Instance.Queue.Any(car => car.PoliceCarType != PoliceCarType.PublicBus);
+        Expect(
+            now,
+            "promises",
+            promised < 0 ? $"{promised} cells are promised"
+                : promised > 0 && !carried ? $"{promised} cells stay promised with no car on the road"
+                : null,
+            UnloadingGrace
+        );
     }
 
     private void LookAtGates(double now)
@@ -172,11 +207,11 @@ internal sealed class PrisonWatch(HeadlessHost host)
     public void Settle() => _balance = ModelManager.GetModel<UserModel>().GetBankNoteCount();
 
     /// <summary>Notes a fault that has lasted beyond the grace; null says all is well again.</summary>
-    private void Expect(double now, string what, string? fault)
+    private void Expect(double now, string what, string? fault, double grace = Grace)
     {
         if (fault is null)
             _since.Remove(what);
-        else if (!_since.TryAdd(what, Time.Scaled) && Time.Scaled - _since[what] > Grace)
+        else if (!_since.TryAdd(what, now) && now - _since[what] > grace)
             Note(now, fault);
     }
 

@@ -13,14 +13,27 @@ public static class Soak
     /// <summary>At the same population, listeners, timers and objects may differ by this share, and a few more.</summary>
     private const double Growth = 1.1;
 
-    /// <summary>Counts taken this long apart at one population are compared.</summary>
-    private const double Apart = 15 * 60;
+    /// <summary>
+    /// Timers and listeners come and go with what the prisoners are doing, so the counts are compared by their least
+    /// over a spell this long at the start and at the end of the hands-off time, when the prison has not grown
+    /// between the two.
+    /// </summary>
+    private const double Spell = 4 * 60;
 
     /// <summary>
-    /// Purchases add desks, cells and scenery, so a long leg ends with this long of play that buys nothing, and only
-    /// counts from then on are compared.
+    /// Purchases add desks, cells and scenery, and buffs change the pace of work, so a long leg ends with this long of
+    /// play that buys nothing and takes no offer, and only counts from then on are compared.
     /// </summary>
     private const double HandsOff = 20 * 60;
+
+    /// <summary>
+    /// After a restart the prisoners take this long to spread over the desks, with their timers and listeners, so the
+    /// hands-off time starts no sooner.
+    /// </summary>
+    private const double Settling = 30 * 60;
+
+    /// <summary>How long after the game comes back to the front its counts are left out of the comparison.</summary>
+    private const double Recovery = 60;
 
     /// <summary>Plays for this many game minutes in all, and gives the faults with their legs.</summary>
     public static List<string> Run(string folder, int seed, double minutes, Action<string> tell)
@@ -60,9 +73,10 @@ public static class Soak
         var start = Time.Real;
         var prison = player.User.GetPlaceTransferNum(isNext: false);
         var (moves, bought) = (0, 0);
-        var handsOffFrom = minutes * 60 >= 2 * HandsOff ? minutes * 60 - HandsOff : double.PositiveInfinity;
-        // The first counts seen at each population in the hands-off time, with the time they were taken.
-        var byPopulation = new Dictionary<int, ((int, int, int, int) Counts, double At)>();
+        var resumedAt = double.NegativeInfinity;
+        var handsOffFrom = minutes * 60 >= Settling + HandsOff ? minutes * 60 - HandsOff : double.PositiveInfinity;
+        // The least counts and the population's bounds seen in the first and the last spell of the hands-off time.
+        var (first, last) = (new Spelled(), new Spelled());
 
         for (var now = 0.0; now < minutes * 60; now = Time.Real - start)
         {
@@ -70,8 +84,16 @@ public static class Soak
             if (!player.IsOpen("MainView") || player.IsOpen("LoadingView"))
                 continue;
             watch.Look(now);
-            if (now >= handsOffFrom)
-                byPopulation.TryAdd(EntityManager.Instance.GetAllPrisonerEntity().Count, (PrisonWatch.Counts, now));
+            // A clearing buff ends every running job at once, and with them their timers and listeners; after the
+            // game comes back to the front, the bars over the desks take a while to return.
+            if (now >= handsOffFrom && now - resumedAt > Recovery && !BuffRunning())
+            {
+                var spell =
+                    now < handsOffFrom + Spell ? first
+                    : now >= minutes * 60 - Spell ? last
+                    : null;
+                spell?.Add(EntityManager.Instance.GetAllPrisonerEntity().Count, PrisonWatch.Counts);
+            }
 
             bought += Act(player, random, watch, buys: now < handsOffFrom);
             watch.Settle();
@@ -82,30 +104,33 @@ public static class Soak
                 player.WaitFor(() => player.IsOpen("MainView") && !player.IsOpen("LoadingView"), 60, "the new prison");
                 watch.Forget(Time.Real - start);
                 watch.FollowWalks();
-                byPopulation.Clear();
+                (first, last) = (new(), new());
             }
             if (random.Next(500) == 0)
             {
                 player.Minimise(random.Next(10, 900));
+                resumedAt = Time.Real - start;
                 // Nothing moves while minimised, so what was under way is judged afresh.
                 watch.Forget(Time.Real - start);
             }
         }
 
-        var late = PrisonWatch.Counts;
-        var prisoners = EntityManager.Instance.GetAllPrisonerEntity().Count;
-        if (byPopulation.TryGetValue(prisoners, out var early) && Time.Real - start - early.At > Apart)
+        var compared = last.Fewest <= first.Most;
+        if (compared && first.Least is { } early && last.Least is { } late)
         {
-            Grown(watch.Faults, "listeners", early.Counts.Item1, late.Listeners);
-            Grown(watch.Faults, "timers", early.Counts.Item2, late.Timers);
-            Grown(watch.Faults, "update callbacks", early.Counts.Item3, late.Updates);
-            Grown(watch.Faults, "objects", early.Counts.Item4, late.Objects);
+            Grown(watch.Faults, "listeners", early.Listeners, late.Listeners);
+            Grown(watch.Faults, "timers", early.Timers, late.Timers);
+            Grown(watch.Faults, "update callbacks", early.Updates, late.Updates);
+            Grown(watch.Faults, "objects", early.Objects, late.Objects);
         }
+        var (listeners, timers, _, objects) = PrisonWatch.Counts;
+        var prisoners = EntityManager.Instance.GetAllPrisonerEntity().Count;
         player.Quit();
         return (
             watch.Faults,
             $"prison {prison}, {moves} moves, {bought} purchases, {prisoners} people, "
-                + $"{late.Listeners} listeners, {late.Timers} timers, {late.Objects} objects"
+                + $"{listeners} listeners, {timers} timers, {objects} objects"
+                + (compared ? " (level)" : "")
         );
     }
 
@@ -118,7 +143,8 @@ public static class Soak
             foreach (var window in Operations.VisitingCenter.Instance.ReadyWindows.ToArray())
                 MsgDispatcher.SendMessage(GlobalEventType.VisitPos_GetMoneyClick, window);
         if (
-            random.Next(10) == 0
+            buys
+            && random.Next(10) == 0
             && Sight.Matches("onfunc#btn").Select(Sight.PointOn).FirstOrDefault(p => p is not null) is { } offer
         )
             player.Host.Click(offer);
@@ -202,9 +228,40 @@ public static class Soak
         }
     }
 
+    private static bool BuffRunning() =>
+        Enum.GetValues<GlobalBuffType>()
+            .Any(type => Operations.GlobalBuffCenter.Instance.GetOneBuffState(type) == GlobalBuffState.Triggering);
+
     private static void Grown(List<string> faults, string what, int early, int late)
     {
         if (late > early * Growth + 20)
-            faults.Add($"at the same population, the {what} grew from {early} to {late}");
+            faults.Add($"with the prison no larger, the least {what} grew from {early} to {late}");
+    }
+
+    private sealed class Spelled
+    {
+        public Counts? Least { get; private set; }
+        public int Fewest { get; private set; } = int.MaxValue;
+        public int Most { get; private set; }
+
+        public void Add(int population, (int Listeners, int Timers, int Updates, int Objects) counts)
+        {
+            Least = Least is { } least ? least.Least(counts) : new(counts);
+            (Fewest, Most) = (Math.Min(Fewest, population), Math.Max(Most, population));
+        }
+    }
+
+    private readonly record struct Counts(int Listeners, int Timers, int Updates, int Objects)
+    {
+        public Counts((int Listeners, int Timers, int Updates, int Objects) counts)
+            : this(counts.Listeners, counts.Timers, counts.Updates, counts.Objects) { }
+
+        public Counts Least((int Listeners, int Timers, int Updates, int Objects) other) =>
+            new(
+                Math.Min(Listeners, other.Listeners),
+                Math.Min(Timers, other.Timers),
+                Math.Min(Updates, other.Updates),
+                Math.Min(Objects, other.Objects)
+            );
     }
 }
