@@ -24,6 +24,13 @@ internal sealed class GreedyPlayer(Player player)
 
     private readonly Queue<BigRational> _earnedByTurn = [];
 
+    /// <summary>
+    /// Everything earned since the start, counted from the balance: the game's own total stops counting once no task
+    /// asks for it, which would leave the player blind to its income.
+    /// </summary>
+    private BigRational _earned;
+    private BigRational _balanceAfterTurn;
+
     /// <summary>Whether, at the start of the last turn, there was money for anything at all.</summary>
     public bool CouldAffordSomething { get; private set; }
 
@@ -32,6 +39,13 @@ internal sealed class GreedyPlayer(Player player)
     public void TakeTurn()
     {
         player.Wait(SecondsPerTurn);
+        var balance = player.User.GetBankNoteCount();
+        if (balance > _balanceAfterTurn)
+            _earned += balance - _balanceAfterTurn;
+        _balanceAfterTurn = balance;
+        _earnedByTurn.Enqueue(_earned);
+        if (_earnedByTurn.Count > Memory)
+            _earnedByTurn.Dequeue();
         if (player.IsOpen("LoadingView") || !player.IsOpen("MainView"))
             return;
         if (OpeningLeadManager.Instance.IsOpeningLead)
@@ -49,6 +63,7 @@ internal sealed class GreedyPlayer(Player player)
         WatchAdverts();
         ClaimTasks();
         Shop();
+        _balanceAfterTurn = player.User.GetBankNoteCount();
     }
 
     /// <summary>Sends the line away, or taps what the guide points at.</summary>
@@ -128,12 +143,7 @@ internal sealed class GreedyPlayer(Player player)
         }
     }
 
-    private BigRational IncomePerMinute()
-    {
-        var earned = player.User.GetAddUpBankCount();
-        _earnedByTurn.Enqueue(earned);
-        if (_earnedByTurn.Count > Memory)
-            _earnedByTurn.Dequeue();
-        return (earned - _earnedByTurn.Peek()) * 60 / (SecondsPerTurn * _earnedByTurn.Count);
-    }
+    /// <summary>Over the turns remembered, every one of them, whether it could shop or not.</summary>
+    private BigRational IncomePerMinute() =>
+        (_earned - _earnedByTurn.Peek()) * 60 / (SecondsPerTurn * _earnedByTurn.Count);
 }

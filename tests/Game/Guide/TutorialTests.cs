@@ -49,6 +49,10 @@ public class TutorialTests
             var player = Player.Start(Fresh.Host);
             player.WaitFor(() => Guides.IsGuideing, 600);
             Walk(player);
+            // Some players hire the second gate before its guide comes; the guide must show them the gates all the same.
+            var hire = ModelManager.GetModel<SecurityCheckModel>().GetHireConversionExpend(SecurityCheckAreaType.SecurityCheckArea2);
+            player.User.AugmentBankNote(hire);
+            MsgDispatcher.SendMessage(GlobalEventType.LogicEvent.Logic_HireConversion, 2);
             // One guide may follow another at once, when the next is affordable already.
             foreach (var (guide, notes) in new[] { (10002, 600), (10003, 900), (10004, 1100) })
             {
