@@ -2,17 +2,19 @@ using Yardbird.Tools;
 
 namespace Yardbird.Tests.Scenarios;
 
-/// <summary>The feature screens played by the pointer alone, on a saved prison half way through the journey.</summary>
+/// <summary>The feature screens played by the pointer alone, on saved prisons.</summary>
 public class FeatureScreenTests
 {
     public static TheoryData<string, string, string, string> Screens =>
         new()
         {
-            // What, how it opens (a button or a tag in the scene), the screen, the row's button.
+            // What, how it opens (a button or a tag in the scene), the screen, the way to the row's button.
             { "studio", "studio#btn", "StudioView", "Bg/Upgrade#btn" },
             { "block A", "SkookumHouseA", "SkookumHouseView", "upgrade#btn" },
             { "block B", "SkookumHouseB", "SkookumHouseView", "upgrade#btn" },
             { "gates", "Conversionchip", "SecurityCheckView", "Onupgrade#btn" },
+            { "office", "ManagerOffice", "ManagerView", "Upgrade#btn" },
+            { "prisons", "area#btn", "PlaceTransferView", "bg/Right#btn|Upgrade#btn" },
         };
 
     /// <summary>
@@ -24,7 +26,8 @@ public class FeatureScreenTests
     public void ARowBuysOneStepOnlyWithTheMoneyAndItLasts(string what, string opener, string screen, string row)
     {
         using var folder = new TempFolder();
-        Stages.Write("mid", folder.Path);
+        // Early on, the office still has an area to sell.
+        Stages.Write(what == "office" ? "early" : "mid", folder.Path);
         var note = Path.Combine(folder.Path, "progress.txt");
         Fresh.Run(
             folder.Path,
@@ -40,20 +43,30 @@ public class FeatureScreenTests
 
                 player.User.ReduceBankNote(notes);
                 player.User.ReduceDiamondCount(diamonds);
-                player.Click(row);
+                foreach (var step in row.Split('|'))
+                {
+                    player.Click(step);
+                    player.Wait(0.6);
+                }
                 Assert.Equal(before, Progress(what));
                 Assert.True(player.User.GetBankNoteCount().Sign >= 0 && player.User.GetDiamondCount() >= 0);
 
-                player.User.AugmentBankNote(notes);
+                // The next prison costs more than the stage's balance.
+                player.User.AugmentBankNote(notes * 10);
                 player.User.AugmentDiamondCount(diamonds);
-                player.Click(row);
+                player.Wait(3.5); // for the balance to be announced to a button that was drawn while broke
+                player.Click(row.Split('|')[^1]);
                 player.Wait(0.2);
                 Assert.Equal(before + 1, Progress(what));
                 File.WriteAllText(note, $"{Progress(what)}");
 
-                player.Back();
-                player.Wait(0.5);
-                Assert.False(player.IsOpen(screen), $"Escape left the {what} open.");
+                player.Wait(2);
+                if (player.IsOpen(screen))
+                {
+                    player.Back();
+                    player.Wait(0.5);
+                    Assert.False(player.IsOpen(screen), $"Escape left the {what} open.");
+                }
                 player.Quit();
             }
         );
@@ -126,6 +139,8 @@ public class FeatureScreenTests
             "studio" => Enum.GetValues<GoodsType>().Sum(user.GetGoodsLevel),
             "block A" => cells.ParkLevel + cells.ParkAdLevel,
             "block B" => cells.ShipLevel + cells.ShipAdLevel,
+            "office" => PrisonAreas.All.Count(user.GetManagerType),
+            "prisons" => user.GetPlaceTransferNum(isNext: false),
             _ => user.GetConversionchipData().Values.Sum(gate => gate.Level),
         };
     }
