@@ -50,7 +50,9 @@ public class TutorialTests
             player.WaitFor(() => Guides.IsGuideing, 600);
             Walk(player);
             // Some players hire the second gate before its guide comes; the guide must show them the gates all the same.
-            var hire = ModelManager.GetModel<SecurityCheckModel>().GetHireConversionExpend(SecurityCheckAreaType.SecurityCheckArea2);
+            var hire = ModelManager
+                .GetModel<SecurityCheckModel>()
+                .GetHireConversionExpend(SecurityCheckAreaType.SecurityCheckArea2);
             player.User.AugmentBankNote(hire);
             MsgDispatcher.SendMessage(GlobalEventType.LogicEvent.Logic_HireConversion, 2);
             // One guide may follow another at once, when the next is affordable already.
