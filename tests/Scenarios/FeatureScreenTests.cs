@@ -1,0 +1,147 @@
+using Yardbird.Tools;
+
+namespace Yardbird.Tests.Scenarios;
+
+/// <summary>The feature screens played by the pointer alone, on saved prisons.</summary>
+public class FeatureScreenTests
+{
+    public static TheoryData<string, string, string, string> Screens =>
+        new()
+        {
+            // What, how it opens (a button or a tag in the scene), the screen, the way to the row's button.
+            { "studio", "studio#btn", "StudioView", "Bg/Upgrade#btn" },
+            { "block A", "SkookumHouseA", "SkookumHouseView", "upgrade#btn" },
+            { "block B", "SkookumHouseB", "SkookumHouseView", "upgrade#btn" },
+            { "gates", "Conversionchip", "SecurityCheckView", "Onupgrade#btn" },
+            { "office", "ManagerOffice", "ManagerView", "Upgrade#btn" },
+            { "prisons", "area#btn", "PlaceTransferView", "bg/Right#btn|Upgrade#btn" },
+        };
+
+    /// <summary>
+    /// A row's button is looked at before the balance is taken away, so it still offers the step: the purchase must be
+    /// refused all the same. With the money back, one click is one step, and it is there after a restart.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void ARowBuysOneStepOnlyWithTheMoneyAndItLasts(string what, string opener, string screen, string row)
+    {
+        using var folder = new TempFolder();
+        // Early on, the office still has an area to sell.
+        Stages.Write(what == "office" ? "early" : "mid", folder.Path);
+        var note = Path.Combine(folder.Path, "progress.txt");
+        Fresh.Run(
+            folder.Path,
+            () =>
+            {
+                var player = Player.Start(Fresh.Host);
+                player.Wait(1);
+                Open(player, opener);
+                player.WaitFor(() => player.IsOpen(screen), 3, screen);
+                player.Wait(1);
+                var before = Progress(what);
+                var (notes, diamonds) = (player.User.GetBankNoteCount(), player.User.GetDiamondCount());
+
+                player.User.ReduceBankNote(notes);
+                player.User.ReduceDiamondCount(diamonds);
+                foreach (var step in row.Split('|'))
+                {
+                    player.Click(step);
+                    player.Wait(0.6);
+                }
+                Assert.Equal(before, Progress(what));
+                Assert.True(player.User.GetBankNoteCount().Sign >= 0 && player.User.GetDiamondCount() >= 0);
+
+                // The next prison costs more than the stage's balance.
+                player.User.AugmentBankNote(notes * 10);
+                player.User.AugmentDiamondCount(diamonds);
+                player.Wait(3.5); // for the balance to be announced to a button that was drawn while broke
+                player.Click(row.Split('|')[^1]);
+                player.Wait(0.2);
+                Assert.Equal(before + 1, Progress(what));
+                File.WriteAllText(note, $"{Progress(what)}");
+
+                player.Wait(2);
+                if (player.IsOpen(screen))
+                {
+                    player.Back();
+                    player.Wait(0.5);
+                    Assert.False(player.IsOpen(screen), $"Escape left the {what} open.");
+                }
+                player.Quit();
+            }
+        );
+        Fresh.Run(
+            folder.Path,
+            () =>
+            {
+                Player.Start(Fresh.Host);
+                Assert.Equal(int.Parse(File.ReadAllText(note)), Progress(what));
+            }
+        );
+    }
+
+    [Fact]
+    public void MusicAndSoundSwitchByClicksAndStaySwitched()
+    {
+        using var folder = new TempFolder();
+        Stages.Write("early", folder.Path);
+        const string Switches = "SettingView/Bg/info/TopGame/";
+        var note = Path.Combine(folder.Path, "volumes.txt");
+        Fresh.Run(
+            folder.Path,
+            () =>
+            {
+                var player = Player.Start(Fresh.Host);
+                player.Wait(1);
+                player.Click("MainView/Setting#btn");
+                player.WaitFor(() => player.IsOpen("SettingView"), 3);
+                player.Wait(0.5);
+                var knob = World.Find("/UI Form Instances")!.Find("UI Group - Window/" + Switches + "Bg#btn/Btn#go")!;
+                var (music, sound) = (SettingManager.MusicVolume, SettingManager.SoundVolume);
+
+                // A second tap while the knob still slides: the knob ends where the volume is.
+                player.Click(Switches + "Bg#btn");
+                player.Click(Switches + "Bg#btn");
+                player.Click(Switches + "Bg#btn");
+                player.Click(Switches + "sound#btn");
+                player.Wait(0.5);
+                Assert.Equal(1 - music, SettingManager.MusicVolume);
+                Assert.Equal(1 - sound, SettingManager.SoundVolume);
+                Assert.Equal(SettingManager.MusicVolume == 1 ? 40 : -40, knob.Require<Rectangle>().AnchoredPosition.X);
+                File.WriteAllText(note, $"{SettingManager.MusicVolume} {SettingManager.SoundVolume}");
+                player.Quit();
+            }
+        );
+        Fresh.Run(
+            folder.Path,
+            () =>
+            {
+                Player.Start(Fresh.Host);
+                Assert.Equal(File.ReadAllText(note), $"{SettingManager.MusicVolume} {SettingManager.SoundVolume}");
+            }
+        );
+    }
+
+    private static void Open(Player player, string opener)
+    {
+        if (opener.EndsWith("#btn"))
+            player.Click(opener);
+        else
+            player.Tap(opener);
+    }
+
+    private static int Progress(string what)
+    {
+        var user = ModelManager.GetModel<UserModel>();
+        var cells = user.GetParkInfo();
+        return what switch
+        {
+            "studio" => Enum.GetValues<GoodsType>().Sum(user.GetGoodsLevel),
+            "block A" => cells.ParkLevel + cells.ParkAdLevel,
+            "block B" => cells.ShipLevel + cells.ShipAdLevel,
+            "office" => PrisonAreas.All.Count(user.GetManagerType),
+            "prisons" => user.GetPlaceTransferNum(isNext: false),
+            _ => user.GetConversionchipData().Values.Sum(gate => gate.Level),
+        };
+    }
+}
