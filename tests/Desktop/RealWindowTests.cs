@@ -30,7 +30,7 @@ public sealed class RealWindowTests : IDisposable
 
         using (var program = Start(display))
         {
-            var window = display.WaitForWindow(GameWindow.Title);
+            var window = display.WaitForWindow(program, GameWindow.Title);
             var viewport = Viewport.FitInto(window.Width, window.Height);
             var record = Path.Combine(_folder.Path, "LocalFile", "UserInfo", typeof(PrisonAreaInfo).FullName!);
             DateTime? WrittenAt() => File.Exists(record) ? File.GetLastWriteTimeUtc(record) : null;
@@ -42,7 +42,7 @@ public sealed class RealWindowTests : IDisposable
             for (var turn = 0; WrittenAt() == written; turn++)
             {
                 Assert.True(watch.Elapsed < Patience, "The upgrade was never bought.");
-                program.WaitUntil(() => true, "the next click");
+                program.AssertRunning("the upgrade was bought");
                 window.Click(viewport.ToPixel(points[turn % points.Length]));
                 System.Threading.Thread.Sleep(400);
             }
@@ -53,17 +53,19 @@ public sealed class RealWindowTests : IDisposable
         }
         Assert.Equal(upgraded, SalvagingLevel());
 
+        // The prison is rebuilt from the records, and the loading screen closes, once the main screen is reported.
+        var log = Path.Combine(_folder.Path, "LocalFile", "Log", "DebugLog.txt");
+        int Entries() => File.Exists(log) ? File.ReadAllText(log).Split("track-->Enter_MainScreen").Length - 1 : 0;
+        var entriesBefore = Entries();
         using (var again = Start(display))
         {
-            var window = display.WaitForWindow(GameWindow.Title);
-            var log = Path.Combine(_folder.Path, "LocalFile", "Log", "DebugLog.txt");
-            // The loading screen has closed once the prison is rebuilt; then the records are the ones found.
-            System.Threading.Thread.Sleep(8000);
+            var window = display.WaitForWindow(again, GameWindow.Title);
+            again.WaitUntil(() => Entries() > entriesBefore, "the main screen");
+            System.Threading.Thread.Sleep(1000);
             window.Close();
             var (exitCode, errors) = again.End();
             Assert.Equal(0, exitCode);
             Assert.Empty(errors);
-            Assert.True(File.Exists(log));
         }
         Assert.Equal(upgraded, SalvagingLevel());
     }

@@ -28,10 +28,14 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>As DISPLAY takes it.</summary>
     public string Name { get; }
 
-    /// <summary>The window with this title, once it is shown.</summary>
-    public Window WaitForWindow(string title)
+    /// <summary>The window with this title, once the program shows it.</summary>
+    public Window WaitForWindow(RealProgram program, string title)
     {
-        var found = Xdotool("search", "--sync", "--onlyvisible", "--name", $"^{title}$").Split('\n')[0];
+        var found = "";
+        program.WaitUntil(
+            () => (found = Xdotool("search", "--onlyvisible", "--name", $"^{title}$").Split('\n')[0]).Length > 0,
+            "the window"
+        );
         var geometry = Xdotool("getwindowgeometry", found);
         var size = geometry.Split('\n').Single(line => line.Contains("Geometry:")).Split(':')[1].Trim().Split('x');
         return new(this, long.Parse(found), int.Parse(size[0]), int.Parse(size[1]));
@@ -46,9 +50,13 @@ public sealed class VirtualDisplay : IDisposable
                 Environment = { ["DISPLAY"] = Name },
             }
         )!;
-        var output = process.StandardOutput.ReadToEnd();
-        process.WaitForExit();
-        return output.Trim();
+        var output = process.StandardOutput.ReadToEndAsync();
+        if (!process.WaitForExit(TimeSpan.FromSeconds(20)))
+        {
+            process.Kill();
+            Assert.Fail($"xdotool {string.Join(' ', arguments)} hangs.");
+        }
+        return output.Result.Trim();
     }
 
     public void Dispose()
