@@ -44,7 +44,10 @@ internal sealed unsafe class WindowEvents(GameWindow window)
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN
             or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when KeyOf(e.button) is { } button:
-                Input.PostMouseMove(window.ToScreen(new(e.button.x, e.button.y)));
+                var point = window.ToScreen(new(e.button.x, e.button.y));
+                if (e.button.down && !IsOnPicture(point))
+                    break;
+                Input.PostMouseMove(point);
                 Input.PostKey(button, e.button.down);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
@@ -69,16 +72,24 @@ internal sealed unsafe class WindowEvents(GameWindow window)
         }
     }
 
+    /// <summary>
+    /// The bars beside the picture show nothing, so a press there is no press: the camera's rays would reach what
+    /// the player cannot see. A press on the picture may be dragged off it.
+    /// </summary>
+    private static bool IsOnPicture(Vector2 point) =>
+        point is { X: >= 0 and <= Screen.Width, Y: >= 0 and <= Screen.Height };
+
     private void PostTouch(SDL_TouchFingerEvent finger, TouchPhase phase)
     {
         // A touch pad reports fingers too, but it is the mouse that they move.
         if (SDL_GetTouchDeviceType(finger.touchID) != SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT)
             return;
-        Input.PostTouch(
-            NumberOf(finger.fingerID, phase),
-            window.ToScreen(new Vector2(finger.x, finger.y) * window.Size),
-            phase
-        );
+        var point = window.ToScreen(new Vector2(finger.x, finger.y) * window.Size);
+        if (phase == TouchPhase.Began && !IsOnPicture(point))
+            return;
+        if (phase != TouchPhase.Began && !_fingers.Contains(finger.fingerID))
+            return;
+        Input.PostTouch(NumberOf(finger.fingerID, phase), point, phase);
     }
 
     /// <summary>The game counts fingers from 0 and reuses a number once it is free.</summary>
