@@ -132,6 +132,16 @@ public class PrisonerTests
                     (fell, EntityAniState.LieDown),
                     (victim.EntityPos, victim.EntityObj?.Require<EntityAnimator>().NowAniState)
                 );
+
+                // Stretched out across the line between the two, not with its feet under the attacker.
+                var across = Vector3.Dot(
+                    victim.EntityObj!.Forward with
+                    {
+                        Y = 0,
+                    },
+                    Vector3.Normalize((attacker.EntityPos - fell) with { Y = 0 })
+                );
+                Assert.InRange(across, -0.3f, 0.3f);
             }
         });
 

@@ -75,6 +75,8 @@ public class NormalPrisonerEntity : PrisonerEntity
         StopNowBehaviour();
         if (besideSeat != Vector3.Zero)
             EntityPos = besideSeat;
+        else
+            LieAcross();
         PlaySpecialEventEffect(true);
         SetEntityAnimatorState(EntityAniState.LieDown);
     }
@@ -144,6 +146,26 @@ public class NormalPrisonerEntity : PrisonerEntity
         SkookumHouseManager.Instance.OccupationOneHouse(ref block, out var cell);
         if (cell is not null)
             SetSkookumHouseType(block, cell.Guid);
+    }
+
+    /// <summary>
+    /// Laid down as it stands, it would stretch out into what it faced: its desk, or the one it fought. So it lies
+    /// across the line to that one when it is near, or else a quarter turn from where it looked.
+    /// </summary>
+    private void LieAcross()
+    {
+        const float besideFighter = 4;
+        if (EntityObj is not { } shell)
+            return;
+        var towards = shell.Forward;
+        if (
+            EntityManager.Instance.GetPrisonerEntity(AttackTargetGuid) is { } fighter
+            && (fighter.EntityPos - EntityPos) with { Y = 0 } is var apart
+            && apart.Length() is > 0.01f and < besideFighter
+        )
+            towards = apart;
+        var yaw = MathF.Atan2(towards.X, towards.Z) * 180 / MathF.PI;
+        SetEntityRot(shell.Angles with { Y = yaw + 90 });
     }
 
     /// <summary>Pauses, and lets go of the seat, the walk and the round. False when the tree has not been started.</summary>
