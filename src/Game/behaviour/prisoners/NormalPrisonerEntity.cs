@@ -149,23 +149,50 @@ public class NormalPrisonerEntity : PrisonerEntity
     }
 
     /// <summary>
-    /// Laid down as it stands, it would stretch out into what it faced: its desk, or the one it fought. So it lies
-    /// across the line to that one when it is near, or else a quarter turn from where it looked.
+    /// Lies across the view, where a body reads as lying: along the view, it would look as if it stood. Beside the one
+    /// it fought it is knocked back, where the ground allows, so that the two do not lie in each other.
     /// </summary>
     private void LieAcross()
     {
+        // The god-view camera looks along yaw -45.21, so a quarter turn from that runs across the screen.
+        const float acrossTheView = -45.21f + 90;
         const float besideFighter = 4;
+        const float halfLength = 1;
+        const float halfWidth = 0.6f;
         if (EntityObj is not { } shell)
             return;
-        var towards = shell.Forward;
+        var across = Heading(acrossTheView);
+        var into = new Vector3(-across.Z, 0, across.X);
         if (
             EntityManager.Instance.GetPrisonerEntity(AttackTargetGuid) is { } fighter
             && (fighter.EntityPos - EntityPos) with { Y = 0 } is var apart
-            && apart.Length() is > 0.01f and < besideFighter
+            && apart.Length() < besideFighter
         )
-            towards = apart;
-        var yaw = MathF.Atan2(towards.X, towards.Z) * 180 / MathF.PI;
-        SetEntityRot(shell.Angles with { Y = yaw + 90 });
+        {
+            var (deep, wide) = (Vector3.Dot(apart, into), Vector3.Dot(apart, across));
+            Vector3[] steps =
+            [
+                -into * (MathF.CopySign(2 * halfWidth, deep) - deep),
+                -across * (MathF.CopySign(2 * halfLength + halfWidth, wide) - wide),
+            ];
+            if (Math.Abs(deep) < 2 * halfWidth && Math.Abs(wide) < 2 * halfLength + halfWidth)
+            {
+                var clear = steps
+                    .OrderBy(step => step.Length())
+                    .Select(step => EntityPos + step)
+                    .FirstOrDefault(spot =>
+                        IsClear(spot) && IsClear(spot + across * halfLength) && IsClear(spot - across * halfLength)
+                    );
+                if (clear != default)
+                    EntityPos = clear;
+            }
+        }
+        var headFirst = Vector3.Dot(shell.Forward, across) >= 0;
+        SetEntityRot(shell.Angles with { Y = headFirst ? acrossTheView : acrossTheView + 180 });
+
+        static Vector3 Heading(float yaw) => new(MathF.Sin(yaw * MathF.PI / 180), 0, MathF.Cos(yaw * MathF.PI / 180));
+
+        static bool IsClear(Vector3 point) => NavSurface.Paths?.Ground.IsWalkable(point) ?? true;
     }
 
     /// <summary>Pauses, and lets go of the seat, the walk and the round. False when the tree has not been started.</summary>
