@@ -101,7 +101,7 @@ internal sealed class Driver(HeadlessHost host, int earlierErrors) : IDisposable
             camera.Size = Number(given);
     }
 
-    /// <summary>Plays on until somebody is at this step, or a stand-in for it, and keeps the shots on them.</summary>
+    /// <summary>Plays on until somebody above ground is at this step, and keeps the shots on them.</summary>
     private void Seek(string action, string[] size)
     {
         const double longest = 1800;
@@ -113,6 +113,7 @@ internal sealed class Driver(HeadlessHost host, int earlierErrors) : IDisposable
                         .Instance.GetAllPrisonerEntity()
                         .Values.FirstOrDefault(entity =>
                             entity.EntityObj is not null
+                            && entity.EntityPos.Y > -1
                             && (
                                 entity.EntityNowAction == action
                                 || $"{entity.EntityType}/{entity.EntityNowAction}" == action
