@@ -130,7 +130,7 @@ public static class Soak
         return (
             watch.Faults,
             $"prison {prison}, {moves} moves, {bought} purchases, {prisoners} people, "
-                + $"{listeners} listeners, {timers} timers, {objects} objects"
+                + $"{listeners} listeners besides the steps, {timers} timers, {objects} objects"
                 + (compared ? " (level)" : "")
         );
     }
