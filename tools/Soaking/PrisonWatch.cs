@@ -76,7 +76,7 @@ internal sealed class PrisonWatch(HeadlessHost host)
         Expect(
             now,
             "steps",
-            stale > 0 ? $"{stale} listeners are held by steps that are over or whose character has gone" : null
+            stale > 0 ? $"a step that is over, or whose character has gone, still listens ({stale} listeners)" : null
         );
     }
 
