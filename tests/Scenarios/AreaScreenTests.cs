@@ -200,6 +200,13 @@ public class AreaScreenTests
                 player.Wait(0.5);
                 Assert.False(player.IsOpen("UpGradeView"));
                 Assert.True(player.IsOpen("PrisonAreaView"));
+
+                // Opened again, the rows come back from the pool, and still only the last band hides its bar.
+                player.Click(Window + "pageCenter#go/grid#go/" + Page(player) + "/info/bg/upgrade#btn");
+                player.WaitFor(() => player.IsOpen("UpGradeView"), 2);
+                player.Wait(0.5);
+                foreach (var (index, level) in levels[..^1].Index())
+                    Assert.Equal(level != Milestone.TopLevel, Sight.Matches($"{List}{index}/Slider#sld").Any());
             }
         );
     }
