@@ -1,4 +1,5 @@
 using Yardbird.Tools;
+using static Yardbird.Framework.GlobalEventType.LogicEvent;
 
 namespace Yardbird.Tests.Scenarios;
 
@@ -122,6 +123,92 @@ public class FeatureScreenTests
                 Assert.Equal(File.ReadAllText(note), $"{SettingManager.MusicVolume} {SettingManager.SoundVolume}");
             }
         );
+    }
+
+    public static TheoryData<string, string, string, string> Limits =>
+        new()
+        {
+            // What, how it opens, the screen, the way to the first row's button.
+            { "gates", "Conversionchip", "SecurityCheckView", "grid#go/0/Onupgrade#btn" },
+            { "block A", "SkookumHouseA", "SkookumHouseView", "pageCenter#go/grid#go/1/grid#go/0/upgrade#btn" },
+            { "studio", "studio#btn", "StudioView", "grid#go/0/Bg/Upgrade#btn" },
+        };
+
+    /// <summary>
+    /// A hold on a row one step below its limit buys that step and ends there: the button gives way to the limit's
+    /// marker, a hold anywhere else buys nothing more, and the step is there after a restart.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Limits))]
+    public void AHoldThatReachesTheLimitEndsThere(string what, string opener, string screen, string row)
+    {
+        using var folder = new TempFolder();
+        Stages.Write("mid", folder.Path);
+        var note = Path.Combine(folder.Path, "progress.txt");
+        Fresh.Run(
+            folder.Path,
+            () =>
+            {
+                var player = Player.Start(Fresh.Host);
+                player.Wait(1);
+                player.User.AugmentBankNote(BigRational.Parse("1e60"));
+                player.User.AugmentDiamondCount(1_000_000);
+                BringBelowLimit(what);
+                var limit = Progress(what) + 1;
+                Open(player, opener);
+                player.WaitFor(() => player.IsOpen(screen), 3, screen);
+                player.Wait(1);
+
+                player.Hold(row, 2);
+                Assert.Equal(limit, Progress(what));
+                Assert.Empty(Sight.Matches(row));
+                var (notes, diamonds) = (player.User.GetBankNoteCount(), player.User.GetDiamondCount());
+                player.Press(Screen.Size / 2);
+                player.Wait(1.5);
+                player.Release();
+                Assert.Equal(limit, Progress(what));
+                Assert.Equal(notes, player.User.GetBankNoteCount());
+                Assert.Equal(diamonds, player.User.GetDiamondCount());
+                File.WriteAllText(note, $"{Progress(what)}");
+                player.Quit();
+            }
+        );
+        Fresh.Run(
+            folder.Path,
+            () =>
+            {
+                Player.Start(Fresh.Host);
+                Assert.Equal(int.Parse(File.ReadAllText(note)), Progress(what));
+            }
+        );
+    }
+
+    /// <summary>Takes the first row of a screen to one step below its limit, as its controller would.</summary>
+    private static void BringBelowLimit(string what)
+    {
+        var user = ModelManager.GetModel<UserModel>();
+        switch (what)
+        {
+            case "gates":
+                while (user.GetConversionchipData()[1].Level < SecurityCheckItem.TopLevel - 1)
+                    MsgDispatcher.SendMessage(Logic_ConversionUp, SecurityCheckAreaType.SecurityCheckArea1);
+                break;
+            case "block A":
+                var limit = ModelManager.GetModel<SkookumHouseModel>().CarParkLevelLimit;
+                while (user.GetParkInfo().ParkLevel < limit - 1)
+                    MsgDispatcher.SendMessage(
+                        Logic_UpgradePark,
+                        SkookumHouseType.SkookumHouseA,
+                        PromoteType.ParkUpgrade
+                    );
+                break;
+            default:
+                var goods = ModelManager.GetModel<StudioModel>().GetGoodsItemList()[0];
+                var best = ModelManager.GetModel<StudioModel>().GetGoodBestLevel(goods);
+                while (user.GetGoodsLevel(goods) < best - 1)
+                    MsgDispatcher.SendMessage(Logic_StudioUpgrade, goods, user.GetGoodsLevel(goods));
+                break;
+        }
     }
 
     /// <summary>The main screen's office button opens the statistics, one row an open area, which a tab away and back keeps.</summary>
