@@ -1,4 +1,5 @@
 using Yardbird.Desktop;
+using Yardbird.Engine.Services;
 using Yardbird.Tools;
 
 namespace Yardbird.Tests.Scenarios;
@@ -38,6 +39,46 @@ public class MusicTests
                 Assert.InRange(after.Skip(quietest - 7).Take(3).Average(), playing / 3, playing * 3);
                 Assert.InRange(after.Skip(quietest - 3).Take(2).Average(), playing / 20, playing * 0.7);
                 Assert.InRange(after.Skip(quietest + 20).Take(20).Average(), playing / 2, playing * 2);
+            }
+        );
+    }
+
+    [Fact]
+    public void AnAdvertSilencesEverythingAndTheSettingsActAtOnce()
+    {
+        using var folder = new TempFolder();
+        Stages.Write("early", folder.Path);
+        Fresh.Run(
+            folder.Path,
+            () =>
+            {
+                var ear = new Ear();
+                var player = Player.Start(Fresh.Host);
+                ear.Listen(2);
+                Assert.True(ear.Levels[^5..].Average() > 0.01, "No music is heard.");
+
+                AdsManager.Instance.ShowRewardAds();
+                ear.Listen(0.5);
+                var advert = ear.Levels.Count;
+                UIAudioManager.Instance.PlayParallel(AudioDefine.click, AudioDefine.get);
+                ear.Listen(AdvertStandIn.VideoLength - 1);
+                Assert.All(
+                    ear.Levels[advert..],
+                    level => Assert.True(level < 1e-4, $"The advert is heard over: {level}")
+                );
+                ear.Listen(2);
+                Assert.True(ear.Levels[^5..].Average() > 0.01, "The music did not come back.");
+
+                SettingManager.MusicVolume = 0;
+                ear.Listen(0.2);
+                Assert.True(ear.Levels[^1] < 1e-4, "The music went on.");
+                player.Click("MainView/Setting#btn");
+                ear.Listen(0.3);
+                Assert.True(ear.Levels[^3..].Max() > 0.01, "The click was not heard.");
+                SettingManager.SoundVolume = 0;
+                player.Back();
+                ear.Listen(0.5);
+                Assert.True(ear.Levels[^5..].Max() < 1e-4, "A sound was heard with both settings off.");
             }
         );
     }
