@@ -25,4 +25,10 @@ public class SoundFileTests
         Assert.True(tail < peak / 1000, $"Its last 10 ms reach {tail / peak:P2} of its peak: it is cut off.");
         Assert.InRange(Enumerable.Range(0, decoded.Frames).Average(i => decoded.At(i).X), -0.001, 0.001);
     }
+
+    /// <summary>The preload counts such a file as done and goes on, so it must come back as nothing, never as an error.</summary>
+    [Theory]
+    [InlineData("JsonConfig/std_audio.json")]
+    [InlineData("Audio/nowhere.mp3")]
+    public void AFileThatHoldsNoSoundLoadsAsNothing(string file) => Assert.Null(SoundClip.Load(file));
 }
