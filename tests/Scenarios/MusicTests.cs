@@ -69,6 +69,17 @@ public class MusicTests
                 ear.Listen(2);
                 Assert.True(ear.Levels[^5..].Average() > 0.01, "The music did not come back.");
 
+                // Twenty jobs end in a second, and their coins arrive with it.
+                for (var job = 0; job < 20; job++)
+                {
+                    UIAudioManager.Instance.PlayParallel(AudioDefine.addMoney);
+                    if (job % 4 == 0)
+                        UIAudioManager.Instance.PlayParallel(AudioDefine.get);
+                    ear.Listen(0.05);
+                }
+                ear.Listen(1);
+                Assert.InRange(ear.Peak, 0.1, 0.96);
+
                 SettingManager.MusicVolume = 0;
                 ear.Listen(0.2);
                 Assert.True(ear.Levels[^1] < 1e-4, "The music went on.");
@@ -92,6 +103,9 @@ public class MusicTests
 
         public Ear() => Host.Sound = _mixer;
 
+        /// <summary>The loudest sample so far, of either side.</summary>
+        public float Peak { get; private set; }
+
         /// <summary>The loudness of each tenth of a second so far, as a root mean square.</summary>
         public List<double> Levels => [.. _squares.Chunk(Window).Select(chunk => Math.Sqrt(chunk.Average()))];
 
@@ -103,6 +117,7 @@ public class MusicTests
                 Fresh.Host.Step();
                 _mixer.Mix(frames);
                 _squares.AddRange(frames.Select(frame => (frame.X * frame.X + frame.Y * frame.Y) / 2));
+                Peak = Math.Max(Peak, frames.Max(frame => Math.Max(Math.Abs(frame.X), Math.Abs(frame.Y))));
             }
         }
     }
