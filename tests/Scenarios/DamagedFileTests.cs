@@ -1,6 +1,5 @@
-using Yardbird.Content;
-using Yardbird.Engine.Services;
 using static Yardbird.Framework.GlobalEventType.LogicEvent;
+using static Yardbird.Tests.WholeGame;
 
 namespace Yardbird.Tests.Scenarios;
 
@@ -146,18 +145,6 @@ public sealed class DamagedFileTests
         Assert.Empty(Holdings.Read(survivors.Path, faults).LostBy(after));
     }
 
-    private static void ReachThePrison()
-    {
-        List<string> calls = [];
-        ReportStandIn.Shared.Called += calls.Add;
-        GameContent.Register();
-        Scenes.Load(GameContent.FirstScene);
-        Assert.True(
-            Fresh.Host.RunUntil(() => calls.Contains("analytics Enter_MainScreen"), withinSeconds: 20),
-            Fresh.Host.Errors.FirstOrDefault()
-        );
-    }
-
     /// <summary>The first byte and one in the middle, inverted: enough to spoil any of the game's texts.</summary>
     private static byte[] Flipped(byte[] whole)
     {
@@ -165,15 +152,5 @@ public sealed class DamagedFileTests
         foreach (var at in (int[])[0, bytes.Length / 2])
             bytes[at] ^= 0xFF;
         return bytes;
-    }
-
-    private static void CopyFolder(string from, string to)
-    {
-        foreach (var path in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
-        {
-            var copy = Path.Combine(to, Path.GetRelativePath(from, path));
-            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            File.Copy(path, copy);
-        }
     }
 }

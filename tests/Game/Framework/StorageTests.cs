@@ -94,7 +94,10 @@ public class StorageTests
             File.WriteAllBytes(folder + "empty", [1]);
             Assert.ThrowsAny<Exception>(() => RecordFile.Read<BaseInfo>(folder + "empty"));
             Assert.Equal(
-                [[], [1]],
+                [
+                    [],
+                    [1],
+                ],
                 Directory.GetFiles(aside, "empty*").Order(StringComparer.Ordinal).Select(File.ReadAllBytes)
             );
         });
