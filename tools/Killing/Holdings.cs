@@ -16,8 +16,9 @@ internal sealed record Holdings(int Prison, int Diamonds, Dictionary<string, int
     {
         var files = Path.Combine(dataFolder, "LocalFile");
         var records = Path.Combine(files, "UserInfo");
+        // Every record has been tried below already, and its fault noted.
         T? Record<T>()
-            where T : class => Decoded<T>(Path.Combine(records, typeof(T).FullName!), faults);
+            where T : class => Decoded<T>(Path.Combine(records, typeof(T).FullName!), []);
 
         foreach (var path in Directory.Exists(records) ? Directory.GetFiles(records) : [])
             if (!path.EndsWith(Unfinished, StringComparison.Ordinal))
