@@ -9,8 +9,15 @@ public sealed class RealWindowTests : IDisposable
 {
     private const string AreaWindow = "UI Group - Window/PrisonAreaView/bg/";
     private const string Upgrade = AreaWindow + "pageCenter#go/grid#go/0/grid#go/0/upgrade#btn";
-    private const string CloseArea = AreaWindow + "topLayer/close#btn";
     private const string Salvaging = "GameArea_Salvaging";
+
+    private const int QuickClicks = 20;
+
+    /// <summary>In milliseconds, for a screen to open or the prison to settle after its loading screen.</summary>
+    private const int SettlingTime = 2000;
+
+    /// <summary>Two presses of the back key closer than this quit the game.</summary>
+    private const int EscapeGap = 1500;
 
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
@@ -20,7 +27,7 @@ public sealed class RealWindowTests : IDisposable
 
     /// <summary>
     /// From a new save through the opening to the first guide's upgrade, clicking where the guide points; then the
-    /// window's close button, a second start, and the upgrade is still there.
+    /// window's close button, a second start that finds the upgrade, and twenty quick clicks that buy twenty more.
     /// </summary>
     [Fact]
     public void ANewPlayerBuysAnUpgradeClosesTheWindowAndFindsItAgain()
@@ -57,17 +64,28 @@ public sealed class RealWindowTests : IDisposable
         var log = Path.Combine(_folder.Path, "LocalFile", "Log", "DebugLog.txt");
         int Entries() => File.Exists(log) ? File.ReadAllText(log).Split("track-->Enter_MainScreen").Length - 1 : 0;
         var entriesBefore = Entries();
+        var back = WhereARestartReachesTheUpgrade(upgraded);
         using (var again = Start(display))
         {
             var window = display.WaitForWindow(again, GameWindow.Title);
+            var viewport = Viewport.FitInto(window.Width, window.Height);
             again.WaitUntil(() => Entries() > entriesBefore, "the main screen");
-            System.Threading.Thread.Sleep(1000);
+            System.Threading.Thread.Sleep(SettlingTime);
+            for (var i = 0; i < back.Offers; i++)
+                window.PressEscape();
+            foreach (var (from, to) in back.Drags)
+                window.Drag(viewport.ToPixel(from), viewport.ToPixel(to));
+            window.Click(viewport.ToPixel(back.Yard));
+            System.Threading.Thread.Sleep(SettlingTime);
+            // Quicker than the frames come: each press and release must still be a click of its own.
+            window.Click(viewport.ToPixel(back.Upgrade), times: QuickClicks);
+            System.Threading.Thread.Sleep(SettlingTime);
             window.Close();
             var (exitCode, errors) = again.End();
             Assert.Equal(0, exitCode);
             Assert.Empty(errors);
         }
-        Assert.Equal(upgraded, SalvagingLevel());
+        Assert.Equal(upgraded + QuickClicks, SalvagingLevel());
     }
 
     private RealProgram Start(VirtualDisplay display) =>
@@ -76,8 +94,9 @@ public sealed class RealWindowTests : IDisposable
     /// <summary>Plays the same start without a window: the screen points of the first guide's steps, and the level it buys.</summary>
     private static (Vector2[] Points, int Level) WhereTheFirstGuidePoints()
     {
+        // A lambda's captures are copied into the fresh game; only what it adds to a shared list comes back.
         var points = new List<Vector2>();
-        var level = 0;
+        var levels = new List<int>();
         Fresh.Run(() =>
         {
             var player = Player.Start(Fresh.Host);
@@ -96,17 +115,72 @@ public sealed class RealWindowTests : IDisposable
             points.Add(Sight.PointOn(Upgrade));
             player.Click(Upgrade);
             player.Wait(0.5);
-            level = Level();
-            Assert.True(level > 1, "The guide's click bought nothing.");
+            levels.Add(Level());
         });
-        return ([.. points], level);
+        Assert.True(levels.Single() > 1, "The guide's click bought nothing.");
+        return ([.. points], levels.Single());
+    }
+
+    /// <summary>
+    /// Starts a copy of the save without a window: the offers to put away, the drags that bring the yard into view,
+    /// where the yard and its upgrade are, and that the quick clicks can be afforded.
+    /// </summary>
+    private (
+        int Offers,
+        (Vector2 From, Vector2 To)[] Drags,
+        Vector2 Yard,
+        Vector2 Upgrade
+    ) WhereARestartReachesTheUpgrade(int level)
+    {
+        using var copy = new TempFolder();
+        foreach (var file in Directory.GetFiles(_folder.Path, "*", SearchOption.AllDirectories))
+        {
+            var twin = Path.Combine(copy.Path, Path.GetRelativePath(_folder.Path, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(twin)!);
+            File.Copy(file, twin);
+        }
+        var (numbers, points, drags) = (new List<int>(), new List<Vector2>(), new List<(Vector2 From, Vector2 To)>());
+        Fresh.Run(
+            copy.Path,
+            () =>
+            {
+                var player = Player.Start(Fresh.Host);
+                player.Wait(SettlingTime / 1000.0);
+                var offers = 0;
+                for (; !UIManager.Current!.IsBebeingMainView(); offers++)
+                {
+                    Assert.True(offers < 3, $"The offers do not go: {string.Join(", ", player.Forms)}.");
+                    player.Back();
+                    player.Wait(EscapeGap / 1000.0);
+                }
+                // Dragged into view as a player would, resting before letting go so that nothing glides on.
+                while (Sight.PointOnTagged(Salvaging) is null)
+                {
+                    Assert.True(drags.Count < 4, "The yard cannot be brought into view.");
+                    var (middle, reach) = (Screen.Size / 2, new Vector2(400));
+                    var to = middle + Vector2.Clamp(middle - Sight.CentreOfTagged(Salvaging), -reach, reach);
+                    drags.Add((middle, to));
+                    player.Drag(middle, to, flick: false);
+                }
+                var yard = Sight.PointOnTagged(Salvaging)!.Value;
+                Fresh.Host.Click(yard);
+                player.Wait(SettlingTime / 1000.0);
+                points.AddRange([yard, Sight.PointOn(Upgrade)]);
+                for (var i = 0; i < QuickClicks; i++)
+                    player.Click(Upgrade);
+                player.Wait(0.5);
+                numbers.AddRange([offers, Level()]);
+            }
+        );
+        Assert.Equal(level + QuickClicks, numbers[1]);
+        return (numbers[0], [.. drags], points[0], points[1]);
     }
 
     private int SalvagingLevel()
     {
-        var level = 0;
-        Fresh.Run(_folder.Path, () => level = Level());
-        return level;
+        var levels = new List<int>();
+        Fresh.Run(_folder.Path, () => levels.Add(Level()));
+        return levels.Single();
     }
 
     private static int Level() =>

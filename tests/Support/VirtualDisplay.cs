@@ -73,17 +73,50 @@ public sealed class VirtualDisplay : IDisposable
 
     public sealed record Window(VirtualDisplay Display, long Id, int Width, int Height)
     {
-        /// <summary>A press and a release, as a mouse makes them, at a pixel from the window's top left.</summary>
-        public void Click(Vector2 pixel) =>
+        /// <summary>Presses and releases, as a mouse makes them, at a pixel from the window's top left.</summary>
+        /// <param name="times">Each 10 ms after the last, quicker than frames come.</param>
+        public void Click(Vector2 pixel, int times = 1)
+        {
             Display.Xdotool(
                 "mousemove",
                 "--window",
                 Id.ToString(),
                 ((int)pixel.X).ToString(),
-                ((int)pixel.Y).ToString(),
-                "click",
+                ((int)pixel.Y).ToString()
+            );
+            Display.Xdotool("click", "--repeat", times.ToString(), "--delay", "10", "1");
+        }
+
+        /// <summary>Moves in twelve steps of about a frame each, and rests before letting go.</summary>
+        public void Drag(Vector2 from, Vector2 to)
+        {
+            var id = Id.ToString();
+            Display.Xdotool(
+                "mousemove",
+                "--window",
+                id,
+                ((int)from.X).ToString(),
+                ((int)from.Y).ToString(),
+                "mousedown",
                 "1"
             );
+            for (var step = 1; step <= 12; step++)
+            {
+                var at = Vector2.Lerp(from, to, step / 12f);
+                Display.Xdotool("mousemove", "--window", id, ((int)at.X).ToString(), ((int)at.Y).ToString());
+                System.Threading.Thread.Sleep(22);
+            }
+            System.Threading.Thread.Sleep(300);
+            Display.Xdotool("mouseup", "1");
+            System.Threading.Thread.Sleep(1500);
+        }
+
+        /// <summary>The keys go where the pointer is, for want of a window manager to give the window focus.</summary>
+        public void PressEscape()
+        {
+            Display.Xdotool("mousemove", "--window", Id.ToString(), "1", "1", "key", "Escape");
+            System.Threading.Thread.Sleep(1500);
+        }
 
         /// <summary>What the close button of a window's frame asks for.</summary>
         public void Close()
