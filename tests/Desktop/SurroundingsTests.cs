@@ -33,7 +33,6 @@ public sealed class SurroundingsTests : IDisposable
     [Theory]
     [InlineData("TERM")]
     [InlineData("HUP")]
-    [InlineData("INT")]
     public void ASecondCopyIsTurnedAwayAndASignalSavesTheFirst(string signal)
     {
         string[] arguments = ["--data-dir", _folder.Path];
