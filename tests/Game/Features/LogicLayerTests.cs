@@ -47,6 +47,11 @@ public class LogicLayerTests
             // Complete, but for what is already there.
             { Logic_BuildManagerOffice, [PrisonAreaType.Salvaging] },
             { Logic_HireConversion, [1] },
+            // A second desk waits for level 10, whatever the balance.
+            {
+                Logic_CasinoAreaUpgrade,
+                [PrisonAreaType.Salvaging, PrisonAreaPromoteType.ServeCount, PrisonItemHoldType.Normol]
+            },
         };
 
     /// <summary>
