@@ -61,6 +61,8 @@ public class FeatureScreenTests
                 player.Click(row.Split('|')[^1]);
                 player.Wait(0.2);
                 Assert.Equal(before + 1, Progress(what));
+                if (Shown(what) is var (label, expected))
+                    Assert.Equal(expected, player.Read(label));
                 File.WriteAllText(note, $"{Progress(what)}");
 
                 player.Wait(2);
@@ -329,6 +331,24 @@ public class FeatureScreenTests
             player.Click(opener);
         else
             player.Tap(opener);
+    }
+
+    /// <summary>A label of the screen that the step must have changed at once, and what it must say.</summary>
+    private static (string Label, string Text)? Shown(string what)
+    {
+        var user = ModelManager.GetModel<UserModel>();
+        return what switch
+        {
+            "studio" => (
+                "grid#go/0/Bg/Level#text",
+                $"{user.GetGoodsLevel(ModelManager.GetModel<StudioModel>().GetGoodsItemList()[0])}"
+            ),
+            "block A" => ("pageCenter#go/grid#go/1/info/bg/lvdesc/level#text", $"{user.GetParkInfo().ParkLevel}"),
+            "block B" => ("pageCenter#go/grid#go/1/info/bg/lvdesc/level#text", $"{user.GetParkInfo().ShipLevel}"),
+            "gates" => ("grid#go/0/level#text", $"{user.GetConversionchipData()[1].Level}"),
+            "hire" => ("bg/Build/info/bg/statisNum#text", $"{user.CheckDoorCount()}/8"),
+            _ => null,
+        };
     }
 
     private static int Progress(string what)

@@ -5,6 +5,8 @@ namespace Yardbird.Content.Effects;
 /// <summary>The effects of the main screen and the overlay.</summary>
 public static class ScreenEffects
 {
+    private const int OverAllScreens = 10_000;
+
     private static readonly (string Path, string Sprite)[] Faces =
     [
         (entityAngryUIEffect, "angry"),
@@ -31,6 +33,7 @@ public static class ScreenEffects
         Templates.Register(alarmUIEffect, AlarmLight);
         Templates.Register(getSmallMoneyUIEffect, Earning);
         Templates.Register(guideTipEffect, Pointer);
+        Templates.Register(entitySwitchCityUIEffect, Curtain);
         RewardFlights.Register();
     }
 
@@ -77,6 +80,40 @@ public static class ScreenEffects
                 Fade = (0, 0.7f),
             }
         );
+
+    /// <summary>
+    /// Covers the screen while the next prison is built beneath it, then the bars part on it: the cell door that the
+    /// whole prison walks out of. It plays once.
+    /// </summary>
+    private static SceneObject Curtain()
+    {
+        const float Half = 560;
+        static SceneObject Side(string name, int side) =>
+            Skin.Wash(name, Color.Hex(0x17265c))
+                .Size(Half, 2300)
+                .X(side * Half / 2)
+                .With([
+                    .. Enumerable
+                        .Range(0, 3)
+                        .Select(i => Skin.Tile($"bar{i}", Hue.Grey).Size(64, 2300).X(side * (i * 180 - 230))),
+                ]);
+        return new SceneObject(
+            "curtain",
+            Side("left", -1),
+            Side("right", 1),
+            Skin.Node("badge", Skin.Sunburst("burst").Size(760).Tint(Palette.Gold), Skin.Icon("pin", "hud/move", 300))
+                .Size(760)
+        )
+            .Fill()
+            .With(new Canvas { OverridesSorting = true, SortingOrder = OverAllScreens })
+            .Animated(
+                Clip.Once("part", 1.4f)
+                    .Slide("left", Axis.X, 0, 0, -Half - 60)
+                    .Slide("right", Axis.X, 0, 0, Half + 60)
+                    .Grow("badge", 1, 1.15f, 0, 0)
+                    .Spin("burst", z: -90)
+            );
+    }
 
     /// <summary>An arrow that bounces on its origin. Guides set the root's scale themselves, to this very value.</summary>
     private static SceneObject Pointer() => new SceneObject(

@@ -44,9 +44,20 @@ public class LogicLayerTests
             { Logic_ShopBuy, [] },
             { Logic_GetFundReward, null },
             { GlobalBuff_DiaClick, [] },
+            // Complete, but for what is already there.
+            { Logic_BuildManagerOffice, [PrisonAreaType.Salvaging] },
+            { Logic_HireConversion, [1] },
+            // A second desk waits for level 10, whatever the balance.
+            {
+                Logic_CasinoAreaUpgrade,
+                [PrisonAreaType.Salvaging, PrisonAreaPromoteType.ServeCount, PrisonItemHoldType.Normol]
+            },
         };
 
-    /// <summary>With money and diamonds to spare, a request that lacks its arguments buys nothing and breaks nothing.</summary>
+    /// <summary>
+    /// With money and diamonds to spare, a request that lacks its arguments, or asks for what the player has, buys
+    /// nothing and breaks nothing.
+    /// </summary>
     [Theory]
     [MemberData(nameof(ShortRequests))]
     public void ARequestWithoutItsArgumentsChangesNothing(string key, object?[]? args) =>
@@ -59,6 +70,27 @@ public class LogicLayerTests
             SendMessage(key, args!);
             Fresh.Host.Run(2);
             Assert.Equal(before, Holdings());
+        });
+
+    /// <summary>The move plays its curtain even when refused, but never two at once; one that has ended can play again.</summary>
+    [Fact]
+    public void TheMovesCurtainPlaysOnceAtATime() =>
+        Fresh.Run(() =>
+        {
+            Start(mainScreens: true);
+            User.ReduceBankNote(User.GetBankNoteCount());
+            var ended = Overhear(EffectPlayComplete);
+            int Curtains() => ended.Count(args => args is [int id, ..] && id > 0);
+            SendMessage(Logic_PlaceTransfer, PlaceTransferType.ShadePrison);
+            SendMessage(EffectPlayComplete, -1);
+            SendMessage(Logic_PlaceTransfer, PlaceTransferType.ShadePrison);
+            Fresh.Host.Run(10);
+            Assert.Equal(1, Curtains());
+            Assert.Equal(1, User.GetPlaceTransferNum(isNext: false));
+
+            SendMessage(Logic_PlaceTransfer, PlaceTransferType.ShadePrison);
+            Fresh.Host.Run(10);
+            Assert.Equal(2, Curtains());
         });
 
     /// <summary>
