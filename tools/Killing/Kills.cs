@@ -12,7 +12,8 @@ public static class Kills
     /// <summary>Late enough for the loading, the first purchases and often a move.</summary>
     private const double LatestKill = 12;
 
-    private const double LongestStart = 60;
+    /// <summary>As long as the tests give the real program: a busy machine can take that long.</summary>
+    private const double LongestStart = 120;
 
     private const int LastPrison = 11;
 
