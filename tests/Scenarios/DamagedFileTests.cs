@@ -4,25 +4,32 @@ using static Yardbird.Tests.WholeGame;
 namespace Yardbird.Tests.Scenarios;
 
 /// <summary>Each file that the game writes, damaged in turn, and the game started on it.</summary>
-public sealed class DamagedFileTests
+public sealed class DamagedFileTests(DamagedFileTests.PlayedGame played) : IClassFixture<DamagedFileTests.PlayedGame>
 {
-    private const string Records = "LocalFile/UserInfo/Yardbird.LogicModel.";
-
     /// <summary>An early game that has been played and quit once, so that every file exists. Made once, copied for each case.</summary>
-    private static readonly Lazy<string> Played = new(() =>
+    public sealed class PlayedGame : IDisposable
     {
-        var folder = Directory.CreateTempSubdirectory("yardbird-played-").FullName;
-        Stages.Write("early", folder);
-        Fresh.Run(
-            folder,
-            () =>
-            {
-                ReachThePrison();
-                FrameLoop.Quit();
-            }
-        );
-        return folder;
-    });
+        private readonly TempFolder _folder = new();
+
+        public PlayedGame()
+        {
+            Stages.Write("early", Folder);
+            Fresh.Run(
+                Folder,
+                () =>
+                {
+                    ReachThePrison();
+                    FrameLoop.Quit();
+                }
+            );
+        }
+
+        public string Folder => _folder.Path;
+
+        public void Dispose() => _folder.Dispose();
+    }
+
+    private const string Records = "LocalFile/UserInfo/Yardbird.LogicModel.";
 
     private static readonly string[] Damages = ["empty", "cut", "flipped"];
 
@@ -75,8 +82,8 @@ public sealed class DamagedFileTests
     {
         using var game = new TempFolder();
         using var survivors = new TempFolder();
-        CopyFolder(Played.Value, game.Path);
-        CopyFolder(Played.Value, survivors.Path);
+        CopyFolder(played.Folder, game.Path);
+        CopyFolder(played.Folder, survivors.Path);
         var target = Path.Combine(game.Path, file);
         Assert.True(File.Exists(target), $"The game wrote no {file}.");
         var whole = File.ReadAllBytes(target);

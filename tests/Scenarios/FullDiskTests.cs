@@ -31,6 +31,7 @@ public sealed class FullDiskTests
                     PrisonItemHoldType.Normol
                 );
                 GetMoneyFeature.AugmentDiamondCount(7);
+                Preferences.Set("probe", "written");
                 Fresh.Host.Run(3);
                 Features.LogicManager.OnSaveAllData();
                 MsgDispatcher.SendMessage(

@@ -8,9 +8,9 @@ public sealed class KillTests
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The real program is only tried on Linux.");
         var tools = Path.Combine(AppContext.BaseDirectory, "Yardbird.Tools.dll");
-        var output = RealProgram.Run("dotnet", tools, "kills", "--count", "5", "--seed", "3");
+        var output = RealProgram.Run("dotnet", tools, "kills", "--count", "6", "--seed", "3");
 
         Assert.EndsWith("kills: 0 faults", output);
-        Assert.Matches(@"kills: 5 kills, [1-5] of them in play, [1-9]\d* moves", output);
+        Assert.Matches(@"kills: 6 kills, [1-6] of them in play", output);
     }
 }

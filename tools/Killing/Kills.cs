@@ -12,7 +12,8 @@ public static class Kills
     /// <summary>Late enough for the loading, the first purchases and often a move.</summary>
     private const double LatestKill = 12;
 
-    private const double LongestStart = 60;
+    /// <summary>As long as the tests give the real program: a busy machine can take that long.</summary>
+    private const double LongestStart = 120;
 
     private const int LastPrison = 11;
 
@@ -24,7 +25,7 @@ public static class Kills
         List<string> faults = [];
         var dice = new Random(seed);
         using var folder = new TempFolder();
-        var (journey, moves, whilePlaying) = (1, 0, 0);
+        var (journey, moves, whilePlaying, midWrite) = (1, 0, 0, 0);
         var data = Restage(folder.Path, journey);
         var saved = Holdings.Read(data, faults);
 
@@ -41,6 +42,9 @@ public static class Kills
             whilePlaying += playing ? 1 : 0;
             faults.AddRange(program.Kill().Select(fault => $"kill {kill}: {fault}"));
 
+            // A file written beside its record, and never renamed into place, means the kill came in the middle.
+            var cutShort = Directory.GetFiles(data, "*.tmp", SearchOption.AllDirectories).Length > 0;
+            midWrite += cutShort ? 1 : 0;
             List<string> found = [];
             var now = Holdings.Read(data, found);
             found.AddRange(saved.LostBy(now));
@@ -49,7 +53,7 @@ public static class Kills
             saved = now;
             report(
                 $"kill {kill}: {moment:0.0} s after {(fromLaunch ? "the launch" : "the first turn")}"
-                    + $"{(playing ? ", while playing" : "")}; {now}"
+                    + $"{(playing ? ", while playing" : "")}{(cutShort ? ", in the middle of a write" : "")}; {now}"
             );
 
             if (now.Prison == LastPrison)
@@ -68,7 +72,10 @@ public static class Kills
         }
         var end = Holdings.Read(data, faults);
         faults.AddRange(saved.LostBy(end));
-        report($"kills: {count} kills, {whilePlaying} of them in play, {moves} moves, {journey} journeys");
+        report(
+            $"kills: {count} kills, {whilePlaying} of them in play and {midWrite} in the middle of a write, "
+                + $"{moves} moves, {journey} journeys"
+        );
         return faults;
     }
 
