@@ -10,6 +10,7 @@ var tools = new RootCommand("Yardbird's development tools. Each exits non-zero w
     DriveCommand.Create(),
     PlaythroughCommand.Create(),
     SoundsCommand.Create(),
+    SelfPlayCommand.Create(),
     SoakCommand.Create(),
     StageCommand.Create(),
 };

@@ -1,7 +1,6 @@
 using Yardbird.Content;
 using Yardbird.Content.StandIns;
 using Yardbird.Content.Startup;
-using Yardbird.Desktop.Development;
 using static SDL.SDL3;
 
 namespace Yardbird.Desktop;
@@ -14,8 +13,8 @@ internal static class DesktopHost
 
     private const int IconPixels = 128;
 
-    /// <param name="selfPlaySeed">When given, the game plays by itself, for the development tools.</param>
-    public static void Run(string dataFolderPath, int? selfPlaySeed = null)
+    /// <param name="afterEachFrame">Called with the clock's time after every frame drawn; the development tools play through it.</param>
+    public static void Run(string dataFolderPath, Action<double>? afterEachFrame = null)
     {
         using var signals = new QuitSignals();
         using var window = new GameWindow();
@@ -24,7 +23,6 @@ internal static class DesktopHost
         using var speaker = Speaker.Open();
         var events = new WindowEvents(window);
         var clock = new SystemClock();
-        var selfPlayer = selfPlaySeed is { } seed ? new SelfPlayer(seed) : null;
 
         Host.Clock = clock;
         Host.DataFolder = dataFolder.Path;
@@ -56,7 +54,7 @@ internal static class DesktopHost
                 continue;
 
             FrameLoop.Step(Draw);
-            selfPlayer?.Step(clock.Elapsed);
+            afterEachFrame?.Invoke(clock.Elapsed);
             // A late frame is not made up for: hold repeats and inertia count frames.
             nextFrameAt = Math.Max(nextFrameAt + 1.0 / Time.TargetFrameRate, clock.Elapsed);
             SDL_DelayNS((ulong)(Math.Max(0, nextFrameAt - clock.Elapsed) * 1e9));

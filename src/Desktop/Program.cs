@@ -8,10 +8,8 @@ var dataFolder = new Option<string>("--data-dir")
     DefaultValueFactory = _ => DataFolder.DefaultPath,
 };
 
-// For the development tools: the program plays by itself from this seed on.
-var selfPlay = new Option<int?>("--self-play") { Hidden = true };
-var command = new RootCommand("Yardbird: run a prison, and watch it run itself.") { dataFolder, selfPlay };
-command.SetAction(given => DesktopHost.Run(given.GetRequiredValue(dataFolder), given.GetValue(selfPlay)));
+var command = new RootCommand("Yardbird: run a prison, and watch it run itself.") { dataFolder };
+command.SetAction(given => DesktopHost.Run(given.GetRequiredValue(dataFolder)));
 
 try
 {

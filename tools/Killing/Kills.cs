@@ -98,10 +98,11 @@ public static class Kills
             var start = new ProcessStartInfo(
                 "dotnet",
                 [
-                    Path.Combine(AppContext.BaseDirectory, "Yardbird.dll"),
+                    Path.Combine(AppContext.BaseDirectory, "Yardbird.Tools.dll"),
+                    "self-play",
                     "--data-dir",
                     dataFolder,
-                    "--self-play",
+                    "--seed",
                     seed.ToString(),
                 ]
             )

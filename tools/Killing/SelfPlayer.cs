@@ -5,10 +5,10 @@ using Yardbird.Models;
 using Yardbird.UI;
 using static Yardbird.Framework.GlobalEventType.LogicEvent;
 
-namespace Yardbird.Desktop.Development;
+namespace Yardbird.Tools;
 
 /// <summary>
-/// A development switch: plays by itself in the real window, so that a tool may kill the program at any moment of
+/// Plays the real program by itself, in its own window, so that a tool may kill the program at any moment of
 /// buying, claiming, saving and moving. It pays itself the price of whatever it wants, and never spends diamonds.
 /// </summary>
 internal sealed class SelfPlayer(int seed)
