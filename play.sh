@@ -6,5 +6,6 @@ source "$root/tools/Scripts/prepare.sh"
 
 need_dotnet
 need "${to_play[@]}"
-build "$root/src/Desktop"
-exec dotnet "$root/artifacts/bin/Yardbird.Desktop/release/Yardbird.dll" "$@"
+# Compiled ahead of time, as it is shipped, so that it starts as quickly.
+publish "$root/src/Desktop" "$root/artifacts/publish/game"
+exec dotnet "$root/artifacts/publish/game/Yardbird.dll" "$@"

@@ -31,28 +31,56 @@ public static class Bench
         ("tap Conversionchip", "SecurityCheckView"),
     ];
 
-    public static List<string> Run(string stageFolder, string halfFolder, string earlyFolder)
+    /// <summary>The parts of the table, each with the staged save that it plays and what that save holds.</summary>
+    public static readonly string[] Parts = ["launch", "openings", "simulation", "frames", "spikes"];
+
+    /// <summary>
+    /// Times each part whose name holds <paramref name="only"/> in a process of its own, so that each starts as cold as
+    /// the game does and no part's memory or compiled code is another's.
+    /// </summary>
+    public static List<string> Run(string stageFolder, string halfFolder, string earlyFolder, string only = "")
     {
         List<string> table = [];
-        Add(table, Launch, earlyFolder);
-        Add(table, Openings, earlyFolder);
-        Add(table, Simulation, halfFolder, "half the population");
-        Add(table, Simulation, stageFolder, "the fullest prison");
-        Add(table, Frames, stageFolder);
-        Add(table, Spikes, stageFolder);
+        foreach (var part in Parts.Where(part => part.Contains(only, StringComparison.OrdinalIgnoreCase)))
+        {
+            if (part == "simulation")
+            {
+                table.AddRange(Apart(part, halfFolder, "half the population"));
+                table.AddRange(Apart(part, stageFolder, "the fullest prison"));
+            }
+            else
+                table.AddRange(Apart(part, part is "launch" or "openings" ? earlyFolder : stageFolder, ""));
+        }
         return table;
     }
 
-    private static void Add(List<string> table, Func<string, List<string>> part, string folder)
+    /// <summary>Times one part in this process, which must have run no game before.</summary>
+    public static List<string> RunPart(string part, string folder, string what)
     {
-        using var context = new GameContext();
-        table.AddRange((List<string>)context.Invoke(part, folder)!);
+        // Our assemblies are loaded once and kept, as the game's are: only then is their ahead-of-time code used.
+        using var context = new GameContext(collectible: false);
+        return part switch
+        {
+            "launch" => (List<string>)context.Invoke(Launch, folder)!,
+            "openings" => (List<string>)context.Invoke(Openings, folder)!,
+            "simulation" => (List<string>)context.Invoke(Simulation, folder, what)!,
+            "frames" => (List<string>)context.Invoke(Frames, folder)!,
+            "spikes" => (List<string>)context.Invoke(Spikes, folder)!,
+            _ => throw new ArgumentException($"No part of the bench is called {part}."),
+        };
     }
 
-    private static void Add(List<string> table, Func<string, string, List<string>> part, string folder, string what)
+    private static List<string> Apart(string part, string folder, string what)
     {
-        using var context = new GameContext();
-        table.AddRange((List<string>)context.Invoke(part, folder, what)!);
+        var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true };
+        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")
+            start.ArgumentList.Add(typeof(Bench).Assembly.Location);
+        foreach (var argument in new[] { "bench", "--part", part, folder, what })
+            start.ArgumentList.Add(argument);
+        using var child = Process.Start(start)!;
+        var lines = child.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries).ToList();
+        child.WaitForExit();
+        return child.ExitCode == 0 ? lines : [.. lines, $"| {part} | failed with exit code {child.ExitCode} |"];
     }
 
     /// <summary>A frame can end no sooner than its turn at 45 a second, so a launch costs at least that.</summary>

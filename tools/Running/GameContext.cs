@@ -23,8 +23,8 @@ public sealed class GameContext : AssemblyLoadContext, IDisposable
     private readonly BlockingCollection<Action> _work = [];
     private readonly Thread _thread;
 
-    public GameContext()
-        : base(isCollectible: true)
+    public GameContext(bool collectible = true)
+        : base(isCollectible: collectible)
     {
         _thread = new Thread(() =>
         {
@@ -80,7 +80,8 @@ public sealed class GameContext : AssemblyLoadContext, IDisposable
         _work.CompleteAdding();
         _thread.Join();
         _work.Dispose();
-        Unload();
+        if (IsCollectible)
+            Unload();
     }
 
     protected override Assembly? Load(AssemblyName name) =>

@@ -31,3 +31,10 @@ build() {
   local output
   output=$(dotnet build "$1" -c Release -v quiet -nodeReuse:false 2>&1) || { echo "$output" >&2; exit 1; }
 }
+
+# publish PROJECT FOLDER: a release build compiled ahead of time, as the game is shipped, that speaks only of faults.
+publish() {
+  local output
+  output=$(dotnet publish "$1" -c Release -v quiet -nodeReuse:false -p:PublishReadyToRun=true -o "$2" 2>&1) ||
+    { echo "$output" >&2; exit 1; }
+}
