@@ -247,6 +247,15 @@ public class CardScreenTests
             Forms.BackUIForm();
             Fresh.Host.Step();
             Assert.False(Node("CollectBtn#btn").Find("Tips#go")!.IsActive);
+
+            // Leaving by the back key, the main screen's hint goes out too, with nothing left to see or post.
+            Assert.Equal(1, ModelManager.GetModel<UserModel>().GetAreaOpenNum());
+            Cards.SetCardGroupData(Cards.GetNowUserGroupIndex(), PatrolAreaType.Salvaging, 2);
+            Assert.True(Node("SubVip#btn").Find("CardTip#go")!.IsActive);
+            Fresh.Host.Press(Key.Escape);
+            Fresh.Host.Step();
+            Assert.False(Forms.HasUIForm(UIPath.cardView));
+            Assert.False(Node("SubVip#btn").Find("CardTip#go")!.IsActive);
         });
 
     [Fact]
