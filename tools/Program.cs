@@ -6,6 +6,7 @@ var tools = new RootCommand("Yardbird's development tools. Each exits non-zero w
     BenchCommand.Create(),
     CheckCommand.Create(),
     GalleryCommand.Create(),
+    KillsCommand.Create(),
     DriveCommand.Create(),
     PlaythroughCommand.Create(),
     SoundsCommand.Create(),

@@ -1,6 +1,7 @@
 using Yardbird.Content;
 using Yardbird.Content.StandIns;
 using Yardbird.Content.Startup;
+using Yardbird.Desktop.Development;
 using static SDL.SDL3;
 
 namespace Yardbird.Desktop;
@@ -13,7 +14,8 @@ internal static class DesktopHost
 
     private const int IconPixels = 128;
 
-    public static void Run(string dataFolderPath)
+    /// <param name="selfPlaySeed">When given, the game plays by itself, for the development tools.</param>
+    public static void Run(string dataFolderPath, int? selfPlaySeed = null)
     {
         using var signals = new QuitSignals();
         using var window = new GameWindow();
@@ -22,6 +24,7 @@ internal static class DesktopHost
         using var speaker = Speaker.Open();
         var events = new WindowEvents(window);
         var clock = new SystemClock();
+        var selfPlayer = selfPlaySeed is { } seed ? new SelfPlayer(seed) : null;
 
         Host.Clock = clock;
         Host.DataFolder = dataFolder.Path;
@@ -53,6 +56,7 @@ internal static class DesktopHost
                 continue;
 
             FrameLoop.Step(Draw);
+            selfPlayer?.Step(clock.Elapsed);
             // A late frame is not made up for: hold repeats and inertia count frames.
             nextFrameAt = Math.Max(nextFrameAt + 1.0 / Time.TargetFrameRate, clock.Elapsed);
             SDL_DelayNS((ulong)(Math.Max(0, nextFrameAt - clock.Elapsed) * 1e9));

@@ -7,8 +7,11 @@ var dataFolder = new Option<string>("--data-dir")
     HelpName = "DIR",
     DefaultValueFactory = _ => DataFolder.DefaultPath,
 };
-var command = new RootCommand("Yardbird: run a prison, and watch it run itself.") { dataFolder };
-command.SetAction(given => DesktopHost.Run(given.GetRequiredValue(dataFolder)));
+
+// For the development tools: the program plays by itself from this seed on.
+var selfPlay = new Option<int?>("--self-play") { Hidden = true };
+var command = new RootCommand("Yardbird: run a prison, and watch it run itself.") { dataFolder, selfPlay };
+command.SetAction(given => DesktopHost.Run(given.GetRequiredValue(dataFolder), given.GetValue(selfPlay)));
 
 try
 {

@@ -33,6 +33,7 @@ public sealed class SurroundingsTests : IDisposable
     [Theory]
     [InlineData("TERM")]
     [InlineData("HUP")]
+    [InlineData("INT")]
     public void ASecondCopyIsTurnedAwayAndASignalSavesTheFirst(string signal)
     {
         string[] arguments = ["--data-dir", _folder.Path];

@@ -90,6 +90,136 @@ public class AreaScreenTests
         );
     }
 
+    /// <summary>
+    /// The desk and speed rows, like the level row, buy nothing without the money, one step a click with it, and what
+    /// they bought is there after a restart. A desk also waits for the level the next one needs, whatever the balance.
+    /// </summary>
+    [Theory]
+    [InlineData(PrisonAreaPromoteType.ServeCount)]
+    [InlineData(PrisonAreaPromoteType.AreaProduceRatio)]
+    public void TheDeskAndSpeedRowsBuyOneStepAClickAndItLasts(PrisonAreaPromoteType kind)
+    {
+        using var folder = new TempFolder();
+        Stages.Write("early", folder.Path);
+        var note = Path.Combine(folder.Path, "bought.txt");
+        Fresh.Run(
+            folder.Path,
+            () =>
+            {
+                var player = Player.Start(Fresh.Host);
+                player.Tap("GameArea_Salvaging");
+                player.WaitFor(() => player.IsOpen("PrisonAreaView"), 3);
+                player.Wait(1);
+                var before = Bought(kind);
+                var row = Row(player, kind);
+
+                Empty(player);
+                player.Click(row);
+                player.Hold(row, 1.5);
+                Assert.Equal(before, Bought(kind));
+
+                var areas = ModelManager.GetModel<PrisonAreaModel>();
+                player.User.AugmentBankNote(areas.GetAreaUpExpend(PrisonAreaType.Salvaging, kind) * 100);
+                player.Wait(3.5);
+                player.Click(row);
+                player.Wait(0.2);
+                Assert.Equal(before + 1, Bought(kind));
+                var page = Window + "pageCenter#go/grid#go/" + Page(player) + "/";
+                if (kind == PrisonAreaPromoteType.ServeCount)
+                {
+                    Assert.StartsWith($"{before + 1}/", player.Read(page + "info/bg/baseAttr/serve/serveNum#text"));
+
+                    // The fourth desk needs level 50: the row says so, and a hold with money to spare buys nothing.
+                    var needed = areas.MissingLevel(PrisonAreaType.Salvaging, kind);
+                    Assert.NotNull(needed);
+                    Assert.Contains($"{needed}", player.Read(page + "grid#go/1/desc#text"));
+                    player.Hold(row, 1.5);
+                    Assert.Equal(before + 1, Bought(kind));
+                }
+                else
+                    Assert.Equal($"{before + 1}", player.Read(page + "grid#go/2/adObj#go/adLvbg/level#text"));
+                Assert.True(player.User.GetBankNoteCount().Sign >= 0);
+                File.WriteAllText(note, $"{Bought(kind)}");
+                player.Quit();
+            }
+        );
+        Fresh.Run(
+            folder.Path,
+            () =>
+            {
+                Player.Start(Fresh.Host);
+                Assert.Equal(int.Parse(File.ReadAllText(note)), Bought(kind));
+            }
+        );
+    }
+
+    /// <summary>Paging to the next area and opening its milestones lists that area's, dimmed beyond its level.</summary>
+    [Fact]
+    public void TheMilestonesOfThePageShownAreReadByClicks()
+    {
+        using var folder = new TempFolder();
+        Stages.Write("early", folder.Path);
+        Fresh.Run(
+            folder.Path,
+            () =>
+            {
+                var player = Player.Start(Fresh.Host);
+                player.Tap("GameArea_Salvaging");
+                player.WaitFor(() => player.IsOpen("PrisonAreaView"), 3);
+                player.Wait(1);
+                player.Click(Window + "bottom/right#btn");
+                player.Wait(1);
+                var canteen = ModelManager.GetModel<UserModel>().GetCasinoAreaInfo(PrisonAreaType.Canteen)!.AreaLevel;
+                Assert.Equal(
+                    Localization.Get(
+                        ModelManager
+                            .GetModel<PrisonAreaModel>()
+                            .GetOneCasinoAreaDesc(PrisonAreaType.Canteen)!
+                            .PrisonAreaNameKey
+                    ),
+                    player.Read(Window + "topLayer/title#text")
+                );
+
+                player.Click(Window + "pageCenter#go/grid#go/" + Page(player) + "/info/bg/upgrade#btn");
+                player.WaitFor(() => player.IsOpen("UpGradeView"), 2);
+                player.Wait(0.5);
+                const string List = "UpGradeView/Bg/upgradeBg#go/Srollview/griditem#go/";
+                var levels = ModelManager.GetModel<PrisonAreaModel>().GetCasinoAreaLimitsNums(PrisonAreaType.Canteen);
+                var rows = Sight.Matches(List[..^1]).Single().Children.Count(row => row.IsActive);
+                Assert.Equal(levels.Length - 1, rows); // the last threshold only ends the row before it
+                foreach (var (index, level) in levels[..^1].Index())
+                    Assert.Equal($"{level}", player.Read($"{List}{index}/num#text"));
+
+                // Canteen is at level 12: the first band is done, the second under way, the third not begun.
+                float Bar(int row) => Sight.Matches($"{List}{row}/Slider#sld").Single().Require<Slider>().Value;
+                Assert.Equal(1, Bar(0));
+                Assert.Equal((float)(canteen - levels[1]) / (levels[2] - levels[1]), Bar(1), 3);
+                Assert.Equal(0, Bar(2));
+
+                player.Click("UpGradeView/Bg/upgradeBg#go/close#btn");
+                player.Wait(0.5);
+                Assert.False(player.IsOpen("UpGradeView"));
+                Assert.True(player.IsOpen("PrisonAreaView"));
+
+                // Opened again, the rows come back from the pool, and still only the last band hides its bar.
+                player.Click(Window + "pageCenter#go/grid#go/" + Page(player) + "/info/bg/upgrade#btn");
+                player.WaitFor(() => player.IsOpen("UpGradeView"), 2);
+                player.Wait(0.5);
+                foreach (var (index, level) in levels[..^1].Index())
+                    Assert.Equal(level != Milestone.TopLevel, Sight.Matches($"{List}{index}/Slider#sld").Any());
+            }
+        );
+    }
+
+    private static int Bought(PrisonAreaPromoteType kind)
+    {
+        var saved = ModelManager.GetModel<UserModel>().GetCasinoAreaInfo(PrisonAreaType.Salvaging)!;
+        return kind == PrisonAreaPromoteType.ServeCount ? saved.ServeCount : saved.ServeRatioLevel;
+    }
+
+    private static string Row(Player player, PrisonAreaPromoteType kind) =>
+        Window + "pageCenter#go/grid#go/" + Page(player) + $"/grid#go/{(int)kind}/upgrade#btn";
+
     private static void Empty(Player player) => player.User.ReduceBankNote(player.User.GetBankNoteCount());
 
     /// <summary>The page in the middle of the screen: the other one waits to one side.</summary>

@@ -1,4 +1,5 @@
 using Yardbird.Tools;
+using static Yardbird.Framework.GlobalEventType.LogicEvent;
 
 namespace Yardbird.Tests.Scenarios;
 
@@ -13,6 +14,8 @@ public class FeatureScreenTests
             { "block A", "SkookumHouseA", "SkookumHouseView", "upgrade#btn" },
             { "block B", "SkookumHouseB", "SkookumHouseView", "upgrade#btn" },
             { "gates", "Conversionchip", "SecurityCheckView", "Onupgrade#btn" },
+            // The offer of the next gate comes after the two hired ones.
+            { "hire", "Conversionchip", "SecurityCheckView", "grid#go/2/upgrade#btn" },
             { "office", "ManagerOffice", "ManagerView", "Upgrade#btn" },
             { "prisons", "area#btn", "PlaceTransferView", "bg/Right#btn|Upgrade#btn" },
         };
@@ -26,8 +29,8 @@ public class FeatureScreenTests
     public void ARowBuysOneStepOnlyWithTheMoneyAndItLasts(string what, string opener, string screen, string row)
     {
         using var folder = new TempFolder();
-        // Early on, the office still has an area to sell.
-        Stages.Write(what == "office" ? "early" : "mid", folder.Path);
+        // Early on, the office still has an area to sell, and the checkpoint a gate.
+        Stages.Write(what is "office" or "hire" ? "early" : "mid", folder.Path);
         var note = Path.Combine(folder.Path, "progress.txt");
         Fresh.Run(
             folder.Path,
@@ -122,6 +125,204 @@ public class FeatureScreenTests
         );
     }
 
+    public static TheoryData<string, string, string, string> Limits =>
+        new()
+        {
+            // What, how it opens, the screen, the way to the first row's button.
+            { "gates", "Conversionchip", "SecurityCheckView", "grid#go/0/Onupgrade#btn" },
+            { "block A", "SkookumHouseA", "SkookumHouseView", "pageCenter#go/grid#go/1/grid#go/0/upgrade#btn" },
+            { "studio", "studio#btn", "StudioView", "grid#go/0/Bg/Upgrade#btn" },
+        };
+
+    /// <summary>
+    /// A hold on a row one step below its limit buys that step and ends there: the button gives way to the limit's
+    /// marker, a hold anywhere else buys nothing more, and the step is there after a restart.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Limits))]
+    public void AHoldThatReachesTheLimitEndsThere(string what, string opener, string screen, string row)
+    {
+        using var folder = new TempFolder();
+        Stages.Write("mid", folder.Path);
+        var note = Path.Combine(folder.Path, "progress.txt");
+        Fresh.Run(
+            folder.Path,
+            () =>
+            {
+                var player = Player.Start(Fresh.Host);
+                player.Wait(1);
+                player.User.AugmentBankNote(BigRational.Parse("1e60"));
+                player.User.AugmentDiamondCount(1_000_000);
+                BringBelowLimit(what);
+                var limit = Progress(what) + 1;
+                Open(player, opener);
+                player.WaitFor(() => player.IsOpen(screen), 3, screen);
+                player.Wait(1);
+
+                player.Hold(row, 2);
+                Assert.Equal(limit, Progress(what));
+                Assert.Empty(Sight.Matches(row));
+                var (notes, diamonds) = (player.User.GetBankNoteCount(), player.User.GetDiamondCount());
+                player.Press(Screen.Size / 2);
+                player.Wait(1.5);
+                player.Release();
+                Assert.Equal(limit, Progress(what));
+                Assert.Equal(notes, player.User.GetBankNoteCount());
+                Assert.Equal(diamonds, player.User.GetDiamondCount());
+                File.WriteAllText(note, $"{Progress(what)}");
+                player.Quit();
+            }
+        );
+        Fresh.Run(
+            folder.Path,
+            () =>
+            {
+                Player.Start(Fresh.Host);
+                Assert.Equal(int.Parse(File.ReadAllText(note)), Progress(what));
+            }
+        );
+    }
+
+    /// <summary>Takes the first row of a screen to one step below its limit, as its controller would.</summary>
+    private static void BringBelowLimit(string what)
+    {
+        var user = ModelManager.GetModel<UserModel>();
+        switch (what)
+        {
+            case "gates":
+                while (user.GetConversionchipData()[1].Level < SecurityCheckItem.TopLevel - 1)
+                    MsgDispatcher.SendMessage(Logic_ConversionUp, SecurityCheckAreaType.SecurityCheckArea1);
+                break;
+            case "block A":
+                var limit = ModelManager.GetModel<SkookumHouseModel>().CarParkLevelLimit;
+                while (user.GetParkInfo().ParkLevel < limit - 1)
+                    MsgDispatcher.SendMessage(
+                        Logic_UpgradePark,
+                        SkookumHouseType.SkookumHouseA,
+                        PromoteType.ParkUpgrade
+                    );
+                break;
+            default:
+                var goods = ModelManager.GetModel<StudioModel>().GetGoodsItemList()[0];
+                var best = ModelManager.GetModel<StudioModel>().GetGoodBestLevel(goods);
+                while (user.GetGoodsLevel(goods) < best - 1)
+                    MsgDispatcher.SendMessage(Logic_StudioUpgrade, goods, user.GetGoodsLevel(goods));
+                break;
+        }
+    }
+
+    /// <summary>The main screen's office button opens the statistics, one row an open area, which a tab away and back keeps.</summary>
+    [Fact]
+    public void TheOfficeShowsItsStatisticsByClicks()
+    {
+        using var folder = new TempFolder();
+        Stages.Write("early", folder.Path);
+        const string Office = "ManagerView/bg/";
+        Fresh.Run(
+            folder.Path,
+            () =>
+            {
+                var player = Player.Start(Fresh.Host);
+                player.Wait(1);
+                player.Click("tj#btn");
+                player.WaitFor(() => player.IsOpen("ManagerView"), 3);
+                player.Wait(1);
+                var open = player.User.GetOpenAreas().ToList();
+                var office = ModelManager.GetModel<ManagerModel>();
+                foreach (var pass in new[] { "opened", "back from the build tab" })
+                {
+                    Assert.Empty(Sight.Matches(Office + "Build#go"));
+                    var rows = Sight.Matches(Office + "statistics#go/Srollview/grid2#go").Single().Children;
+                    Assert.Equal(open.Count, rows.Count(row => row.IsActive));
+                    foreach (var (index, area) in open.Index())
+                        Assert.Equal(
+                            Localization.Get(
+                                ModelManager.GetModel<PrisonAreaModel>().GetOneCasinoAreaDesc(area)!.PrisonAreaNameKey
+                            ),
+                            player.Read($"grid2#go/{index}/title#text")
+                        );
+                    Assert.Single(Sight.Matches("Best#go"));
+                    Assert.Single(Sight.Matches("Last#go"));
+                    Assert.Equal(
+                        UnitConversion.NormalUnit(office.GetEveryingEarning()),
+                        player.Read(Office + "statistics#go/info/bg/Data/Data1/PlayManey#text")
+                    );
+
+                    player.Click(Office + "Bulid#btn");
+                    player.Wait(0.3);
+                    Assert.NotEmpty(Sight.Matches(Office + "Build#go"));
+                    Assert.Empty(Sight.Matches(Office + "statistics#go"));
+                    player.Click(Office + "Statict#btn");
+                    player.Wait(0.3);
+                }
+                player.Click("ManagerView/TopPlay/close#btn");
+                player.Wait(0.5);
+                Assert.False(player.IsOpen("ManagerView"));
+            }
+        );
+    }
+
+    /// <summary>
+    /// The arrows page one prison at a time, a tap during the slide is lost, and only the next prison offers the move.
+    /// A screen closed in the middle of a slide opens again with a single picture enlarged.
+    /// </summary>
+    [Fact]
+    public void ThePrisonsAreBrowsedBackAndForthByClicks()
+    {
+        using var folder = new TempFolder();
+        Stages.Write("early", folder.Path);
+        const string Window = "PlaceTransferView/";
+        Fresh.Run(
+            folder.Path,
+            () =>
+            {
+                var player = Player.Start(Fresh.Host);
+                player.Wait(1);
+                player.Click("area#btn");
+                player.WaitFor(() => player.IsOpen("PlaceTransferView"), 3);
+                player.Wait(1);
+                var strip = Sight.Matches(Window + "bg/grid#go").Single().Require<Rectangle>();
+                var shown = 1;
+                void Turn(string arrow, int by)
+                {
+                    player.Click(Window + $"bg/{arrow}#btn");
+                    shown += by;
+                    player.Wait(0.7);
+                    Assert.Equal($"{shown}/11", player.Read(Window + "bgBottom/Nums/nums#text"));
+                    Assert.Equal(-PlaceTransferView.PagePitch * (shown - 1), strip.AnchoredPosition.X, 1);
+                    Assert.Equal(shown > 1, Sight.Matches(Window + "bg/Left#btn").Any());
+                    Assert.Equal(shown < 11, Sight.Matches(Window + "bg/Right#btn").Any());
+                }
+
+                Assert.Equal("1/11", player.Read(Window + "bgBottom/Nums/nums#text"));
+                Assert.Empty(Sight.Matches(Window + "bg/Left#btn"));
+                Turn("Right", 1);
+                player.Click(Window + "bg/Right#btn");
+                Turn("Right", 1); // the second tap falls inside the first one's slide
+                Turn("Left", -1);
+                Turn("Left", -1);
+
+                // The current prison is marked, the next one sells the move, and those after it neither.
+                for (var page = 0; page < 11; page++)
+                {
+                    Assert.Equal(page == 0, Sight.Matches($"{Window}bg/grid#go/{page}/full#img").Any());
+                    Assert.Equal(page == 1, Sight.Matches($"{Window}bg/grid#go/{page}/Upgrade#btn").Any());
+                }
+
+                player.Click(Window + "bg/Right#btn");
+                player.Wait(0.1);
+                player.Click(Window + "TopPlay/close#btn");
+                player.Wait(0.5);
+                player.Click("area#btn");
+                player.WaitFor(() => player.IsOpen("PlaceTransferView"), 3);
+                player.Wait(1);
+                var icons = Sight.Matches("Scroll View/Viewport/Content/Items#img").Single().Children;
+                Assert.Single(icons, icon => icon.LocalScale.X > 1.01f);
+                Assert.Equal(1, player.User.GetPlaceTransferNum(isNext: false));
+            }
+        );
+    }
+
     private static void Open(Player player, string opener)
     {
         if (opener.EndsWith("#btn"))
@@ -141,6 +342,7 @@ public class FeatureScreenTests
             "block B" => cells.ShipLevel + cells.ShipAdLevel,
             "office" => PrisonAreas.All.Count(user.GetManagerType),
             "prisons" => user.GetPlaceTransferNum(isNext: false),
+            "hire" => user.CheckDoorCount(),
             _ => user.GetConversionchipData().Values.Sum(gate => gate.Level),
         };
     }

@@ -34,6 +34,39 @@ public sealed class SoakTests
             Assert.Contains(watch.Faults, fault => fault.Contains("a seat at Salvaging desk 1 is held by nobody"));
         });
 
+    /// <summary>Waits for a message that never comes, as a prisoner at a desk waits for the end of its job.</summary>
+    private sealed class Waiting() : ActionNode<PrisonerEntity>("Waiting")
+    {
+        protected override void Begin() => OnceFor(GlobalEventType.BehaviourTree_MoveToPrisonGameOver, Succeed);
+    }
+
+    [Fact]
+    public void TheWatchLeavesOutTheListenersOfRunningStepsAndNotesThoseLeftBehind() =>
+        BarePrison.InPrison(() =>
+        {
+            var watch = new PrisonWatch(Fresh.Host);
+            var (before, standing) = (StepListeners.Count(), PrisonWatch.Counts.Listeners);
+            var (prisoner, step) = (BarePrison.Prisoner(), new Waiting());
+            step.Tick(prisoner);
+            Assert.Equal((before.Running + 1, before.Stale), StepListeners.Count());
+            Assert.Equal(standing, PrisonWatch.Counts.Listeners);
+
+            prisoner.EntityNowAction = EntityActionDefine.sleepToSkookumHouse;
+            Assert.Equal((before.Running, before.Stale + 1), StepListeners.Count());
+            prisoner.EntityNowAction = step.Name;
+            EntityManager.Instance.RecycleOnePrisonerEntity(prisoner.Guid);
+            Assert.Equal((before.Running, before.Stale + 1), StepListeners.Count());
+            watch.Look(now: 0);
+            watch.Look(now: 10);
+            Assert.Contains(
+                watch.Faults,
+                fault => fault.EndsWith("whose character has gone, still listens (1 listeners)")
+            );
+
+            step.Dispose();
+            Assert.Equal(before, StepListeners.Count());
+        });
+
     [Fact]
     public void TheWatchNotesAWalkThatTakesMoreThanTwiceItsPathsTime() =>
         BarePrison.InPrison(() =>

@@ -47,10 +47,15 @@ public sealed class RealProgram : IDisposable
     {
         for (var watch = Stopwatch.StartNew(); !condition(); System.Threading.Thread.Sleep(50))
         {
-            if (_process.HasExited)
-                Assert.Fail($"The program ended before {what}: {_errorOutput.Result}");
+            AssertRunning(what);
             Assert.True(watch.Elapsed < Patience, $"Waited in vain for {what}.");
         }
+    }
+
+    public void AssertRunning(string before)
+    {
+        if (_process.HasExited)
+            Assert.Fail($"The program ended before {before}: {_errorOutput.Result}");
     }
 
     public void Signal(string name) => Run("sh", "-c", $"kill -s {name} {_process.Id}");

@@ -33,7 +33,8 @@ public sealed class RewardScreenRoom : IGalleryRoom
             ("pass", () => Open(UIPath.subVip)),
             ("pass-subscribed", Subscribed),
             ("advert-stand-in", ShowAdvertStandIn),
-            ("store-stand-in", AskStoreStandIn),
+            ("store-stand-in", () => AskStoreStandIn(Yardbird.Services.ProductDefine.productKey_warden_1)),
+            ("store-stand-in-diamonds", () => AskStoreStandIn(Yardbird.Services.ProductDefine.productKey_dollars_4)),
         ];
 
         Stages.Build("mid");
@@ -95,12 +96,10 @@ public sealed class RewardScreenRoom : IGalleryRoom
         }
     }
 
-    private static void AskStoreStandIn()
+    private static void AskStoreStandIn(string productId)
     {
         StandInPanels.Install();
-        Host.Store.Purchase(
-            new Product(Yardbird.Services.ProductDefine.productKey_warden_1, ProductKind.Consumable, "GooglePlay")
-        );
+        Host.Store.Purchase(new Product(productId, ProductKind.Consumable, "GooglePlay"));
     }
 
     private static void Hired(Action then)

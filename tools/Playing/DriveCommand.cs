@@ -13,6 +13,10 @@ public static class DriveCommand
           tap TAG               drag X1 Y1 X2 Y2                         wheel N
           back                  advert watched|skipped|unavailable       store pay|cancel
           away MINUTES          shot FILE                                tree    state
+          look X Z [SIZE]       (takes the camera and looks down on this ground point)
+          seek ACTION [SIZE]    (plays on until somebody is at this step, or KIND/ACTION, or a car for "car";
+                                later shots follow them)
+          census                (how many of each kind are at each step)
         """;
 
     public static Command Create()

@@ -14,6 +14,9 @@ internal sealed class Driver(HeadlessHost host, int earlierErrors) : IDisposable
     private Player? _player;
     private OffscreenRenderer? _renderer;
 
+    /// <summary>The one that the shots keep in the middle, and how close.</summary>
+    private (Func<Vector3> Where, string[] Size)? _followed;
+
     private Player Player => _player ?? throw new PlayException("The game has not started.");
 
     public void Start()
@@ -53,7 +56,19 @@ internal sealed class Driver(HeadlessHost host, int earlierErrors) : IDisposable
             case ["store", "pay" or "cancel"]:
                 ScriptStore(pays: words[1] == "pay");
                 break;
+            case ["look", var x, var z, .. var size]:
+                _followed = null;
+                Aim(new(Number(x), 0, Number(z)), size);
+                break;
+            case ["seek", "car", .. var size]:
+                SeekCar(size);
+                break;
+            case ["seek", var action, .. var size]:
+                Seek(action, size);
+                break;
             case ["shot", _, ..]:
+                if (_followed is { } followed)
+                    Aim(followed.Where(), followed.Size);
                 (_renderer ??= new OffscreenRenderer()).Save(string.Join(' ', words[1..]));
                 break;
             case ["tree"]:
@@ -61,6 +76,9 @@ internal sealed class Driver(HeadlessHost host, int earlierErrors) : IDisposable
                 break;
             case ["state"]:
                 PrintState();
+                break;
+            case ["census"]:
+                PrintCensus();
                 break;
             default:
                 throw new PlayException($"\"{string.Join(' ', words)}\" is not a line that --help lists.");
@@ -70,6 +88,66 @@ internal sealed class Driver(HeadlessHost host, int earlierErrors) : IDisposable
     public void Dispose() => _renderer?.Dispose();
 
     private static float Number(string word) => float.Parse(word, CultureInfo.InvariantCulture);
+
+    /// <summary>Takes the camera from the player, and looks down on this ground point.</summary>
+    private static void Aim(Vector3 point, string[] size)
+    {
+        if (CameraController.Instance is not { } cameras || cameras.GetGodCamera() is not { } camera)
+            throw new PlayException("There is no camera to aim.");
+        cameras.SetGodViewCameraEnabled(false);
+        var view = camera.Owner;
+        view.Position = point with { Y = 0 } - view.Forward * (view.Position.Y / -view.Forward.Y);
+        if (size is [var given, ..])
+            camera.Size = Number(given);
+    }
+
+    /// <summary>Plays on until somebody above ground is at this step, and keeps the shots on them.</summary>
+    private void Seek(string action, string[] size)
+    {
+        const double longest = 1800;
+        EntityBase? found = null;
+        Player.WaitFor(
+            () =>
+                (
+                    found = EntityManager
+                        .Instance.GetAllPrisonerEntity()
+                        .Values.FirstOrDefault(entity =>
+                            entity.EntityObj is not null
+                            && entity.EntityPos.Y > -1
+                            && (
+                                entity.EntityNowAction == action
+                                || $"{entity.EntityType}/{entity.EntityNowAction}" == action
+                            )
+                        )
+                )
+                    is not null,
+            longest,
+            $"somebody to be at {action}"
+        );
+        _followed = (() => found!.EntityPos, size);
+        Aim(found!.EntityPos, size);
+        Console.WriteLine($"seek: {found.EntityType} {found.Guid} at {action}, {found.EntityPos}");
+    }
+
+    /// <summary>Plays on until a car is on the road, and keeps the shots on it.</summary>
+    private void SeekCar(string[] size)
+    {
+        SceneObject? car = null;
+        Player.WaitFor(
+            () =>
+                (
+                    car = Operations
+                        .PoliceCarCenter.Instance.Queue.Select(queued => queued.EntityObj)
+                        .FirstOrDefault(body => body.Exists())
+                )
+                    is not null,
+            1800,
+            "a car"
+        );
+        _followed = (() => car!.Position, size);
+        Aim(car!.Position, size);
+        Console.WriteLine($"seek: a car at {car.Position}");
+    }
 
     private static void PrintTree()
     {
@@ -110,6 +188,19 @@ internal sealed class Driver(HeadlessHost host, int earlierErrors) : IDisposable
         if (Sight.Matches(path).Any())
             Player.Click(path);
     }
+
+    /// <summary>How many are at each step, by kind.</summary>
+    private static void PrintCensus() =>
+        Console.WriteLine(
+            string.Join(
+                ", ",
+                EntityManager
+                    .Instance.GetAllPrisonerEntity()
+                    .Values.GroupBy(entity => $"{entity.EntityType}/{entity.EntityNowAction ?? "-"}")
+                    .OrderBy(group => group.Key)
+                    .Select(group => $"{group.Key} {group.Count()}")
+            )
+        );
 
     private void PrintState() =>
         Console.WriteLine(

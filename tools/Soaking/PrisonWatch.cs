@@ -36,8 +36,18 @@ internal sealed class PrisonWatch(HeadlessHost host)
 
     public List<string> Faults { get; } = [];
 
+    /// <summary>
+    /// The counts that should stay level. Listeners of steps that run for someone in the prison are left out: how many
+    /// prisoners sit at the desks, each waiting for its job to end, swings by half the population as the prisoners'
+    /// rounds drift in and out of step, with the number of people the same.
+    /// </summary>
     public static (int Listeners, int Timers, int Updates, int Objects) Counts =>
-        (MsgDispatcher.ListenerCount, TimeManager.TimerCount, UpdateManager.HandleCount, World.All().Count());
+        (
+            MsgDispatcher.ListenerCount - StepListeners.Count().Running,
+            TimeManager.TimerCount,
+            UpdateManager.HandleCount,
+            World.All().Count()
+        );
 
     /// <summary>Forgets what it knew of the prison, after a move or a restart.</summary>
     public void Forget(double now)
@@ -62,6 +72,12 @@ internal sealed class PrisonWatch(HeadlessHost host)
         LookAtCells(now, prisoners);
         LookAtGates(now);
         LookAtIncome(now);
+        var stale = StepListeners.Count().Stale;
+        Expect(
+            now,
+            "steps",
+            stale > 0 ? $"a step that is over, or whose character has gone, still listens ({stale} listeners)" : null
+        );
     }
 
     private void LookAtSeats(double now, List<PrisonerEntity> prisoners)

@@ -16,7 +16,8 @@ public static class Soak
     /// <summary>
     /// Timers and listeners come and go with what the prisoners are doing, so the counts are compared by their least
     /// over a spell this long at the start and at the end of the hands-off time, when the prison has not grown
-    /// between the two.
+    /// between the two. The listeners of the steps that people are taking are not counted (see
+    /// <see cref="PrisonWatch.Counts"/>); a step that keeps its listener when it is over is a fault of its own.
     /// </summary>
     private const double Spell = 4 * 60;
 
@@ -129,7 +130,7 @@ public static class Soak
         return (
             watch.Faults,
             $"prison {prison}, {moves} moves, {bought} purchases, {prisoners} people, "
-                + $"{listeners} listeners, {timers} timers, {objects} objects"
+                + $"{listeners} listeners besides the steps, {timers} timers, {objects} objects"
                 + (compared ? " (level)" : "")
         );
     }

@@ -5,6 +5,8 @@ internal sealed class Tape(double seconds)
 {
     public const int Rate = 44100;
 
+    private const int Silence = Rate / 20;
+
     private readonly Vector2[] _frames = new Vector2[(int)(seconds * Rate)];
 
     /// <param name="pitch">In semitones, with middle C at 60.</param>
@@ -47,11 +49,14 @@ internal sealed class Tape(double seconds)
         return this;
     }
 
-    /// <summary>Signed 16-bit samples, left and right in turn.</summary>
+    /// <summary>
+    /// Signed 16-bit samples, left and right in turn, then a little silence: the decoder's delay shifts the sound by
+    /// about 12 ms, and a clip is cut at its stated length, so without it a short sound would lose its last moment.
+    /// </summary>
     public void WriteTo(Stream output)
     {
         using var writer = new BinaryWriter(new BufferedStream(output));
-        foreach (var frame in _frames)
+        foreach (var frame in _frames.Concat(new Vector2[Silence]))
         {
             writer.Write((short)(frame.X * short.MaxValue));
             writer.Write((short)(frame.Y * short.MaxValue));

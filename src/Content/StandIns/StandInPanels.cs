@@ -1,5 +1,7 @@
+using Yardbird.Content.Screens.Rewards;
 using Yardbird.Content.Startup;
 using Yardbird.Engine.Services;
+using Yardbird.Models;
 using Yardbird.Services;
 
 namespace Yardbird.Content.StandIns;
@@ -54,6 +56,7 @@ public static class StandInPanels
     private static void AskToBuy(Product product, Action<bool> answer)
     {
         var panel = new StandInPanel(answer);
+        var (picture, name) = Describe(product.Id);
         panel.Show(
             "StoreStandIn",
             Skin.Dimmer(
@@ -61,9 +64,10 @@ public static class StandInPanels
                 Skin.Dialog(
                         "bg",
                         Skin.Title("title").Says(34010),
-                        Skin.Icon("bird", Logo.Bird, 260).Top(165),
-                        Skin.Heading("product").Says(NameOf(product)).FontSize(52).Size(780, 70).Top(435),
-                        Skin.Body("text").Says(34011).Size(760, 150).Top(515),
+                        Skin.Sunburst("glow").Size(420).Top(95),
+                        Skin.Icon("picture", picture, 260).Top(175),
+                        Skin.Heading("product", name).FontSize(52).Size(780, 70).Top(450),
+                        Skin.Body("text").Says(34011).Size(760, 110).Top(545),
                         panel
                             .Answering(false, Skin.TextButton("cancel", Hue.Red, Skin.Caption("text").Says(34012)))
                             .Size(370, 124)
@@ -80,12 +84,26 @@ public static class StandInPanels
         );
     }
 
-    private static int NameOf(Product product) =>
-        product.Id switch
+    /// <summary>What the player would get: a diamond pack by its own picture and count.</summary>
+    private static (string? Picture, string Name) Describe(string productId)
+    {
+        var pack =
+            productId.StartsWith("dollars_") && int.TryParse(productId["dollars_".Length..], out var number)
+                ? StaticData.GetData<std_shop_data>(ConfigType.std_shop, number)
+                : null;
+        return productId switch
         {
-            ProductDefine.productKey_warden_1 => 34015,
-            ProductDefine.productKey_gate_1 => 34016,
-            ProductDefine.productKey_welfare_1 => 34017,
-            _ => 34014,
+            ProductDefine.productKey_warden_1 => (RewardPieces.Warden, Text(34015)),
+            ProductDefine.productKey_gate_1 => (RewardPieces.Gift, Text(34016)),
+            ProductDefine.productKey_welfare_1 => (RewardPieces.Fund, Text(34017)),
+            _ when pack is not null
+                    && StaticData.GetData<std_sprite_data>(ConfigType.std_sprite, pack.IconId) is { } icon => (
+                $"{icon.ResPath}/{icon.SpriteName}",
+                string.Format(Text(34018), $"{pack.ShopNum:N0}")
+            ),
+            _ => (Icons.Diamond, Text(34014)),
         };
+
+        static string Text(int number) => Localization.Get($"IDS_COMMON_{number}");
+    }
 }

@@ -17,13 +17,17 @@ public static class Preferences
         if (Values.GetValueOrDefault(key) == value)
             return;
         Values[key] = value;
+        // Beside the file and then renamed, so that a full disk or a kill leaves the old one whole.
+        var unfinished = FilePath + ".tmp";
         try
         {
-            Host.Files.Write(FilePath, Encoding.UTF8.GetBytes(Json.Write(Values)));
+            Host.Files.Write(unfinished, Encoding.UTF8.GetBytes(Json.Write(Values)));
+            Host.Files.Move(unfinished, FilePath);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"The preferences could not be written: {error.Message}");
+            Log.Guard(() => Host.Files.Delete(unfinished));
         }
     }
 

@@ -10,10 +10,12 @@ namespace Yardbird.UI;
 public sealed class GlobalBuffView(Nodes nodes) : OfferView(nodes)
 {
     private const string Info = "Bg/Grid/GlobalBuffItem/Info/";
+    private const string Pictures = "rewards";
 
     private readonly SceneObject m_Close_Btn = nodes.Button(Info + "close#btn");
     private readonly Label m_Title_Text = nodes.Label(Info + "Title#text");
     private readonly Label m_Desc_Text = nodes.Label(Info + "desc#text");
+    private readonly Image m_Picture_Img = nodes.Image(Info + "Picture#img");
     private readonly Label m_Reward_Text = nodes.Label(Info + "Reward/Reward#text");
     private readonly SceneObject m_Expend_Go = nodes.Object(Info + "Reward/Expend#go");
     private readonly Label m_Expend_Text = nodes.Label(Info + "Reward/Expend#go/expend#text");
@@ -55,6 +57,17 @@ public sealed class GlobalBuffView(Nodes nodes) : OfferView(nodes)
     public void SetTitle_Text(string text) => m_Title_Text.Text = text;
 
     public void SetDesc_Text(string text) => m_Desc_Text.Text = text;
+
+    public void SetPicture_Img(string atlas, string sprite) => m_Picture_Img.SetSprite(atlas, sprite);
+
+    /// <summary>What the offer shows above its words: a crate under a parachute for the gift, a bolt for the speed-ups.</summary>
+    public static (string Atlas, string Sprite) Picture(GlobalBuffType type) =>
+        type switch
+        {
+            GlobalBuffType.PrivateAircraft => (Pictures, "airdrop"),
+            GlobalBuffType.EarningsDouble => (Pictures, "double"),
+            _ => (Pictures, "offer"),
+        };
 
     public void SetReward_Text(string text) => m_Reward_Text.Text = text;
 
@@ -134,6 +147,8 @@ public sealed class GlobalBuffView(Nodes nodes) : OfferView(nodes)
         var (title, desc) = Figures.Describe(buffs.GetBuffDesc(type));
         SetTitle_Text(title);
         SetDesc_Text(desc);
+        var (atlas, picture) = Picture(type);
+        SetPicture_Img(atlas, picture);
 
         if (type == GlobalBuffType.PrivateAircraft)
         {

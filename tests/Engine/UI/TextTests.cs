@@ -35,7 +35,7 @@ public class TextTests
             label.Rectangle.Size = new(60, 40);
             Assert.True(label.Overflows);
 
-            label.Text = "\u3000● 2 × 3\U000F0123";
+            label.Text = "\u3000● 2 × 3、\U000F0123";
             Assert.Equal("\U000F0123", label.MissingGlyphs);
         });
 

@@ -159,9 +159,13 @@ public class SoundTests
             UIAudioManager.Instance.PauseAll(false);
             Assert.Equal(3, voices.Count(voice => voice.IsPlaying));
 
+            // The second piece is replaced before it starts; asked again, the first ends at once and the third starts.
+            UIAudioManager.Instance.PlaySingle(Theme);
+            UIAudioManager.Instance.PlaySingle(OtherTheme);
+            UIAudioManager.Instance.PlaySingle(Theme);
             UIAudioManager.Instance.StopAll();
             Fresh.Host.Run(2);
-            Assert.Equal((7, 7), (ends.Count, ends.Distinct().Count()));
+            Assert.Equal((9, 9), (ends.Count, ends.Distinct().Count()));
             Assert.DoesNotContain(voices, voice => voice.IsPlaying);
             Assert.False(MsgDispatcher.Instance.HasEventListener(GlobalEventType.GlobalVolumeChange));
         });

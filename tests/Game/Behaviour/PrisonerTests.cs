@@ -132,6 +132,15 @@ public class PrisonerTests
                     (fell, EntityAniState.LieDown),
                     (victim.EntityPos, victim.EntityObj?.Require<EntityAnimator>().NowAniState)
                 );
+
+                // Across the screen, where a body reads as lying, and clear of the attacker's own fall.
+                var (across, apart) = (Vector3.Normalize(new(0.705f, 0, 0.71f)), attacker.EntityPos - fell);
+                var into = new Vector3(-across.Z, 0, across.X);
+                Assert.InRange(Math.Abs(Vector3.Dot(victim.EntityObj!.Forward, across)), 0.99f, 1.01f);
+                Assert.True(
+                    Math.Abs(Vector3.Dot(apart, into)) >= 1.19f || Math.Abs(Vector3.Dot(apart, across)) >= 2.59f,
+                    $"The two lie {apart} apart."
+                );
             }
         });
 

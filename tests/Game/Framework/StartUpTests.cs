@@ -37,7 +37,7 @@ public class StartUpTests
                 ["crash reports start", "analytics start GP", "attribution key", "attribution start"],
                 calls[..4]
             );
-            Assert.Single(Directory.GetFiles(GamePath.Instance.DamagedPath));
+            Assert.Equal(2, Directory.GetFiles(GamePath.Instance.DamagedPath).Length);
             Rig.ExpectErrors(3);
         });
 }

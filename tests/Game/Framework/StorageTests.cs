@@ -89,6 +89,17 @@ public class StorageTests
                 Assert.Equal(bytes, File.ReadAllBytes(Assert.Single(Directory.GetFiles(aside, name + "*"))));
             }
             Assert.Null(RecordFile.Read<BaseInfo>(folder + "missing"));
+
+            // A second damage within the same second keeps its own copy.
+            File.WriteAllBytes(folder + "empty", [1]);
+            Assert.ThrowsAny<Exception>(() => RecordFile.Read<BaseInfo>(folder + "empty"));
+            Assert.Equal(
+                [
+                    [],
+                    [1],
+                ],
+                Directory.GetFiles(aside, "empty*").Order(StringComparer.Ordinal).Select(File.ReadAllBytes)
+            );
         });
 
     [Fact]

@@ -149,6 +149,23 @@ public class SceneRecordTests
         });
 
     [Fact]
+    public void ARestoredWorkerHurtAtItsDeskStopsWaitingForItsJob() =>
+        InPrison(() =>
+        {
+            Build(Mining);
+            RwGameRecord.OnSave(new(0, 1, TimeManager.GetNowTime(), PrisonAreaEntitys: [new(Inmate, Mining, 1, null)]));
+            LaunchReconnectCenter.Instance.OnStart();
+            Until(() => All<RecordPrisonerEntity>() is [{ WorkState: EntityInWorkState.DoingWork }]);
+            var worker = Assert.Single(All<RecordPrisonerEntity>());
+            Assert.Equal(EntityActionDefine.recordMoveToPrisonGaming, worker.EntityNowAction);
+            var waiting = StepListeners.Count();
+
+            PunishCenter.Instance.PushOenPrisoner(PunishType.Treatment, worker);
+            Wait(1);
+            Assert.Equal((waiting.Running - 1, 0), StepListeners.Count());
+        });
+
+    [Fact]
     public void AfterALongAbsenceTheRollIsCalledAndItsFiguresTakeNoCell() =>
         InPrison(() =>
         {

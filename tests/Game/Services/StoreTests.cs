@@ -47,4 +47,16 @@ public class StoreTests
             Fresh.Host.Run(1);
             Assert.Equal(["shop warden_1", "warden warden_1"], diary);
         });
+
+    [Fact]
+    public void TheNativeSidesAnswerOfAFailureIsReadOrSetAside() =>
+        Fresh.Run(() =>
+        {
+            var bridge = new SceneObject().Add<IOSPurchaserBehaviour>();
+            List<string> failures = [];
+            bridge.Failed = (id, code) => failures.Add($"{id} {(ProductIOSErrorCode)code}");
+            foreach (var answer in (string[])["""["gate_1", 2]""", """["gate_1","x"]""", "not a list", "[", "{}", "[]"])
+                bridge.OnBuyPurchaseFail(answer);
+            Assert.Equal(["gate_1 Cancelled"], failures);
+        });
 }

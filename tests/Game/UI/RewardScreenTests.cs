@@ -196,6 +196,31 @@ public class RewardScreenTests
             Assert.Equal(how == "watched" ? 1 : 0, taken.Count);
         });
 
+    /// <summary>The gift that falls from the sky is not drawn as one of the speed-ups, in this opening or the next.</summary>
+    [Fact]
+    public void TheAirDropShowsItsOwnPicture() =>
+        Fresh.Run(() =>
+        {
+            StartWithAdverts();
+            string? Shown(GlobalBuffType buff)
+            {
+                ModelManager.GetModel<GlobalBuffModel>().NowTriggerBuffType = buff;
+                Show(UIPath.globalBuffView);
+                var sprite = Node(Buff + "Picture#img").Get<Image>()?.Sprite?.Path;
+                Click(Buff + "close#btn");
+                Fresh.Host.Run(1);
+                return sprite;
+            }
+            var (quick, drop, quickAgain) = (
+                Shown(GlobalBuffType.QuickJettonExchange),
+                Shown(GlobalBuffType.PrivateAircraft),
+                Shown(GlobalBuffType.CasinoAreaQuickClearing)
+            );
+            Assert.EndsWith("rewards/airdrop", drop);
+            Assert.Equal(quick, quickAgain);
+            Assert.NotEqual(quick, drop);
+        });
+
     [Fact]
     public void PackButtonsFollowTheDiamondsAndTheLastDiamondBuysAPack() =>
         Fresh.Run(() =>

@@ -20,11 +20,11 @@ internal static class CardDetails
                 Skin.Node(
                     "Info",
                     Skin.Sunburst("rays").Size(820).Top(150).Tint(Skin.Gold.WithAlpha(0.35f)),
-                    Skin.Well("stage").Size(520, 90).Top(Stage - 50),
+                    Skin.Picture("stage", "card/card/stage").Size(440, 102).Top(Stage - 92),
                     Skin.Title("Name#text"),
                     CardScreens.Stars("Grid#go", 64).Top(150),
                     // The officer stands a little smaller than the screen's code makes it, to leave its name and stars clear.
-                    Skin.Node("Base#go").Size(10).Top(Stage).Scaled(0.76f),
+                    Skin.Node("Base#go").Size(10).Top(Stage - 36).Scaled(0.76f),
                     Skin.IconButton("Left#btn", Hue.Blue, Icons.ArrowLeft, 110).Left(Skin.Margin).Top(500),
                     Skin.IconButton("Right#btn", Hue.Blue, Icons.ArrowRight, 110).Right(Skin.Margin).Top(500),
                     Skin.Card(

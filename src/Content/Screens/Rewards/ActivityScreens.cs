@@ -68,7 +68,7 @@ internal static class ActivityScreens
                                 Skin.Title("Title#text"),
                                 Skin.CloseButton(),
                                 Glow("rays", 420).Top(110),
-                                Skin.Icon("picture", "rewards/offer", 220).Top(210),
+                                Skin.Icon("Picture#img", "rewards/offer", 220).Top(210),
                                 Skin.Body("desc#text").Wrapping().Wide(60).Height(120).Top(450),
                                 Skin.Node(
                                         "Reward",

@@ -89,6 +89,8 @@ public sealed class ChangeNormalSkin() : InstantNode<PrisonerEntity>(EntityActio
 {
     private static void Change(PrisonerEntity prisoner)
     {
+        // A puff covers the swap, which would otherwise happen between one frame and the next.
+        prisoner.ShowMorph(true);
         prisoner.ChangeNormalSkinned();
         prisoner.Cell?.OpenTheDoor(null);
     }

@@ -1,10 +1,14 @@
 namespace Yardbird.Behaviour;
 
-/// <summary>Puts a new prisoner down in front of the prison gate.</summary>
+/// <summary>Puts a new prisoner down in front of the prison gate, in a puff as it steps out of the car.</summary>
 public sealed class WalkToEntrance()
     : InstantNode<EntityBase>(
         EntityActionDefine.walkToEntrance,
-        entity => entity.Place(GameAreaPointComponent.Instance.GetWalkEnterPoint(), Vector3.Zero)
+        entity =>
+        {
+            entity.Place(GameAreaPointComponent.Instance.GetWalkEnterPoint(), Vector3.Zero);
+            entity.ShowMorph(true);
+        }
     );
 
 /// <summary>Has the prison gate opened. Nobody waits for it.</summary>

@@ -75,6 +75,8 @@ public class NormalPrisonerEntity : PrisonerEntity
         StopNowBehaviour();
         if (besideSeat != Vector3.Zero)
             EntityPos = besideSeat;
+        else
+            LieAcross();
         PlaySpecialEventEffect(true);
         SetEntityAnimatorState(EntityAniState.LieDown);
     }
@@ -144,6 +146,53 @@ public class NormalPrisonerEntity : PrisonerEntity
         SkookumHouseManager.Instance.OccupationOneHouse(ref block, out var cell);
         if (cell is not null)
             SetSkookumHouseType(block, cell.Guid);
+    }
+
+    /// <summary>
+    /// Lies across the view, where a body reads as lying: along the view, it would look as if it stood. Beside the one
+    /// it fought it is knocked back, where the ground allows, so that the two do not lie in each other.
+    /// </summary>
+    private void LieAcross()
+    {
+        // The god-view camera looks along yaw -45.21, so a quarter turn from that runs across the screen.
+        const float acrossTheView = -45.21f + 90;
+        const float besideFighter = 4;
+        const float halfLength = 1;
+        const float halfWidth = 0.6f;
+        if (EntityObj is not { } shell)
+            return;
+        var across = Heading(acrossTheView);
+        var into = new Vector3(-across.Z, 0, across.X);
+        if (
+            EntityManager.Instance.GetPrisonerEntity(AttackTargetGuid) is { } fighter
+            && (fighter.EntityPos - EntityPos) with { Y = 0 } is var apart
+            && apart.Length() < besideFighter
+        )
+        {
+            var (deep, wide) = (Vector3.Dot(apart, into), Vector3.Dot(apart, across));
+            Vector3[] steps =
+            [
+                -into * (MathF.CopySign(2 * halfWidth, deep) - deep),
+                -across * (MathF.CopySign(2 * halfLength + halfWidth, wide) - wide),
+            ];
+            if (Math.Abs(deep) < 2 * halfWidth && Math.Abs(wide) < 2 * halfLength + halfWidth)
+            {
+                var clear = steps
+                    .OrderBy(step => step.Length())
+                    .Select(step => EntityPos + step)
+                    .FirstOrDefault(spot =>
+                        IsClear(spot) && IsClear(spot + across * halfLength) && IsClear(spot - across * halfLength)
+                    );
+                if (clear != default)
+                    EntityPos = clear;
+            }
+        }
+        var headFirst = Vector3.Dot(shell.Forward, across) >= 0;
+        SetEntityRot(shell.Angles with { Y = headFirst ? acrossTheView : acrossTheView + 180 });
+
+        static Vector3 Heading(float yaw) => new(MathF.Sin(yaw * MathF.PI / 180), 0, MathF.Cos(yaw * MathF.PI / 180));
+
+        static bool IsClear(Vector3 point) => NavSurface.Paths?.Ground.IsWalkable(point) ?? true;
     }
 
     /// <summary>Pauses, and lets go of the seat, the walk and the round. False when the tree has not been started.</summary>

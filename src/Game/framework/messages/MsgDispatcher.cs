@@ -21,6 +21,10 @@ public sealed class MsgDispatcher
     /// <summary>Every registration of every listener: a figure that should stay level while the game runs.</summary>
     internal static int ListenerCount => Instance.events.Values.Sum(handler => handler.GetInvocationList().Length);
 
+    /// <summary>Every registration, with its key, for tools that ask who is listening.</summary>
+    internal static IEnumerable<(string Key, Delegate Listener)> Listeners =>
+        Instance.events.SelectMany(pair => pair.Value.GetInvocationList().Select(listener => (pair.Key, listener)));
+
     /// <summary>Listeners run in the order added; one added twice runs twice.</summary>
     public static void AddEventListener(string type, EventHandler handler) =>
         Instance.events[type] = Instance.events.GetValueOrDefault(type) + handler;

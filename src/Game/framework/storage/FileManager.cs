@@ -75,10 +75,12 @@ public sealed class FileManager : Singleton<FileManager>
     /// <summary>Makes the folder, and its parents, when missing.</summary>
     public void CheckDirection(string path) => Files.CreateFolder(path);
 
-    /// <summary>Puts a dated copy of an unreadable file where nothing overwrites it.</summary>
+    /// <summary>Puts a dated copy of an unreadable file where nothing overwrites it, not even an earlier copy.</summary>
     public void KeepAside(string path)
     {
         var copy = $"{GamePath.Instance.DamagedPath}{Path.GetFileName(path)}.{Time.LocalNow:yyyyMMdd-HHmmss}";
+        for (var count = 2; Files.FileExists(copy); count++)
+            copy = $"{GamePath.Instance.DamagedPath}{Path.GetFileName(path)}.{Time.LocalNow:yyyyMMdd-HHmmss}-{count}";
         CheckFileSavePath(copy);
         try
         {

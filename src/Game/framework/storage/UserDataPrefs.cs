@@ -31,20 +31,26 @@ public static class UserDataPrefs
 
     private static string FilePath => GamePath.Instance.UserDataPath + ConstPath.userFileName;
 
-    /// <summary>A file that cannot be read is logged and counts as empty.</summary>
+    /// <summary>A file that cannot be read is logged, kept aside, as the next save takes its place, and counts as empty.</summary>
     public static void OnInit()
     {
         var store = m_UserDataDic = [];
         if (!FileManager.Instance.IsFileExists(FilePath))
             return;
-        Log.Guard(() =>
+        try
         {
             foreach (
                 var entry in RecordText.Read<UserData>(FileManager.Instance.ReadFileText(FilePath))?.UserDataList ?? []
             )
                 if (!string.IsNullOrEmpty(entry?.Key))
                     store[entry.Key] = entry;
-        });
+        }
+        catch (Exception error)
+        {
+            store.Clear();
+            Util.LogError($"UserDataPrefs Read filePath:{ConstPath.userFileName} erroInfo:{error.Message}");
+            Log.Guard(() => FileManager.Instance.KeepAside(FilePath));
+        }
     }
 
     /// <summary>A failed write is logged, so that the records saved after the settings still get their turn.</summary>

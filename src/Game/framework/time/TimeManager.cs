@@ -37,6 +37,9 @@ public sealed partial class TimeManager
 
     public static TimeManager Instance => _instance ??= new();
 
+    /// <summary>The wall clock was set, by these milliseconds. Stamps that measure a wait move with the timers.</summary>
+    public static event Action<double>? WallClockStepped;
+
     /// <summary>Deadlines and ticks that are waiting: a figure that should stay level while the game runs.</summary>
     internal static int TimerCount =>
         Instance.completeTimes.Count
@@ -206,6 +209,7 @@ public sealed partial class TimeManager
             return;
         m_WallOffset += step;
         Shift(step);
+        WallClockStepped?.Invoke(step);
     }
 
     private void Shift(double milliseconds)

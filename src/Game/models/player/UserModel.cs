@@ -67,12 +67,15 @@ public sealed partial class UserModel : ModelBase
         SaveBaseInfo();
         UserInfo.OnSave(m_UserInfo.StudioInfo);
         UserInfo.OnSave(m_UserInfo.TaskInfo);
-        UserInfo.OnSave(m_UserInfo.TranferInfo);
+        var isMoved = UserInfo.OnSave(m_UserInfo.TranferInfo);
         UserInfo.OnSave(m_UserInfo.GuideInfo);
         UserInfo.OnSave(m_UserInfo.ReporterInfo);
         UserInfo.OnSave(m_UserInfo.GameActivityInfo);
         SaveBelongings();
-        UserInfo.ClearFiles();
+
+        // Until the disk knows of the new prison, the old one's records are what the next start plays on.
+        if (isMoved)
+            UserInfo.ClearFiles();
     }
 
     /// <summary>Notes the moment of leaving, unless an earlier absence is still to be paid for.</summary>

@@ -19,7 +19,8 @@ public sealed class UserInfo
     public CardBagInfo CardBagInfo = new();
     public CardGroupInfo CardGroupInfo = new();
 
-    public static void OnSave<T>(T record)
+    /// <summary>False when the file could not be written, and so still holds what it held.</summary>
+    public static bool OnSave<T>(T record)
         where T : class => RwUserInfo.Save(record);
 
     public static T? OnRead<T>()

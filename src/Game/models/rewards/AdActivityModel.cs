@@ -17,9 +17,17 @@ public sealed class AdActivityModel : ModelBase
 
     private static PrisonActivityInfo Record => User.GetGameActivityInfo();
 
-    public override void OnInit() => BaseInit();
+    public override void OnInit()
+    {
+        TimeManager.WallClockStepped += FollowWallClock;
+        BaseInit();
+    }
 
-    public override void OnRelease() => m_BoostEnd.Cancel();
+    public override void OnRelease()
+    {
+        TimeManager.WallClockStepped -= FollowWallClock;
+        m_BoostEnd.Cancel();
+    }
 
     public bool GetAdIsSuper() => Record.IsSuper;
 
@@ -75,11 +83,22 @@ public sealed class AdActivityModel : ModelBase
         return 0;
     }
 
+    /// <summary>While the game runs, setting the clock neither lengthens the boost nor ends it.</summary>
+    private static void FollowWallClock(double milliseconds)
+    {
+        if (!Record.IsSuper)
+            return;
+        Record.StartTime += milliseconds;
+        User.SaveGameActivity(Record);
+    }
+
     /// <summary>Takes the time that has passed off the boost, and answers the seconds left.</summary>
     private static int JudgeAdTime()
     {
         var now = GameCalendar.Now;
-        var minutes = Record.ContinueTime - (now - Record.StartTime) / GameCalendar.Minute;
+
+        // A clock set back passes no time, or the boost would grow by the step.
+        var minutes = Record.ContinueTime - Math.Max(0, now - Record.StartTime) / GameCalendar.Minute;
         if (minutes <= 0)
             return 0;
         (Record.ContinueTime, Record.StartTime) = (minutes, now);

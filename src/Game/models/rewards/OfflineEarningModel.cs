@@ -33,10 +33,11 @@ public sealed class OfflineEarningModel : ModelBase
     /// <summary>The cap in minutes, without cards.</summary>
     public int GetOffLineValidTime() => GetMostOfflineTime() * 60;
 
-    /// <summary>The minutes away that count; negative when the clock was set back.</summary>
+    /// <summary>The minutes away that count; none when the clock was set back, or the offer would take money.</summary>
     public float GetOffLineTime() =>
-        Math.Min(
+        Math.Clamp(
             (float)((GameCalendar.Now - User.GetOfflineTime()) / GameCalendar.Minute),
+            0,
             OfflineAdditionTime + GetOffLineValidTime()
         );
 

@@ -47,6 +47,7 @@ public abstract class PunishRoomBase(PunishType punishType, int index, PunishAre
         prisoner.SetParent(null);
         prisoner.EntityPos = point.PunishPoint;
         prisoner.SetEntityRot(HeldRot, 0);
+        prisoner.ShowMorph(true);
         DoPunishCountDown(countDownTime);
         return prisoner;
     }
@@ -67,6 +68,9 @@ public abstract class PunishRoomBase(PunishType punishType, int index, PunishAre
     protected EntityBase? StandPrisonerUp()
     {
         var prisoner = EntityManager.Instance.GetPrisonerEntity(BePerformedGuid);
+
+        // The glow stays where it lay, and covers the jump off the bed or out of the cage.
+        prisoner?.ShowMorph(true);
         prisoner?.EntityPos = point.StandPoint;
         prisoner?.SetEntityAnimatorState(EntityAniBaseState.Idle);
         return prisoner;

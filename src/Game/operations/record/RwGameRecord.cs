@@ -19,7 +19,7 @@ public static class RwGameRecord
             }
         );
 
-    /// <summary>Null when there is no file, or it cannot be read.</summary>
+    /// <summary>Null when there is no file, or it cannot be read; then a copy is kept aside.</summary>
     public static GameRecordData? OnRead()
     {
         GameRecordData? record = null;
@@ -27,10 +27,20 @@ public static class RwGameRecord
             "Read",
             () =>
             {
-                if (FileManager.Instance.ReadFileBytes(FilePath) is { } bytes)
+                if (FileManager.Instance.ReadFileBytes(FilePath) is not { } bytes)
+                    return;
+                try
+                {
                     record = JsonSerializer.Deserialize<GameRecordData>(
                         XXTEAHelper.Decrypt(bytes, ConstPath.encryptKey)
                     );
+                }
+                catch
+                {
+                    // The next save takes its place.
+                    Log.Guard(() => FileManager.Instance.KeepAside(FilePath));
+                    throw;
+                }
             }
         );
         return record;

@@ -54,6 +54,7 @@ public static class EntitySystemEntrance
         OffLineCallTheRollCenter.Instance.OnDispose();
         SceneComponentManager.Instance.OnDispose();
         LaunchReconnectCenter.Instance.OnDispose();
+        OpeningLeadManager.Instance.OnDispose();
     }
 
     /// <summary>

@@ -53,8 +53,10 @@ public sealed class CardView(Nodes nodes) : View(nodes)
         UITools.AdaptiveIphone(gameObject);
     }
 
+    /// <summary>However it closes, the main screen looks again at its card hint: cards may have been looked at.</summary>
     public override void OnClose()
     {
+        MsgDispatcher.SendMessage(Logic_CheckCardTips);
         m_CollectGrid_Go.ScrollTo(girdPos.Y);
         MsgDispatcher.SendMessage(Logic_UnfoldCurrencyTitle, false);
         MsgDispatcher.SendMessage(Logic_HideCurrencyTitle, false);
@@ -182,11 +184,7 @@ public sealed class CardView(Nodes nodes) : View(nodes)
         UpdateDispatchPanel();
     }
 
-    private void OnCloseClick()
-    {
-        MsgDispatcher.SendMessage(Logic_CheckCardTips);
-        Back();
-    }
+    private void OnCloseClick() => Back();
 
     private void OnGetCardClick()
     {

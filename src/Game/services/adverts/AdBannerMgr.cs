@@ -5,6 +5,9 @@ namespace Yardbird.Services;
 /// <summary>Starts the advert service by itself, for a scene that shows only a banner.</summary>
 public sealed class AdBannerMgr : Component
 {
+    /// <summary>The user id that the advert service was set up with; nothing sends it yet.</summary>
+    internal static readonly string userId = BuildSettings.Get("AdvertUserId");
+
     public void Showbanner() => Host.Adverts.LoadBanner(BannerPosition.Bottom);
 
     public void hideBanner() => Host.Adverts.SetBannerVisible(false);

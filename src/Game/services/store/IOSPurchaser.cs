@@ -23,13 +23,41 @@ public sealed class IOSPurchaserBehaviour : Component
 
     public void OnBuyPurchaseSucceed(string productId) => Succeeded?.Invoke(productId);
 
-    /// <summary>Takes a JSON list of the product's id and the store's error code.</summary>
+    /// <summary>Takes a JSON list of the product's id and the store's error code. Anything else is only logged.</summary>
     public void OnBuyPurchaseFail(string json)
     {
-        if (
-            Json.Read<JsonElement[]>(json) is [var productId, var code, ..]
-            && int.TryParse(code.ToString(), out var number)
-        )
+        JsonElement[]? answer;
+        try
+        {
+            answer = Json.Read<JsonElement[]>(json);
+        }
+        catch (JsonException)
+        {
+            answer = null;
+        }
+        if (answer is [var productId, var code, ..] && int.TryParse(code.ToString(), out var number))
             Failed?.Invoke(productId.ToString(), number);
+        else
+            Log.Warning($"A failed purchase came without its product and reason: {json}");
     }
+}
+
+/// <summary>Why the native side says a purchase failed; the number it sends after the product's id.</summary>
+public enum ProductIOSErrorCode
+{
+    Unknown = 0,
+    ClientInvalid = 1,
+    Cancelled = 2,
+    PaymentInvalid = 3,
+    PaymentNotAllowed = 4,
+    ProductNotAvailable = 5,
+    CloudPermissionDenied = 6,
+    CloudConnectionFailed = 7,
+    CloudRevoked = 8,
+    PrivacyNotAcknowledged = 9,
+    UnauthorisedRequest = 10,
+    InvalidOffer = 11,
+    InvalidSignature = 12,
+    MissingOfferDetails = 13,
+    InvalidOfferPrice = 14,
 }

@@ -1,0 +1,156 @@
+using static Yardbird.Framework.GlobalEventType.LogicEvent;
+using static Yardbird.Tests.WholeGame;
+
+namespace Yardbird.Tests.Scenarios;
+
+/// <summary>Each file that the game writes, damaged in turn, and the game started on it.</summary>
+public sealed class DamagedFileTests
+{
+    private const string Records = "LocalFile/UserInfo/Yardbird.LogicModel.";
+
+    /// <summary>An early game that has been played and quit once, so that every file exists. Made once, copied for each case.</summary>
+    private static readonly Lazy<string> Played = new(() =>
+    {
+        var folder = Directory.CreateTempSubdirectory("yardbird-played-").FullName;
+        Stages.Write("early", folder);
+        Fresh.Run(
+            folder,
+            () =>
+            {
+                ReachThePrison();
+                FrameLoop.Quit();
+            }
+        );
+        return folder;
+    });
+
+    private static readonly string[] Damages = ["empty", "cut", "flipped"];
+
+    /// <summary>
+    /// The records share one way of being read, so each takes one damage in turn; the files that are read each their
+    /// own way take all three.
+    /// </summary>
+    public static TheoryData<string, string> Cases
+    {
+        get
+        {
+            string[] records =
+            [
+                "BaseInfo",
+                "BusinessActivityInfo",
+                "CardBagInfo",
+                "CardGroupInfo",
+                "GuideInfo",
+                "NewPrisonInfo",
+                "PrisonActivityInfo",
+                "PrisonAreaInfo",
+                "ReporterInfo",
+                "SecurityCheckInfo",
+                "ShopInfo",
+                "SkookumHouseInfo",
+                "StudioRoomInfo",
+                "TaskInfo",
+                "WardenInfo",
+            ];
+            string[] others =
+            [
+                "LocalFile/UserData/GameRecord.txt",
+                "LocalFile/UserData/UserData.txt",
+                "LocalFile/Log/DebugLog.txt",
+                "preferences.json",
+            ];
+            TheoryData<string, string> cases = [];
+            for (var i = 0; i < records.Length; i++)
+                cases.Add(Records + records[i], Damages[i % Damages.Length]);
+            foreach (var file in others)
+            foreach (var damage in Damages)
+                cases.Add(file, damage);
+            return cases;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void TheGameStartsPlaysAndKeepsTheDamagedSaveAside(string file, string damage)
+    {
+        using var game = new TempFolder();
+        using var survivors = new TempFolder();
+        CopyFolder(Played.Value, game.Path);
+        CopyFolder(Played.Value, survivors.Path);
+        var target = Path.Combine(game.Path, file);
+        Assert.True(File.Exists(target), $"The game wrote no {file}.");
+        var whole = File.ReadAllBytes(target);
+        byte[] damaged = damage switch
+        {
+            "empty" => [],
+            "cut" => whole[..(whole.Length / 2)],
+            _ => Flipped(whole),
+        };
+        File.WriteAllBytes(target, damaged);
+        File.Delete(Path.Combine(survivors.Path, file));
+        var others = Directory
+            .GetFiles(game.Path, "*", SearchOption.AllDirectories)
+            .Where(path => path != target && !path.Contains("/Log/"))
+            .ToArray();
+        var isSave = !file.Contains("/Log/") && file != "preferences.json";
+
+        Fresh.Run(
+            game.Path,
+            () =>
+            {
+                ReachThePrison();
+                var errors = Fresh.Host.Errors.ToArray();
+                Fresh.Host.Errors.Clear();
+                if (isSave)
+                    Assert.Contains(errors, error => error.Contains(Path.GetFileName(file)));
+                else
+                    Assert.Empty(errors);
+
+                // Still playable: the first open area takes an upgrade.
+                var user = ModelManager.GetModel<UserModel>();
+                var area = user.GetOpenAreas().First();
+                var level = user.GetCasinoAreaInfo(area)!.AreaLevel;
+                user.AugmentBankNote(BigRational.Parse("1e30"));
+                MsgDispatcher.SendMessage(
+                    Logic_CasinoAreaUpgrade,
+                    area,
+                    PrisonAreaPromoteType.AreaLevel,
+                    PrisonItemHoldType.Normol
+                );
+                Assert.Equal(level + 1, user.GetCasinoAreaInfo(area)!.AreaLevel);
+                FrameLoop.Quit();
+            }
+        );
+
+        if (file == "preferences.json")
+            Assert.Contains(
+                "The preferences could not be read",
+                File.ReadAllText(Path.Combine(game.Path, "LocalFile", "Log", ConstPath.logFileName))
+            );
+        var aside = Path.Combine(game.Path, "LocalFile", "Damaged");
+        var kept = Directory.Exists(aside) ? Directory.GetFiles(aside) : [];
+        if (isSave)
+            Assert.Equal(
+                damaged,
+                File.ReadAllBytes(Assert.Single(kept, path => path.Contains(Path.GetFileName(file))))
+            );
+        else
+            Assert.Empty(kept);
+
+        // Every other file is still there and reads, and what it held is still held.
+        Assert.All(others, path => Assert.True(File.Exists(path), $"{path} went missing."));
+        List<string> faults = [];
+        var after = Holdings.Read(game.Path, faults);
+        Assert.DoesNotContain(faults, fault => !fault.Contains("kept aside"));
+        Assert.Empty(Holdings.Read(survivors.Path, faults).LostBy(after));
+    }
+
+    /// <summary>The first byte and one in the middle, inverted: enough to spoil any of the game's texts.</summary>
+    private static byte[] Flipped(byte[] whole)
+    {
+        var bytes = whole.ToArray();
+        foreach (var at in (int[])[0, bytes.Length / 2])
+            bytes[at] ^= 0xFF;
+        return bytes;
+    }
+}

@@ -1,0 +1,131 @@
+using System.Reflection;
+using System.Text;
+using System.Text.Json;
+
+namespace Yardbird.Tools;
+
+/// <summary>
+/// What a data folder's files hold that a player would miss if it went: the prison reached, the diamonds, the cards
+/// and, within the prison, every purchase. The files are read as the game reads them.
+/// </summary>
+internal sealed record Holdings(int Prison, int Diamonds, Dictionary<string, int> Kept, Dictionary<string, int> Bought)
+{
+    private const string Unfinished = ".tmp";
+
+    public static Holdings Read(string dataFolder, List<string> faults)
+    {
+        var files = Path.Combine(dataFolder, "LocalFile");
+        var records = Path.Combine(files, "UserInfo");
+        // Every record has been tried below already, and its fault noted.
+        T? Record<T>()
+            where T : class => Decoded<T>(Path.Combine(records, typeof(T).FullName!), []);
+
+        foreach (var path in Directory.Exists(records) ? Directory.GetFiles(records) : [])
+            if (!path.EndsWith(Unfinished, StringComparison.Ordinal))
+                ReadAs(path, faults);
+        Readable(
+            Path.Combine(files, "UserData", ConstPath.gameRecordName),
+            bytes => JsonSerializer.Deserialize<GameRecordData>(Decrypted(bytes)),
+            faults
+        );
+        Readable(
+            Path.Combine(files, "UserData", ConstPath.userFileName),
+            bytes => RecordText.Read<UserData>(Encoding.UTF8.GetString(bytes)),
+            faults
+        );
+        Readable(
+            Path.Combine(dataFolder, "preferences.json"),
+            bytes => JsonSerializer.Deserialize<Dictionary<string, string>>(bytes),
+            faults
+        );
+        var damaged = Path.Combine(files, "Damaged");
+        if (Directory.Exists(damaged) && Directory.GetFiles(damaged) is [var first, ..])
+            faults.Add($"a file was found damaged and kept aside: {Path.GetFileName(first)}");
+
+        Dictionary<string, int> kept = [];
+        foreach (var card in Values(Record<CardBagInfo>()?.CardBag))
+            kept[$"the stars of card {card.cardID}"] = card.star;
+
+        Dictionary<string, int> bought = [];
+        foreach (var area in Values(Record<PrisonAreaInfo>()?.CasinoAreaInfos))
+        {
+            bought[$"area {area.PrisonAreaType}'s level"] = area.AreaLevel;
+            bought[$"area {area.PrisonAreaType}'s desks"] = area.ServeCount;
+            bought[$"area {area.PrisonAreaType}'s speed"] = area.ServeRatioLevel;
+        }
+        foreach (var office in Values(Record<WardenInfo>()?.ManagerInfos))
+            bought[$"area {office.CasinoType}'s opening"] = office.IsBuild ? 1 : 0;
+        foreach (var gate in Values(Record<SecurityCheckInfo>()?.Conversionchipinfos))
+            bought[$"gate {gate.ConversionType}'s level"] = gate.Level;
+        if (Record<SkookumHouseInfo>() is { } cells)
+        {
+            bought["the cell blocks' park"] = cells.ParkLevel;
+            bought["the cell blocks' park advert"] = cells.ParkAdLevel;
+            bought["the cell blocks' ship"] = cells.ShipLevel;
+            bought["the cell blocks' ship advert"] = cells.ShipAdLevel;
+        }
+        return new(Record<NewPrisonInfo>()?.PresentType ?? 1, Record<BaseInfo>()?.DiamondCount ?? 0, kept, bought);
+    }
+
+    /// <summary>Whatever this holds and the later holdings lack, in words.</summary>
+    public IEnumerable<string> LostBy(Holdings later)
+    {
+        if (later.Prison < Prison)
+            yield return $"the prison went back from {Prison} to {later.Prison}";
+        if (later.Diamonds < Diamonds)
+            yield return $"the diamonds went down from {Diamonds} to {later.Diamonds}";
+        foreach (var (what, value) in Kept)
+            if (later.Kept.GetValueOrDefault(what) < value)
+                yield return $"{what} went down from {value} to {later.Kept.GetValueOrDefault(what)}";
+        if (later.Prison != Prison)
+            yield break;
+        foreach (var (what, value) in Bought)
+            if (later.Bought.GetValueOrDefault(what) < value)
+                yield return $"{what} went down from {value} to {later.Bought.GetValueOrDefault(what)}";
+    }
+
+    public override string ToString() =>
+        $"prison {Prison}, {Diamonds} diamonds, {Kept.Count} cards, {Bought.Values.Sum()} levels bought";
+
+    private static IEnumerable<T> Values<T>(Dictionary<int, T>? map) => map?.Values ?? Enumerable.Empty<T>();
+
+    private static byte[] Decrypted(byte[] bytes) => XXTEAHelper.Decrypt(bytes, ConstPath.encryptKey);
+
+    private static T? Decoded<T>(string path, List<string> faults)
+        where T : class
+    {
+        T? record = null;
+        Readable(path, bytes => record = RecordText.Read<T>(Encoding.UTF8.GetString(Decrypted(bytes))), faults);
+        return record;
+    }
+
+    /// <summary>A record of a kind that the game does not know is a fault too.</summary>
+    private static void ReadAs(string path, List<string> faults)
+    {
+        var name = Path.GetFileName(path);
+        if (typeof(BaseInfo).Assembly.GetType(name) is not { } type)
+        {
+            faults.Add($"{name} is no record of the game's");
+            return;
+        }
+        var decode = typeof(Holdings)
+            .GetMethod(nameof(Decoded), BindingFlags.NonPublic | BindingFlags.Static)!
+            .MakeGenericMethod(type);
+        decode.Invoke(null, [path, faults]);
+    }
+
+    private static void Readable(string path, Func<byte[], object?> read, List<string> faults)
+    {
+        if (!File.Exists(path))
+            return;
+        try
+        {
+            if (read(File.ReadAllBytes(path)) is null)
+                faults.Add($"{Path.GetFileName(path)} holds nothing");
+        }
+        catch (Exception error)
+        {
+            faults.Add($"{Path.GetFileName(path)} cannot be read: {error.Message}");
+        }
+    }
+}
