@@ -170,10 +170,14 @@ public static class Bench
         return lines;
     }
 
-    /// <summary>The worst frames: holding an upgrade high up the last area's levels, and saving everything.</summary>
+    /// <summary>
+    /// The worst frames: holding an upgrade high up the last area's levels, and saving everything as minimising does,
+    /// each also timed alone. Files are flushed to the disk, as the game's are.
+    /// </summary>
     private static List<string> Spikes(string folder)
     {
         var host = new HeadlessHost(folder);
+        Host.Files = new DiskFiles();
         var player = Player.Start(host);
         using var renderer = new OffscreenRenderer();
         var user = ModelManager.GetModel<UserModel>();
@@ -184,33 +188,43 @@ public static class Bench
         // The first frames build every mesh and shadow; they are the launch's cost, not the purchase's.
         host.Step(90, () => renderer.Draw());
 
-        var worst = 0.0;
+        var (worst, worstAlone, buys) = (0.0, 0.0, 0);
         for (var frame = 0; frame < 5 * HeadlessHost.FrameRate; frame++)
         {
-            worst = Math.Max(
-                worst,
-                Timed(() =>
-                {
+            var (before, alone) = (user.GetCasinoAreaInfo(last)!.AreaLevel, 0.0);
+            var whole = Timed(() =>
+            {
+                alone = Timed(() =>
                     MsgDispatcher.SendMessage(
                         Logic_CasinoAreaUpgrade,
                         last,
                         PrisonAreaPromoteType.AreaLevel,
                         PrisonItemHoldType.Normol
-                    );
-                    host.Step(1, () => renderer.Draw());
-                })
-            );
+                    )
+                );
+                host.Step(1, () => renderer.Draw());
+            });
+            // Past the last level a hold buys nothing, and its frames are plain ones.
+            if (user.GetCasinoAreaInfo(last)!.AreaLevel == before)
+                continue;
+            (worst, worstAlone, buys) = (Math.Max(worst, whole), Math.Max(worstAlone, alone), buys + 1);
         }
         var level = user.GetCasinoAreaInfo(last)!.AreaLevel;
+        var savingAlone = 0.0;
         var saving = Timed(() =>
         {
-            MsgDispatcher.SendMessageToEveryone(GlobalEventType.GameQuit);
+            savingAlone = Timed(() =>
+            {
+                MsgDispatcher.SendMessageToEveryone(GlobalEventType.GameQuit);
+                LogicManager.OnSaveAllData();
+            });
             host.Step(1, () => renderer.Draw());
         });
         return
         [
-            $"| Worst frame while buying level after level of {last} from 1,900 (reached {level}) | {worst * 1000:0.0} ms |",
-            $"| Frame that saves everything | {saving * 1000:0.0} ms |",
+            $"| Worst frame while buying level after level of {last} from 1,900 ({buys} frames, reached {level}) | "
+                + $"{worst * 1000:0.0} ms, the purchase alone {worstAlone * 1000:0.0} ms |",
+            $"| Frame that saves everything | {saving * 1000:0.0} ms, the saving alone {savingAlone * 1000:0.0} ms |",
         ];
     }
 
