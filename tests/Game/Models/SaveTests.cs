@@ -73,6 +73,33 @@ public class SaveTests
         });
 
     [Fact]
+    public void AFullSaveThatCannotWriteOneRecordStillWritesEveryOther() =>
+        Fresh.Run(() =>
+        {
+            Start();
+            User.SaveAllUserInfo();
+            var before = SavedTexts();
+
+            // Flushed, so that the files are written side by side.
+            Host.Files = new FailingDisk(nameof(SkookumHouseInfo), flushes: true);
+            SetNotes(777);
+            User.GetCasinoAreaInfo(PrisonAreaType.Salvaging)!.AreaLevel = 5;
+            User.SaveAllUserInfo();
+
+            var after = SavedTexts();
+            Assert.Equal(before.Keys, after.Keys);
+            Assert.Equal(before[nameof(SkookumHouseInfo)], after[nameof(SkookumHouseInfo)]);
+            Assert.Equal(777, OnDisk<BaseInfo>().BankNoteCount);
+            Assert.Equal(5, OnDisk<PrisonAreaInfo>().CasinoAreaInfos[(int)PrisonAreaType.Salvaging].AreaLevel);
+            Assert.Empty(Directory.GetFiles(GamePath.Instance.UserInfoPath, "*.tmp"));
+            Assert.StartsWith(
+                $"RwUserInfo Save filePath:{Prefix}{nameof(SkookumHouseInfo)} erroInfo:The disk is full",
+                Assert.Single(Fresh.Host.Errors, error => error.StartsWith("RwUserInfo Save"))
+            );
+            Fresh.Host.Errors.Clear();
+        });
+
+    [Fact]
     public void ADamagedOrOlderRecordCostsNoOtherRecord() =>
         Fresh.Run(() =>
         {

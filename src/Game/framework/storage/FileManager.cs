@@ -44,6 +44,49 @@ public sealed class FileManager : Singleton<FileManager>
         }
     }
 
+    /// <summary>
+    /// Saves several files as <see cref="SaveBytes"/> saves one, but lets the disk take them side by side; they are
+    /// renamed into place in the order given. Gives, at each file's index, what kept it from being saved, or null.
+    /// </summary>
+    public Exception?[] SaveAll(IReadOnlyList<(string Path, byte[] Bytes)> files)
+    {
+        var errors = new Exception?[files.Count];
+        List<(string Path, byte[] Bytes)> beside = [];
+        List<int> written = [];
+        try
+        {
+            for (var index = 0; index < files.Count; index++)
+                try
+                {
+                    CheckFileSavePath(files[index].Path);
+                    beside.Add((files[index].Path + Unfinished, files[index].Bytes));
+                    written.Add(index);
+                }
+                catch (Exception error)
+                {
+                    errors[index] = error;
+                }
+            var failures = Files.WriteAll(beside);
+            for (var at = 0; at < written.Count; at++)
+                try
+                {
+                    errors[written[at]] = failures[at];
+                    if (failures[at] is null)
+                        Files.Move(beside[at].Path, files[written[at]].Path);
+                }
+                catch (Exception error)
+                {
+                    errors[written[at]] = error;
+                }
+        }
+        finally
+        {
+            foreach (var (path, _) in beside)
+                Log.Guard(() => DelFile(path));
+        }
+        return errors;
+    }
+
     public void SaveFile(string path, string content) => SaveBytes(path, Encoding.UTF8.GetBytes(content));
 
     public void SaveAllLines(string path, IEnumerable<string> lines) =>
