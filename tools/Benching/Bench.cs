@@ -214,14 +214,8 @@ public static class Bench
         var first = SavingFrame(host, renderer, disk);
 
         // A save leaves out the files that hold its bytes already, so the second is timed after what a minute of play
-        // would change: the time, the purse, the prisoners served, the scene, and a purchase.
+        // changes: the clock, the purse and the scene. (A purchase writes its own records when it is made.)
         host.Step(60 * HeadlessHost.FrameRate);
-        MsgDispatcher.SendMessage(
-            Logic_CasinoAreaUpgrade,
-            PrisonAreas.All[0],
-            PrisonAreaPromoteType.AreaLevel,
-            PrisonItemHoldType.Normol
-        );
         host.Step(1, () => renderer.Draw());
         var again = SavingFrame(host, renderer, disk);
         return
@@ -229,7 +223,7 @@ public static class Bench
             $"| Worst frame while buying level after level of {last} from 1,900 ({buys} frames, reached {level}) | "
                 + $"{worst * 1000:0.0} ms, the purchase alone {worstAlone * 1000:0.0} ms |",
             $"| Frame that saves everything, the first save of the run | {first} |",
-            $"| the same, after a minute of play and a purchase | {again} |",
+            $"| the same, after a minute of play | {again} |",
         ];
     }
 
