@@ -176,6 +176,7 @@ public static class Bench
                     + $"99th percentile {sorted[frames * 99 / 100]:0.0} ms, {work:0} ms of processor |"
             );
         }
+        lines.Add(Settled(host, renderer));
         GC.Collect();
         GC.WaitForPendingFinalizers();
         lines.Add(
@@ -183,6 +184,30 @@ public static class Bench
                 + $"{GC.GetTotalMemory(false) / 1e6:0} MB managed |"
         );
         return lines;
+    }
+
+    /// <summary>
+    /// The frame as a window on this machine draws it: from full polish, each drawing is told to the game's own pace, as
+    /// the window tells it, until the polish holds for as long as the pace's patience; then the frames are timed.
+    /// </summary>
+    private static string Settled(HeadlessHost host, OffscreenRenderer renderer)
+    {
+        var pace = renderer.Renderer.Pace;
+        pace.Polish = Polish.Full;
+        var (held, steady) = (pace.Polish, 0);
+        for (var frame = 0; frame < 45 * 60 && steady < 3 * HeadlessHost.FrameRate; frame++)
+        {
+            host.Step(1, () => pace.Record(TimeSpan.FromSeconds(Timed(() => renderer.Draw()))));
+            (held, steady) = pace.Polish == held ? (held, steady + 1) : (pace.Polish, 0);
+        }
+        const int frames = 450;
+        var sorted = Enumerable
+            .Range(0, frames)
+            .Select(_ => Timed(() => host.Step(1, () => renderer.Draw())) * 1000)
+            .Order()
+            .ToArray();
+        return $"| Frame in the fullest prison, fully zoomed out, at the polish the game settles at here ({pace.Polish}) | "
+            + $"median {sorted[frames / 2]:0.0} ms, 99th percentile {sorted[frames * 99 / 100]:0.0} ms |";
     }
 
     /// <summary>
