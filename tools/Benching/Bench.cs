@@ -188,7 +188,8 @@ public static class Bench
     private static List<string> Spikes(string folder)
     {
         var host = new HeadlessHost(folder);
-        Host.Files = new DiskFiles();
+        var disk = new CountingDisk();
+        Host.Files = disk;
         var player = Player.Start(host);
         using var renderer = new OffscreenRenderer();
         var user = ModelManager.GetModel<UserModel>();
@@ -221,7 +222,26 @@ public static class Bench
             (worst, worstAlone, buys) = (Math.Max(worst, whole), Math.Max(worstAlone, alone), buys + 1);
         }
         var level = user.GetCasinoAreaInfo(last)!.AreaLevel;
-        var savingAlone = 0.0;
+        var first = SavingFrame(host, renderer, disk);
+
+        // A save leaves out the files that hold its bytes already, so the second is timed after what a minute of play
+        // changes: the clock, the purse and the scene. (A purchase writes its own records when it is made.)
+        host.Step(60 * HeadlessHost.FrameRate);
+        host.Step(1, () => renderer.Draw());
+        var again = SavingFrame(host, renderer, disk);
+        return
+        [
+            $"| Worst frame while buying level after level of {last} from 1,900 ({buys} frames, reached {level}) | "
+                + $"{worst * 1000:0.0} ms, the purchase alone {worstAlone * 1000:0.0} ms |",
+            $"| Frame that saves everything, the first save of the run | {first} |",
+            $"| the same, after a minute of play | {again} |",
+        ];
+    }
+
+    /// <summary>Saves everything as minimising does, in a frame that draws.</summary>
+    private static string SavingFrame(HeadlessHost host, OffscreenRenderer renderer, CountingDisk disk)
+    {
+        var (savingAlone, written) = (0.0, disk.Written);
         var saving = Timed(() =>
         {
             savingAlone = Timed(() =>
@@ -231,12 +251,21 @@ public static class Bench
             });
             host.Step(1, () => renderer.Draw());
         });
-        return
-        [
-            $"| Worst frame while buying level after level of {last} from 1,900 ({buys} frames, reached {level}) | "
-                + $"{worst * 1000:0.0} ms, the purchase alone {worstAlone * 1000:0.0} ms |",
-            $"| Frame that saves everything | {saving * 1000:0.0} ms, the saving alone {savingAlone * 1000:0.0} ms |",
-        ];
+        return $"{saving * 1000:0.0} ms, the saving alone {savingAlone * 1000:0.0} ms ({disk.Written - written} files written)";
+    }
+
+    /// <summary>The real disk, flushed as the game's is, counting the files written.</summary>
+    private sealed class CountingDisk : DiskFiles
+    {
+        private int m_Written;
+
+        public int Written => m_Written;
+
+        public override void Write(string path, ReadOnlySpan<byte> bytes)
+        {
+            base.Write(path, bytes);
+            System.Threading.Interlocked.Increment(ref m_Written);
+        }
     }
 
     private static bool IsOpen(string form) =>
