@@ -161,15 +161,30 @@ public static class Bench
         using var renderer = new OffscreenRenderer();
         host.Run(180);
         var lines = new List<string>();
-        foreach (var (view, zoom) in new[] { ("the start view", 0), ("fully zoomed out", -12) })
+        // The shipped polish first; then the steps that a window falling behind gives up, in the busier view.
+        var views = new[]
+        {
+            ("the start view", 0, Polish.Full),
+            ("fully zoomed out", -12, Polish.Full),
+            ("fully zoomed out, shadows' edges hard", 0, Polish.Smooth),
+            ("fully zoomed out, plain (edges not smoothed)", 0, Polish.Plain),
+        };
+        foreach (var (view, zoom, polish) in views)
         {
             player.Wheel(zoom);
+            renderer.Renderer.Pace.Polish = polish;
             host.Run(2);
-            var times = Enumerable.Range(0, 450).Select(_ => Timed(() => host.Step(1, () => renderer.Draw())) * 1000);
+            const int frames = 450;
+            var processor = Process.GetCurrentProcess().TotalProcessorTime;
+            var times = Enumerable
+                .Range(0, frames)
+                .Select(_ => Timed(() => host.Step(1, () => renderer.Draw())) * 1000);
             var sorted = times.Order().ToArray();
+            // The processor time of all threads, rasteriser's too: what the frame costs, however busy the machine.
+            var work = (Process.GetCurrentProcess().TotalProcessorTime - processor).TotalMilliseconds / frames;
             lines.Add(
-                $"| Frame in the fullest prison, {view} ({renderer.Triangles} triangles) | median {sorted[225]:0.0} ms, "
-                    + $"99th percentile {sorted[445]:0.0} ms |"
+                $"| Frame in the fullest prison, {view} ({renderer.Triangles} triangles) | median {sorted[frames / 2]:0.0} ms, "
+                    + $"99th percentile {sorted[frames * 99 / 100]:0.0} ms, {work:0} ms of processor |"
             );
         }
         GC.Collect();
