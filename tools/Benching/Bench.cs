@@ -26,6 +26,8 @@ public static class Bench
         ("task#btn", "TaskView"),
         ("Add#btn", "ShopView"),
         ("Fund#btn", "FundView"),
+        ("FirstRecharge#btn", "FirstRechargeView"),
+        ("alarmBtn#btn", "AlarmView"),
         ("tap GameArea_Salvaging", "PrisonAreaView"),
         ("tap SkookumHouseA", "SkookumHouseView"),
         ("tap Conversionchip", "SecurityCheckView"),
@@ -102,34 +104,43 @@ public static class Bench
         return [$"| Launch until the loading screen closes, logo included | {seconds:0.00} s |"];
     }
 
+    /// <summary>
+    /// Each screen opened for the first time, from the click until the frame that shows it has been drawn. Every frame
+    /// is drawn, the loading screen's too, as in a window. Each is also given less its frames at the pace of a plain
+    /// frame just before the click.
+    /// </summary>
     private static List<string> Openings(string folder)
     {
         var host = new HeadlessHost(folder);
-        var player = Player.Start(host);
         using var renderer = new OffscreenRenderer();
-        player.WaitFor(() => !player.IsOpen("LoadingView"), 30);
+        host.Draw = () => renderer.Draw();
+        var player = Player.Start(host);
         host.Run(3);
-        var (slowest, which) = (0.0, "");
+        var (lines, slowest, which) = (new List<string>(), 0.0, "");
         foreach (var (press, form) in Presses)
         {
-            var wall = Stopwatch.StartNew();
-            if (press.StartsWith("tap "))
-                player.Tap(press[4..]);
-            else
-                player.Click(press);
-            for (var frames = 0; !player.IsOpen(form) && frames < HeadlessHost.FrameRate; frames++)
-                host.Step(1, () => renderer.Draw());
-            renderer.Draw();
+            // A building is brought into view first: the drag is not part of the opening.
+            var point = press.StartsWith("tap ") ? player.Bring(press[4..]) : Sight.PointOn(press);
+            host.Run(0.3);
+            var plain = Enumerable.Range(0, 9).Select(_ => Timed(() => host.Step())).Order().ElementAt(4) * 1000;
+            var (wall, frames) = (Stopwatch.StartNew(), 2);
+            host.Click(point);
+            for (; !player.IsOpen(form) && frames < HeadlessHost.FrameRate; frames++)
+                host.Step();
             var ms = wall.Elapsed.TotalMilliseconds;
             if (!player.IsOpen(form))
                 return [$"| First opening of a screen | {form} did not open from {press} |"];
             if (ms > slowest)
                 (slowest, which) = (ms, form);
+            lines.Add(
+                $"| First opening of {form} | {ms:0} ms in {frames} frames, "
+                    + $"{ms - frames * plain:0} ms more than {frames} plain frames of {plain:0.0} ms |"
+            );
             for (var screens = 0; screens < 3 && UIManager.Current?.IsBebeingMainView() == false; screens++)
                 UIManager.Current.BackUIForm();
             host.Run(1);
         }
-        return [$"| First opening of any screen, from the click (slowest: {which}) | {slowest:0} ms |"];
+        return [$"| First opening of any screen, from the click (slowest: {which}) | {slowest:0} ms |", .. lines];
     }
 
     private static List<string> Simulation(string folder, string what)
