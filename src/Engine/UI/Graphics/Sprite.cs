@@ -17,11 +17,16 @@ public sealed class Sprite
 
     private static readonly Dictionary<string, Sprite> ByPath = new(StringComparer.OrdinalIgnoreCase);
 
+    private static long _bytesHeld;
+
     private readonly OrderedDictionary<float, SKImage> _rasters = [];
     private (Vector2 Size, Edges Border)? _header;
     private SKSvg? _drawing;
 
     private Sprite(string path) => Path = path;
+
+    /// <summary>What the pictures of all sprites hold now, in bytes.</summary>
+    public static long BytesHeld => _bytesHeld;
 
     /// <summary>From the assets folder, without extension.</summary>
     public string Path { get; }
@@ -56,7 +61,9 @@ public sealed class Sprite
             return known;
         if (_rasters.Count == RastersKept)
         {
-            _rasters.GetAt(0).Value.Dispose();
+            var oldest = _rasters.GetAt(0).Value;
+            _bytesHeld -= 4L * oldest.Width * oldest.Height;
+            oldest.Dispose();
             _rasters.RemoveAt(0);
         }
 
@@ -68,7 +75,9 @@ public sealed class Sprite
             surface.Canvas.Scale(pixels.X / picture.CullRect.Width, pixels.Y / picture.CullRect.Height);
             surface.Canvas.DrawPicture(picture);
         }
-        return _rasters[scale] = surface.Snapshot();
+        var raster = _rasters[scale] = surface.Snapshot();
+        _bytesHeld += 4L * raster.Width * raster.Height;
+        return raster;
     }
 
     private MemoryStream Open() => new(Assets.ReadBytes(Path + Extension) ?? []);
