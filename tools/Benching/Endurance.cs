@@ -201,7 +201,8 @@ internal sealed class Endurance
             $"prison {Prison}, {EntityManager.Instance.GetAllPrisonerEntity().Count} people",
             process.WorkingSet64 / 1e6,
             managed,
-            $"{Sprite.BytesHeld / 1e6:0.0} MB of sprites' pictures, {_renderer.Held.ScreenBytes / 1e6:0.0} MB of the screens' "
+            $"{GC.GetGCMemoryInfo().TotalCommittedBytes / 1e6:0.0} MB taken by the managed heap, "
+                + $"{Sprite.BytesHeld / 1e6:0.0} MB of sprites' pictures, {_renderer.Held.ScreenBytes / 1e6:0.0} MB of the screens' "
                 + $"on the device, {_renderer.Held.Meshes} meshes and {_renderer.Held.Pictures} pictures of the scene"
         );
         _rows.Add(row);
