@@ -47,7 +47,7 @@ public static class Bench
         string halfFolder,
         string earlyFolder,
         string only = "",
-        double hours = 8
+        int hours = 8
     )
     {
         List<string> table = [];
@@ -89,9 +89,9 @@ public static class Bench
             "spikes" => ((List<string>)context.Invoke(Spikes, folder)!, true),
             "hours" => ((List<string>, bool))
                 context.Invoke(
-                    (Func<string, double, (List<string>, bool)>)Endurance.Hours,
+                    (Func<string, int, (List<string>, bool)>)Endurance.Hours,
                     folder,
-                    double.Parse(what, System.Globalization.CultureInfo.InvariantCulture)
+                    int.Parse(what, System.Globalization.CultureInfo.InvariantCulture)
                 )!,
             "moves" => ((List<string>, bool))
                 context.Invoke((Func<string, (List<string>, bool)>)Endurance.Moves, folder)!,

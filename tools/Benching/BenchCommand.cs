@@ -12,7 +12,7 @@ internal static class BenchCommand
                 $"Times only the parts whose name holds this: {string.Join(", ", Bench.Parts)}; "
                 + $"or one of the long parts, which run only when named in full: {string.Join(", ", Bench.LongParts)}",
         };
-        var hours = new Option<double>("--hours")
+        var hours = new Option<int>("--hours")
         {
             Description = "Game hours that the hours part plays, taking memory after each",
             DefaultValueFactory = _ => 8,

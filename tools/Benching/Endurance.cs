@@ -13,8 +13,8 @@ namespace Yardbird.Tools;
 /// One frame in <see cref="DrawEvery"/> is drawn, and every frame while a screen opens and settles. The renderer's
 /// caches (meshes, pictures, sprites, shadows, screens) fill with what is shown, not with how often: whatever stays in
 /// view two seconds or more (every desk, person, bar, label and building) is drawn at least once, and so is every screen
-/// the player opens, from its first frame on. Drawing every frame would take a week of real time for eight hours of
-/// play; one frame a turn of the player keeps the eight hours near half an hour.
+/// the player opens, from its first frame on. Drawing every frame would take most of a day of real time for eight hours
+/// of play; one frame a turn of the player keeps them to half an hour or so.
 /// </remarks>
 internal sealed class Endurance
 {
@@ -38,14 +38,13 @@ internal sealed class Endurance
     private const int MinimiseOdds = 900;
 
     private readonly HeadlessHost _host;
+    private readonly OffscreenRenderer _renderer;
     private readonly Player _player;
     private readonly GreedyPlayer _greedy;
     private readonly Random _dice;
     private readonly List<(string When, string Where, double WorkingSet, double Managed, string Held)> _rows = [];
     private int _frames;
     private bool _drawsEveryFrame;
-
-    private readonly OffscreenRenderer _renderer;
 
     private Endurance(string folder, int seed, OffscreenRenderer renderer)
     {
@@ -66,12 +65,12 @@ internal sealed class Endurance
     private int Prison => User.GetPlaceTransferNum(isNext: false);
 
     /// <summary>Plays on in the fullest prison, and takes memory at the end of each game hour.</summary>
-    public static (List<string>, bool) Hours(string folder, double hours)
+    public static (List<string>, bool) Hours(string folder, int hours)
     {
         using var renderer = new OffscreenRenderer();
         var session = new Endurance(folder, 1, renderer);
         var start = Time.Real;
-        for (var hour = 1; hour <= hours; hour++)
+        for (var hour = 1; hour <= Math.Max(hours, 1); hour++)
         {
             session.PlayUntil(start + hour * 3600);
             session.Take($"after hour {hour}");
