@@ -14,7 +14,7 @@ public static class Bench
     private const double FrameSeconds = 1.0 / HeadlessHost.FrameRate;
 
     /// <summary>Main-screen buttons and scene taps, with the screen that each opens.</summary>
-    private static readonly (string Press, string Form)[] Presses =
+    internal static readonly (string Press, string Form)[] Presses =
     [
         ("tj#btn", "ManagerView"),
         ("studio#btn", "StudioView"),
@@ -36,43 +36,72 @@ public static class Bench
     /// <summary>The parts of the table, each with the staged save that it plays and what that save holds.</summary>
     public static readonly string[] Parts = ["launch", "openings", "simulation", "frames", "spikes"];
 
+    /// <summary>The long parts, which play for hours of game time: timed only when asked for by name.</summary>
+    public static readonly string[] LongParts = ["hours", "moves"];
+
     /// <summary>
     /// Times each part whose name holds <paramref name="only"/> in a process of its own, so that each starts as cold as
-    /// the game does and no part's memory or compiled code is another's.
+    /// the game does and no part's memory or compiled code is another's. False when a part failed, or found memory
+    /// that grew.
     /// </summary>
-    public static List<string> Run(string stageFolder, string halfFolder, string earlyFolder, string only = "")
+    public static (List<string> Table, bool Held) Run(
+        string stageFolder,
+        string halfFolder,
+        string earlyFolder,
+        string only = "",
+        int hours = 8
+    )
     {
         List<string> table = [];
-        foreach (var part in Parts.Where(part => part.Contains(only, StringComparison.OrdinalIgnoreCase)))
+        var held = true;
+        void Add((List<string> Lines, bool Held) part)
+        {
+            table.AddRange(part.Lines);
+            held &= part.Held;
+        }
+        var chosen = Parts
+            .Where(part => part.Contains(only, StringComparison.OrdinalIgnoreCase))
+            .Concat(LongParts.Where(part => part.Equals(only, StringComparison.OrdinalIgnoreCase)));
+        foreach (var part in chosen)
         {
             if (part == "simulation")
             {
-                table.AddRange(Apart(part, halfFolder, "half the population"));
-                table.AddRange(Apart(part, stageFolder, "the fullest prison"));
+                Add(Apart(part, halfFolder, "half the population"));
+                Add(Apart(part, stageFolder, "the fullest prison"));
             }
+            else if (part == "hours")
+                Add(Apart(part, stageFolder, $"{hours}"));
             else
-                table.AddRange(Apart(part, part is "launch" or "openings" ? earlyFolder : stageFolder, ""));
+                Add(Apart(part, part is "launch" or "openings" or "moves" ? earlyFolder : stageFolder, ""));
         }
-        return table;
+        return (table, held);
     }
 
-    /// <summary>Times one part in this process, which must have run no game before.</summary>
-    public static List<string> RunPart(string part, string folder, string what)
+    /// <summary>Times one part in this process, which must have run no game before; false when it found a fault.</summary>
+    public static (List<string> Lines, bool Held) RunPart(string part, string folder, string what)
     {
         // Our assemblies are loaded once and kept, as the game's are: only then is their ahead-of-time code used.
         using var context = new GameContext(collectible: false);
         return part switch
         {
-            "launch" => (List<string>)context.Invoke(Launch, folder)!,
-            "openings" => (List<string>)context.Invoke(Openings, folder)!,
-            "simulation" => (List<string>)context.Invoke(Simulation, folder, what)!,
-            "frames" => (List<string>)context.Invoke(Frames, folder)!,
-            "spikes" => (List<string>)context.Invoke(Spikes, folder)!,
+            "launch" => ((List<string>)context.Invoke(Launch, folder)!, true),
+            "openings" => ((List<string>)context.Invoke(Openings, folder)!, true),
+            "simulation" => ((List<string>)context.Invoke(Simulation, folder, what)!, true),
+            "frames" => ((List<string>)context.Invoke(Frames, folder)!, true),
+            "spikes" => ((List<string>)context.Invoke(Spikes, folder)!, true),
+            "hours" => ((List<string>, bool))
+                context.Invoke(
+                    (Func<string, int, (List<string>, bool)>)Endurance.Hours,
+                    folder,
+                    int.Parse(what, System.Globalization.CultureInfo.InvariantCulture)
+                )!,
+            "moves" => ((List<string>, bool))
+                context.Invoke((Func<string, (List<string>, bool)>)Endurance.Moves, folder)!,
             _ => throw new ArgumentException($"No part of the bench is called {part}."),
         };
     }
 
-    private static List<string> Apart(string part, string folder, string what)
+    private static (List<string>, bool) Apart(string part, string folder, string what)
     {
         var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true };
         if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")
@@ -82,7 +111,13 @@ public static class Bench
         using var child = Process.Start(start)!;
         var lines = child.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries).ToList();
         child.WaitForExit();
-        return child.ExitCode == 0 ? lines : [.. lines, $"| {part} | failed with exit code {child.ExitCode} |"];
+        // A long part that found memory growing says so in its own lines, and exits with 2.
+        return child.ExitCode switch
+        {
+            0 => (lines, true),
+            2 => (lines, false),
+            _ => ([.. lines, $"| {part} | failed with exit code {child.ExitCode} |"], false),
+        };
     }
 
     /// <summary>A frame can end no sooner than its turn at 45 a second, so a launch costs at least that.</summary>
