@@ -177,6 +177,26 @@ public class CardScreenTests
         });
 
     [Fact]
+    public void AMoveDuringTheShowStillCreditsTheCardsPaidFor() =>
+        Fresh.Run(() =>
+        {
+            Start(mainScreens: true);
+            CardCtrl.Instance.SetDrawCardType(CardPackType.HighCardPack);
+            CardCtrl.Instance.SetDrawCardCount(2);
+            Forms.OpenUIForm(UIPath.cardDrawView, UIGroupType.Dialog);
+            Fresh.Host.Run(1);
+            Assert.Equal(2, Credits());
+
+            var places = ModelManager.GetModel<PlaceTransferModel>();
+            var next = (PlaceTransferType)2;
+            ModelManager.GetModel<UserModel>().AugmentBankNote(places.GetUpgradeExpend(next) + 1);
+            places.AddPlaceTransfer(next);
+            Fresh.Host.Run(5);
+            Assert.Equal(next, ModelManager.GetModel<PlaceTransferModel>().NowPlaceTransferType);
+            Assert.Equal(12, Credits());
+        });
+
+    [Fact]
     public void PacksOpenOneAfterAnotherAndTheLastCloseEndsTheShow() =>
         Fresh.Run(() =>
         {

@@ -70,8 +70,9 @@ public static class EntitySystemEntrance
         UpdateManager.ClearUpdates();
         MsgDispatcher.ClearEvent();
         SaveUserBaseInfo();
-        LogicManager.OnDispose();
+        // Closing a screen may still need the models: a card show credits the cards it had yet to show.
         UIManager.Current?.ClearAllUI();
+        LogicManager.OnDispose();
         UITools.ClearWidgetPool();
         ResourceManager.Instance.UnLoadAssets();
         LogicManager.OnInit();

@@ -36,7 +36,11 @@ public sealed class CardDrawView(Nodes nodes) : View(nodes)
 
     private static CardModel Cards => ModelManager.GetModel<CardModel>();
 
-    private bool IsDrawing => m_Drawing is { IsDone: false };
+    /// <summary>
+    /// From a pack's start to its last card. Not the routine's own state: a move stops every routine before it closes
+    /// the screens, and a pack stopped so would otherwise be credited again from its first card.
+    /// </summary>
+    private bool m_PackOpen;
 
     public override void OnAwake()
     {
@@ -73,7 +77,7 @@ public sealed class CardDrawView(Nodes nodes) : View(nodes)
         m_Close_Btn.SetActive(false);
         itemList = new(m_StartPoint_Go);
         maskList = new(m_Grid_Go);
-        m_SlotsDone = 0;
+        (m_SlotsDone, m_PackOpen) = (0, true);
         m_Drawing = UpdateManager.Instance.StartRoutine(CreateCard());
     }
 
@@ -144,19 +148,20 @@ public sealed class CardDrawView(Nodes nodes) : View(nodes)
 
     private void FinishPack()
     {
-        drawCardCount--;
+        (drawCardCount, m_PackOpen) = (drawCardCount - 1, false);
         m_Close_Btn.SetActive(true);
     }
 
     /// <summary>Credits, without a show, the cards of this pack and of every pack still closed.</summary>
     private void CreditTheRest()
     {
-        var wasDrawing = IsDrawing;
+        var wasDrawing = m_PackOpen;
         m_Drawing?.Stop();
+        m_PackOpen = false;
         if (drawCardCount <= 0)
             return;
         var packSize = StaticData.GetData<std_cardRate_data>(ConfigType.std_cardRate, (int)drawCardType)?.Count ?? 0;
-        var left = wasDrawing ? cardNum - m_SlotsDone + (drawCardCount - 1) * packSize : drawCardCount * packSize;
+        var left = wasDrawing ? packSize - m_SlotsDone + (drawCardCount - 1) * packSize : drawCardCount * packSize;
         rate = StaticData.GetData<std_cardRate_data>(ConfigType.std_cardRate, (int)drawCardType)?.Rate ?? rate;
         for (var k = 0; k < left; k++)
             if (RollCard() is > 0 and var id)
