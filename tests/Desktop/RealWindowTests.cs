@@ -77,15 +77,29 @@ public sealed class RealWindowTests : IDisposable
                 window.Drag(viewport.ToPixel(from), viewport.ToPixel(to));
             window.Click(viewport.ToPixel(back.Yard));
             System.Threading.Thread.Sleep(SettlingTime);
-            // Quicker than the frames come: each press and release must still be a click of its own.
+            // Quicker than the frames come: each press and release must still be a click of its own. On a busy
+            // machine the game takes a while to work through them, saving the record at each purchase.
             window.Click(viewport.ToPixel(back.Upgrade), times: QuickClicks);
-            System.Threading.Thread.Sleep(SettlingTime);
+            WaitUntilUnchanged(Path.Combine(_folder.Path, "LocalFile", "UserInfo", typeof(PrisonAreaInfo).FullName!));
             window.Close();
             var (exitCode, errors) = again.End();
             Assert.Equal(0, exitCode);
             Assert.Empty(errors);
         }
         Assert.Equal(upgraded + QuickClicks, SalvagingLevel());
+    }
+
+    /// <summary>Returns once the file has not been written for the settling time, or the patience has run out.</summary>
+    private static void WaitUntilUnchanged(string file)
+    {
+        var (watch, quiet) = (Stopwatch.StartNew(), Stopwatch.StartNew());
+        var last = File.GetLastWriteTimeUtc(file);
+        while (quiet.ElapsedMilliseconds < SettlingTime && watch.Elapsed < Patience)
+        {
+            System.Threading.Thread.Sleep(100);
+            if (File.GetLastWriteTimeUtc(file) is var now && now != last)
+                (last, quiet) = (now, Stopwatch.StartNew());
+        }
     }
 
     private RealProgram Start(VirtualDisplay display) =>

@@ -4,6 +4,8 @@ using Yardbird.Desktop;
 
 namespace Yardbird.Tests.Desktop;
 
+// A window closed in one test shuts the video down under any other window open in the process.
+[Collection("Windows of the test process")]
 public class RenderingTests
 {
     [Fact]
@@ -45,6 +47,24 @@ public class RenderingTests
             Assert.NotEqual(SKColors.Red, At(new(540, 720)));
         });
 
+    [Fact]
+    public void APictureSeenSmallShowsTheMeanOfItsPixels() =>
+        Fresh.Run(() =>
+        {
+            using var offscreen = new OffscreenRenderer();
+            var camera = Studio.LookAt(Vector3.Zero, 30);
+            Model.Patch(300, 300, Color.Black).Scenery();
+            // Stripes two pixels wide, white over nothing: seen a tenth of its size, it is half a white.
+            var stripes = string.Concat(Enumerable.Range(0, 25).Select(i => $"M{4 * i} 0h2v100h-2Z"));
+            new SceneObject("stripes").With(new Flat(Picture.OfPath(stripes))).Position = new(0, 1, 0);
+
+            using var pixels = offscreen.Capture(Screen.Width / 4, Screen.Height / 4);
+            var seen = camera.WorldToScreen(new(0, 1, 0)).AsVector2();
+            var middle = pixels.GetPixel((int)seen.X / 4, (Screen.Height - (int)seen.Y) / 4);
+            Assert.InRange(middle.Red, 105, 150);
+            Assert.Equal(middle.Red, middle.Blue);
+        });
+
     [Theory]
     [InlineData(10, Polish.Full)]
     [InlineData(1, Polish.Plain)]
@@ -55,4 +75,13 @@ public class RenderingTests
             pace.Record(TimeSpan.FromMilliseconds(frame % slowEvery == 0 ? 200 : 8));
         Assert.Equal(expected, pace.Polish);
     }
+}
+
+/// <summary>A picture one unit square standing in the world.</summary>
+file sealed class Flat(Picture picture) : QuadRenderer
+{
+    public override Bounds LocalBounds => new(new(-0.5f, -0.5f, 0), new(0.5f, 0.5f, 0));
+
+    public override void AddQuads(List<Quad> quads, Vector3 right, Vector3 up) =>
+        quads.Add(Upright(picture, Vector2.One, Color.White));
 }

@@ -4,6 +4,8 @@ using static SDL.SDL3;
 
 namespace Yardbird.Tests.Desktop;
 
+// A window closed in one test shuts the video down under any other window open in the process.
+[Collection("Windows of the test process")]
 public class WindowEventsTests
 {
     /// <summary>In a window wider than the picture, a press on a bar would aim the camera at what is not shown.</summary>

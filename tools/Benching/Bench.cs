@@ -14,7 +14,7 @@ public static class Bench
     private const double FrameSeconds = 1.0 / HeadlessHost.FrameRate;
 
     /// <summary>Main-screen buttons and scene taps, with the screen that each opens.</summary>
-    private static readonly (string Press, string Form)[] Presses =
+    internal static readonly (string Press, string Form)[] Presses =
     [
         ("tj#btn", "ManagerView"),
         ("studio#btn", "StudioView"),
@@ -26,6 +26,8 @@ public static class Bench
         ("task#btn", "TaskView"),
         ("Add#btn", "ShopView"),
         ("Fund#btn", "FundView"),
+        ("FirstRecharge#btn", "FirstRechargeView"),
+        ("alarmBtn#btn", "AlarmView"),
         ("tap GameArea_Salvaging", "PrisonAreaView"),
         ("tap SkookumHouseA", "SkookumHouseView"),
         ("tap Conversionchip", "SecurityCheckView"),
@@ -34,43 +36,72 @@ public static class Bench
     /// <summary>The parts of the table, each with the staged save that it plays and what that save holds.</summary>
     public static readonly string[] Parts = ["launch", "openings", "simulation", "frames", "spikes"];
 
+    /// <summary>The long parts, which play for hours of game time: timed only when asked for by name.</summary>
+    public static readonly string[] LongParts = ["hours", "moves"];
+
     /// <summary>
     /// Times each part whose name holds <paramref name="only"/> in a process of its own, so that each starts as cold as
-    /// the game does and no part's memory or compiled code is another's.
+    /// the game does and no part's memory or compiled code is another's. False when a part failed, or found memory
+    /// that grew.
     /// </summary>
-    public static List<string> Run(string stageFolder, string halfFolder, string earlyFolder, string only = "")
+    public static (List<string> Table, bool Held) Run(
+        string stageFolder,
+        string halfFolder,
+        string earlyFolder,
+        string only = "",
+        int hours = 8
+    )
     {
         List<string> table = [];
-        foreach (var part in Parts.Where(part => part.Contains(only, StringComparison.OrdinalIgnoreCase)))
+        var held = true;
+        void Add((List<string> Lines, bool Held) part)
+        {
+            table.AddRange(part.Lines);
+            held &= part.Held;
+        }
+        var chosen = Parts
+            .Where(part => part.Contains(only, StringComparison.OrdinalIgnoreCase))
+            .Concat(LongParts.Where(part => part.Equals(only, StringComparison.OrdinalIgnoreCase)));
+        foreach (var part in chosen)
         {
             if (part == "simulation")
             {
-                table.AddRange(Apart(part, halfFolder, "half the population"));
-                table.AddRange(Apart(part, stageFolder, "the fullest prison"));
+                Add(Apart(part, halfFolder, "half the population"));
+                Add(Apart(part, stageFolder, "the fullest prison"));
             }
+            else if (part == "hours")
+                Add(Apart(part, stageFolder, $"{hours}"));
             else
-                table.AddRange(Apart(part, part is "launch" or "openings" ? earlyFolder : stageFolder, ""));
+                Add(Apart(part, part is "launch" or "openings" or "moves" ? earlyFolder : stageFolder, ""));
         }
-        return table;
+        return (table, held);
     }
 
-    /// <summary>Times one part in this process, which must have run no game before.</summary>
-    public static List<string> RunPart(string part, string folder, string what)
+    /// <summary>Times one part in this process, which must have run no game before; false when it found a fault.</summary>
+    public static (List<string> Lines, bool Held) RunPart(string part, string folder, string what)
     {
         // Our assemblies are loaded once and kept, as the game's are: only then is their ahead-of-time code used.
         using var context = new GameContext(collectible: false);
         return part switch
         {
-            "launch" => (List<string>)context.Invoke(Launch, folder)!,
-            "openings" => (List<string>)context.Invoke(Openings, folder)!,
-            "simulation" => (List<string>)context.Invoke(Simulation, folder, what)!,
-            "frames" => (List<string>)context.Invoke(Frames, folder)!,
-            "spikes" => (List<string>)context.Invoke(Spikes, folder)!,
+            "launch" => ((List<string>)context.Invoke(Launch, folder)!, true),
+            "openings" => ((List<string>)context.Invoke(Openings, folder)!, true),
+            "simulation" => ((List<string>)context.Invoke(Simulation, folder, what)!, true),
+            "frames" => ((List<string>)context.Invoke(Frames, folder)!, true),
+            "spikes" => ((List<string>)context.Invoke(Spikes, folder)!, true),
+            "hours" => ((List<string>, bool))
+                context.Invoke(
+                    (Func<string, int, (List<string>, bool)>)Endurance.Hours,
+                    folder,
+                    int.Parse(what, System.Globalization.CultureInfo.InvariantCulture)
+                )!,
+            "moves" => ((List<string>, bool))
+                context.Invoke((Func<string, (List<string>, bool)>)Endurance.Moves, folder)!,
             _ => throw new ArgumentException($"No part of the bench is called {part}."),
         };
     }
 
-    private static List<string> Apart(string part, string folder, string what)
+    private static (List<string>, bool) Apart(string part, string folder, string what)
     {
         var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true };
         if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")
@@ -80,7 +111,13 @@ public static class Bench
         using var child = Process.Start(start)!;
         var lines = child.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries).ToList();
         child.WaitForExit();
-        return child.ExitCode == 0 ? lines : [.. lines, $"| {part} | failed with exit code {child.ExitCode} |"];
+        // A long part that found memory growing says so in its own lines, and exits with 2.
+        return child.ExitCode switch
+        {
+            0 => (lines, true),
+            2 => (lines, false),
+            _ => ([.. lines, $"| {part} | failed with exit code {child.ExitCode} |"], false),
+        };
     }
 
     /// <summary>A frame can end no sooner than its turn at 45 a second, so a launch costs at least that.</summary>
@@ -102,34 +139,43 @@ public static class Bench
         return [$"| Launch until the loading screen closes, logo included | {seconds:0.00} s |"];
     }
 
+    /// <summary>
+    /// Each screen opened for the first time, from the click until the frame that shows it has been drawn. Every frame
+    /// is drawn, the loading screen's too, as in a window. Each is also given less its frames at the pace of a plain
+    /// frame just before the click.
+    /// </summary>
     private static List<string> Openings(string folder)
     {
         var host = new HeadlessHost(folder);
-        var player = Player.Start(host);
         using var renderer = new OffscreenRenderer();
-        player.WaitFor(() => !player.IsOpen("LoadingView"), 30);
+        host.Draw = () => renderer.Draw();
+        var player = Player.Start(host);
         host.Run(3);
-        var (slowest, which) = (0.0, "");
+        var (lines, slowest, which) = (new List<string>(), 0.0, "");
         foreach (var (press, form) in Presses)
         {
-            var wall = Stopwatch.StartNew();
-            if (press.StartsWith("tap "))
-                player.Tap(press[4..]);
-            else
-                player.Click(press);
-            for (var frames = 0; !player.IsOpen(form) && frames < HeadlessHost.FrameRate; frames++)
-                host.Step(1, () => renderer.Draw());
-            renderer.Draw();
+            // A building is brought into view first: the drag is not part of the opening.
+            var point = press.StartsWith("tap ") ? player.Bring(press[4..]) : Sight.PointOn(press);
+            host.Run(0.3);
+            var plain = Enumerable.Range(0, 9).Select(_ => Timed(() => host.Step())).Order().ElementAt(4) * 1000;
+            var (wall, frames) = (Stopwatch.StartNew(), 2);
+            host.Click(point);
+            for (; !player.IsOpen(form) && frames < HeadlessHost.FrameRate; frames++)
+                host.Step();
             var ms = wall.Elapsed.TotalMilliseconds;
             if (!player.IsOpen(form))
                 return [$"| First opening of a screen | {form} did not open from {press} |"];
             if (ms > slowest)
                 (slowest, which) = (ms, form);
+            lines.Add(
+                $"| First opening of {form} | {ms:0} ms in {frames} frames, "
+                    + $"{ms - frames * plain:0} ms more than {frames} plain frames of {plain:0.0} ms |"
+            );
             for (var screens = 0; screens < 3 && UIManager.Current?.IsBebeingMainView() == false; screens++)
                 UIManager.Current.BackUIForm();
             host.Run(1);
         }
-        return [$"| First opening of any screen, from the click (slowest: {which}) | {slowest:0} ms |"];
+        return [$"| First opening of any screen, from the click (slowest: {which}) | {slowest:0} ms |", .. lines];
     }
 
     private static List<string> Simulation(string folder, string what)
@@ -150,17 +196,33 @@ public static class Bench
         using var renderer = new OffscreenRenderer();
         host.Run(180);
         var lines = new List<string>();
-        foreach (var (view, zoom) in new[] { ("the start view", 0), ("fully zoomed out", -12) })
+        // The shipped polish first; then the steps that a window falling behind gives up, in the busier view.
+        var views = new[]
+        {
+            ("the start view", 0, Polish.Full),
+            ("fully zoomed out", -12, Polish.Full),
+            ("fully zoomed out, shadows' edges hard", 0, Polish.Smooth),
+            ("fully zoomed out, plain (edges not smoothed)", 0, Polish.Plain),
+        };
+        foreach (var (view, zoom, polish) in views)
         {
             player.Wheel(zoom);
+            renderer.Renderer.Pace.Polish = polish;
             host.Run(2);
-            var times = Enumerable.Range(0, 450).Select(_ => Timed(() => host.Step(1, () => renderer.Draw())) * 1000);
+            const int frames = 450;
+            var processor = Process.GetCurrentProcess().TotalProcessorTime;
+            var times = Enumerable
+                .Range(0, frames)
+                .Select(_ => Timed(() => host.Step(1, () => renderer.Draw())) * 1000);
             var sorted = times.Order().ToArray();
+            // The processor time of all threads, rasteriser's too: what the frame costs, however busy the machine.
+            var work = (Process.GetCurrentProcess().TotalProcessorTime - processor).TotalMilliseconds / frames;
             lines.Add(
-                $"| Frame in the fullest prison, {view} ({renderer.Triangles} triangles) | median {sorted[225]:0.0} ms, "
-                    + $"99th percentile {sorted[445]:0.0} ms |"
+                $"| Frame in the fullest prison, {view} ({renderer.Triangles} triangles) | median {sorted[frames / 2]:0.0} ms, "
+                    + $"99th percentile {sorted[frames * 99 / 100]:0.0} ms, {work:0} ms of processor |"
             );
         }
+        lines.Add(Settled(host, renderer));
         GC.Collect();
         GC.WaitForPendingFinalizers();
         lines.Add(
@@ -171,13 +233,38 @@ public static class Bench
     }
 
     /// <summary>
+    /// The frame as a window on this machine draws it: from full polish, each drawing is told to the game's own pace, as
+    /// the window tells it, until the polish holds for as long as the pace's patience; then the frames are timed.
+    /// </summary>
+    private static string Settled(HeadlessHost host, OffscreenRenderer renderer)
+    {
+        var pace = renderer.Renderer.Pace;
+        pace.Polish = Polish.Full;
+        var (held, steady) = (pace.Polish, 0);
+        for (var frame = 0; frame < 45 * 60 && steady < 3 * HeadlessHost.FrameRate; frame++)
+        {
+            host.Step(1, () => pace.Record(TimeSpan.FromSeconds(Timed(() => renderer.Draw()))));
+            (held, steady) = pace.Polish == held ? (held, steady + 1) : (pace.Polish, 0);
+        }
+        const int frames = 450;
+        var sorted = Enumerable
+            .Range(0, frames)
+            .Select(_ => Timed(() => host.Step(1, () => renderer.Draw())) * 1000)
+            .Order()
+            .ToArray();
+        return $"| Frame in the fullest prison, fully zoomed out, at the polish the game settles at here ({pace.Polish}) | "
+            + $"median {sorted[frames / 2]:0.0} ms, 99th percentile {sorted[frames * 99 / 100]:0.0} ms |";
+    }
+
+    /// <summary>
     /// The worst frames: holding an upgrade high up the last area's levels, and saving everything as minimising does,
     /// each also timed alone. Files are flushed to the disk, as the game's are.
     /// </summary>
     private static List<string> Spikes(string folder)
     {
         var host = new HeadlessHost(folder);
-        Host.Files = new DiskFiles();
+        var disk = new CountingDisk();
+        Host.Files = disk;
         var player = Player.Start(host);
         using var renderer = new OffscreenRenderer();
         var user = ModelManager.GetModel<UserModel>();
@@ -210,7 +297,26 @@ public static class Bench
             (worst, worstAlone, buys) = (Math.Max(worst, whole), Math.Max(worstAlone, alone), buys + 1);
         }
         var level = user.GetCasinoAreaInfo(last)!.AreaLevel;
-        var savingAlone = 0.0;
+        var first = SavingFrame(host, renderer, disk);
+
+        // A save leaves out the files that hold its bytes already, so the second is timed after what a minute of play
+        // changes: the clock, the purse and the scene. (A purchase writes its own records when it is made.)
+        host.Step(60 * HeadlessHost.FrameRate);
+        host.Step(1, () => renderer.Draw());
+        var again = SavingFrame(host, renderer, disk);
+        return
+        [
+            $"| Worst frame while buying level after level of {last} from 1,900 ({buys} frames, reached {level}) | "
+                + $"{worst * 1000:0.0} ms, the purchase alone {worstAlone * 1000:0.0} ms |",
+            $"| Frame that saves everything, the first save of the run | {first} |",
+            $"| the same, after a minute of play | {again} |",
+        ];
+    }
+
+    /// <summary>Saves everything as minimising does, in a frame that draws.</summary>
+    private static string SavingFrame(HeadlessHost host, OffscreenRenderer renderer, CountingDisk disk)
+    {
+        var (savingAlone, written) = (0.0, disk.Written);
         var saving = Timed(() =>
         {
             savingAlone = Timed(() =>
@@ -220,12 +326,21 @@ public static class Bench
             });
             host.Step(1, () => renderer.Draw());
         });
-        return
-        [
-            $"| Worst frame while buying level after level of {last} from 1,900 ({buys} frames, reached {level}) | "
-                + $"{worst * 1000:0.0} ms, the purchase alone {worstAlone * 1000:0.0} ms |",
-            $"| Frame that saves everything | {saving * 1000:0.0} ms, the saving alone {savingAlone * 1000:0.0} ms |",
-        ];
+        return $"{saving * 1000:0.0} ms, the saving alone {savingAlone * 1000:0.0} ms ({disk.Written - written} files written)";
+    }
+
+    /// <summary>The real disk, flushed as the game's is, counting the files written.</summary>
+    private sealed class CountingDisk : DiskFiles
+    {
+        private int m_Written;
+
+        public int Written => m_Written;
+
+        public override void Write(string path, ReadOnlySpan<byte> bytes)
+        {
+            base.Write(path, bytes);
+            System.Threading.Interlocked.Increment(ref m_Written);
+        }
     }
 
     private static bool IsOpen(string form) =>

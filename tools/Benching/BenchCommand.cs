@@ -8,7 +8,14 @@ internal static class BenchCommand
     {
         var only = new Option<string>("--only")
         {
-            Description = $"Times only the parts whose name holds this: {string.Join(", ", Bench.Parts)}",
+            Description =
+                $"Times only the parts whose name holds this: {string.Join(", ", Bench.Parts)}; "
+                + $"or one of the long parts, which run only when named in full: {string.Join(", ", Bench.LongParts)}",
+        };
+        var hours = new Option<int>("--hours")
+        {
+            Description = "Game hours that the hours part plays, taking memory after each",
+            DefaultValueFactory = _ => 8,
         };
         var part = new Option<string[]>("--part")
         {
@@ -17,17 +24,23 @@ internal static class BenchCommand
             AllowMultipleArgumentsPerToken = true,
             Hidden = true,
         };
-        var command = new Command("bench", "Times launch, screens, simulation and frames on staged saves, and memory")
+        var command = new Command(
+            "bench",
+            "Times launch, screens, simulation and frames on staged saves, and memory; with --only hours or moves, "
+                + "follows memory over eight hours of play or ten moves, and fails if it grows by a tenth or passes 400 MB"
+        )
         {
             only,
+            hours,
             part,
         };
         command.SetAction(given =>
         {
             if (given.GetValue(part) is [var name, var folder, .. var what])
             {
-                Bench.RunPart(name, folder, what is [var said] ? said : "").ForEach(Console.WriteLine);
-                return 0;
+                var (lines, partHeld) = Bench.RunPart(name, folder, what is [var said] ? said : "");
+                lines.ForEach(Console.WriteLine);
+                return partHeld ? 0 : 2;
             }
             using TempFolder full = new(),
                 half = new(),
@@ -37,10 +50,16 @@ internal static class BenchCommand
             Stages.Write("early", early.Path);
             Console.WriteLine($"| What ({Environment.ProcessorCount} cores, {Environment.OSVersion}) | Measured |");
             Console.WriteLine("|---|---|");
-            foreach (var line in Bench.Run(full.Path, half.Path, early.Path, given.GetValue(only) ?? ""))
-                Console.WriteLine(line);
-            Console.WriteLine("bench: done");
-            return 0;
+            var (table, held) = Bench.Run(
+                full.Path,
+                half.Path,
+                early.Path,
+                given.GetValue(only) ?? "",
+                given.GetValue(hours)
+            );
+            table.ForEach(Console.WriteLine);
+            Console.WriteLine(held ? "bench: done" : "bench: a part failed");
+            return held ? 0 : 1;
         });
         return command;
     }

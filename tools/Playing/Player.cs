@@ -58,15 +58,15 @@ public sealed class Player
     }
 
     /// <summary>Clicks the thing in the scene that has this tag, after dragging it into view if need be.</summary>
-    public void Tap(string tag)
+    public void Tap(string tag) => Host.Click(Bring(tag));
+
+    /// <summary>Drags the thing in the scene that has this tag into view if need be, and gives a point on it.</summary>
+    public Vector2 Bring(string tag)
     {
         for (var drags = 0; drags < 12; drags++)
         {
             if (Sight.PointOnTagged(tag) is { } point)
-            {
-                Host.Click(point);
-                return;
-            }
+                return point;
             var (middle, reach) = (Screen.Size / 2, new Vector2(400));
             Drag(middle, middle + Vector2.Clamp(middle - Sight.CentreOfTagged(tag), -reach, reach), flick: false);
         }

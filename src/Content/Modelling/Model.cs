@@ -27,6 +27,12 @@ public sealed partial class Model
     public static Model Shared(object key, Func<Model> build) =>
         SharedByKey.TryGetValue(key, out var known) ? known : SharedByKey[key] = build();
 
+    /// <summary>
+    /// Lets go of every shared model, with its meshes. A new prison shares nothing with the last, which is never seen
+    /// again: its landscape is its own, and its areas are built again at their grades.
+    /// </summary>
+    internal static void ForgetShared() => SharedByKey.Clear();
+
     public Model At(float x, float y, float z) => At(new Vector3(x, y, z));
 
     public Model At(float x, float z) => At(x, 0, z);

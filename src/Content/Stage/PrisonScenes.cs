@@ -48,6 +48,7 @@ public static class PrisonScenes
 
     private static void Build(PlaceTransferType prison)
     {
+        Model.ForgetShared();
         var grounds = GroundsOf(prison);
         var landscape = Landscape = Landscapes.TryGetValue(prison, out var make) ? make() : new Landscape(Meadow);
         MainCamera();

@@ -31,6 +31,16 @@ internal sealed class FrameRenderer : IDisposable
     }
 
     public Pace Pace { get; } = new();
+
+    /// <summary>What the screens' painter keeps on the graphics device for the frames to come.</summary>
+    public long ScreenBytesHeld
+    {
+        get
+        {
+            _skia.GetResourceCacheUsage(out _, out var bytes);
+            return bytes;
+        }
+    }
     public ScenePainter Scene { get; }
 
     /// <summary>Draws a frame and shows it, with black bars where the window has another shape.</summary>

@@ -24,6 +24,10 @@ public sealed class OffscreenRenderer : IDisposable
 
     internal FrameRenderer Renderer { get; }
 
+    /// <summary>What the renderer keeps on the graphics device between frames: the scene's meshes and pictures, and the screens' bytes.</summary>
+    public (int Meshes, int Pictures, long ScreenBytes) Held =>
+        (Renderer.Scene.Held.Meshes, Renderer.Scene.Held.Pictures, Renderer.ScreenBytesHeld);
+
     public static void Save(SKBitmap pixels, string file)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file)) ?? ".");

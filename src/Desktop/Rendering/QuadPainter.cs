@@ -9,6 +9,9 @@ internal sealed unsafe class QuadPainter
 {
     private const int CornersPerQuad = 6;
 
+    /// <summary>Each pixel of a level half the size is the mean of the four beneath it, as the device would make it.</summary>
+    private static readonly SKSamplingOptions Halving = new(SKFilterMode.Linear);
+
     private readonly GL _gl;
     private readonly GlProgram _program;
     private readonly uint _array;
@@ -71,23 +74,38 @@ internal sealed unsafe class QuadPainter
     {
         const TextureTarget target = TextureTarget.Texture2D;
         var image = picture.Image;
-        using var pixels = new SKBitmap(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        image.ReadPixels(pixels.Info, pixels.GetPixels());
+        var level = new SKBitmap(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        image.ReadPixels(level.Info, level.GetPixels());
 
         var id = _gl.GenTexture();
         _gl.BindTexture(target, id);
-        _gl.TexImage2D(
-            target,
-            0,
-            InternalFormat.Rgba8,
-            (uint)image.Width,
-            (uint)image.Height,
-            0,
-            PixelFormat.Rgba,
-            PixelType.UnsignedByte,
-            (void*)pixels.GetPixels()
-        );
-        _gl.GenerateMipmap(target);
+        // The smaller levels are halved here: the software rasteriser takes tens of milliseconds to make them itself.
+        for (var lod = 0; ; lod++)
+        {
+            _gl.TexImage2D(
+                target,
+                lod,
+                InternalFormat.Rgba8,
+                (uint)level.Width,
+                (uint)level.Height,
+                0,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                (void*)level.GetPixels()
+            );
+            if (level.Width == 1 && level.Height == 1)
+                break;
+            var half = new SKBitmap(
+                Math.Max(1, level.Width / 2),
+                Math.Max(1, level.Height / 2),
+                level.ColorType,
+                level.AlphaType
+            );
+            level.ScalePixels(half, Halving);
+            level.Dispose();
+            level = half;
+        }
+        level.Dispose();
         _gl.TexParameter(target, TextureParameterName.TextureMinFilter, (int)GLEnum.LinearMipmapNearest);
         _gl.TexParameter(target, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
         _gl.TexParameter(target, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);

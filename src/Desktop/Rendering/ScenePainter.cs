@@ -25,6 +25,9 @@ internal sealed class ScenePainter
         Meshes = new(gl, _buffers, Shadows);
     }
 
+    /// <summary>The meshes and the pictures of particles and signs that are on the graphics device now.</summary>
+    public (int Meshes, int Pictures) Held => (_buffers.Count, _flats.Textures.Count);
+
     public ShadowMap Shadows { get; }
     public MeshPainter Meshes { get; }
 

@@ -1,13 +1,19 @@
 namespace Yardbird.Desktop;
 
-/// <summary>The graphics device's copies of things, made on first use and released when they have gone unused.</summary>
+/// <summary>
+/// The graphics device's copies of things, made on first use and released when they have gone unused for a while of
+/// the clock: a frame rate that drops, or frames drawn only now and then, keep them no longer.
+/// </summary>
 internal sealed class Uploads<TSource, TCopy>(Func<TSource, TCopy> upload, Action<TCopy> release)
     where TSource : class
 {
-    private const int FramesKept = 900;
+    /// <summary>Twenty seconds, as 900 frames at 45 a second.</summary>
+    private const double SecondsKept = 20;
 
     private readonly Dictionary<TSource, (TCopy Copy, bool Used)> _copies = [];
-    private int _frames;
+    private double? _sweptAt;
+
+    public int Count => _copies.Count;
 
     public TCopy this[TSource source]
     {
@@ -23,8 +29,11 @@ internal sealed class Uploads<TSource, TCopy>(Func<TSource, TCopy> upload, Actio
 
     public void EndFrame()
     {
-        if (++_frames % FramesKept != 0)
+        var now = Time.Real;
+        _sweptAt ??= now;
+        if (now - _sweptAt < SecondsKept)
             return;
+        _sweptAt = now;
         foreach (var (source, (copy, used)) in _copies.ToArray())
         {
             _copies[source] = (copy, false);

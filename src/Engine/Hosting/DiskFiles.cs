@@ -16,6 +16,32 @@ public class DiskFiles(bool flushesToDisk = true) : IFileSystem
         file.Flush(flushesToDisk);
     }
 
+    /// <summary>
+    /// Flushing waits on the disk, so flushed files are written on threads of their own, and the waits overlap. Each
+    /// goes through <see cref="Write"/>.
+    /// </summary>
+    public virtual Exception?[] WriteAll(IReadOnlyList<(string Path, byte[] Bytes)> files)
+    {
+        var errors = new Exception?[files.Count];
+        void WriteOne(int index)
+        {
+            try
+            {
+                Write(files[index].Path, files[index].Bytes);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                errors[index] = error;
+            }
+        }
+        if (flushesToDisk && files.Count > 1)
+            Parallel.For(0, files.Count, WriteOne);
+        else
+            for (var index = 0; index < files.Count; index++)
+                WriteOne(index);
+        return errors;
+    }
+
     public virtual void Append(string path, ReadOnlySpan<byte> bytes) => File.AppendAllBytes(path, bytes);
 
     public virtual void Move(string from, string to) => File.Move(from, to, overwrite: true);

@@ -25,6 +25,9 @@ public sealed class HeadlessHost
     /// <summary>Every error logged so far.</summary>
     public List<string> Errors { get; } = [];
 
+    /// <summary>Draws every frame that is stepped without a drawing of its own, as a window does; by default none.</summary>
+    public Action? Draw { get; set; }
+
     /// <summary>In the background only the clock moves.</summary>
     public void Step(int frames = 1, Action? draw = null)
     {
@@ -32,7 +35,7 @@ public sealed class HeadlessHost
         {
             Clock.Advance(FrameLength);
             if (!FrameLoop.IsInBackground)
-                FrameLoop.Step(draw);
+                FrameLoop.Step(draw ?? Draw);
         }
     }
 

@@ -10,6 +10,12 @@ public interface IFileSystem
     /// <summary>Creates or overwrites in place; the bytes are on the disk when this returns.</summary>
     void Write(string path, ReadOnlySpan<byte> bytes);
 
+    /// <summary>
+    /// Creates or overwrites each file in place, as <see cref="Write"/> does, and may write them side by side. Gives, at
+    /// each file's index, what stopped it, or null when its bytes are on the disk. Returns when every write has ended.
+    /// </summary>
+    Exception?[] WriteAll(IReadOnlyList<(string Path, byte[] Bytes)> files);
+
     void Append(string path, ReadOnlySpan<byte> bytes);
 
     /// <summary>Renames, replacing the target in one step.</summary>

@@ -1,7 +1,7 @@
 namespace Yardbird.Tests.Framework;
 
 /// <summary>A disk that fills up half way through every write to a matching path.</summary>
-internal sealed class FailingDisk(string pathFragment = "") : DiskFiles(flushesToDisk: false)
+internal sealed class FailingDisk(string pathFragment = "", bool flushes = false) : DiskFiles(flushes)
 {
     public override void Write(string path, ReadOnlySpan<byte> bytes)
     {

@@ -82,6 +82,29 @@ public class LoadingTests
         });
 
     [Fact]
+    public void AThinningGivesBackTheSpritesNotDrawnSinceTheLast() =>
+        Fresh.Run(() =>
+        {
+            var resources = ResourceManager.Instance;
+            var (shown, closed) = (Sprite.Load("ui/atlas/icons/clock")!, Sprite.Load("ui/atlas/icons/lock")!);
+            var (start, kept) = (Sprite.BytesHeld, shown.Raster(2));
+            closed.Raster(2);
+            var both = Sprite.BytesHeld - start;
+            resources.UnLoadResources();
+            Assert.Equal(both, Sprite.BytesHeld - start);
+
+            Assert.Same(kept, shown.Raster(2));
+            resources.UnLoadResources();
+            Assert.Equal(4 * kept.Width * kept.Height, Sprite.BytesHeld - start);
+            Assert.Same(kept, shown.Raster(2));
+
+            // What was given back is made again, as it was.
+            var again = closed.Raster(2);
+            Assert.Equal(both, Sprite.BytesHeld - start);
+            Assert.Equal(closed.Size * 2, new Vector2(again.Width, again.Height));
+        });
+
+    [Fact]
     public void DrawsRespectWeightsAndTakenIds() =>
         Fresh.Run(() =>
         {

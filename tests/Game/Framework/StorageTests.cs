@@ -69,6 +69,48 @@ public class StorageTests
             Assert.Equal("record", Path.GetFileName(Assert.Single(Directory.GetFiles(folder))));
         });
 
+    /// <summary>Counts the files written through it.</summary>
+    internal sealed class CountingDisk() : DiskFiles(flushesToDisk: false)
+    {
+        public int Written;
+
+        public override void Write(string path, ReadOnlySpan<byte> bytes)
+        {
+            Written++;
+            base.Write(path, bytes);
+        }
+    }
+
+    [Fact]
+    public void TheSameBytesAreNotWrittenAgainWhileTheFileStillHoldsThem() =>
+        Fresh.Run(() =>
+        {
+            var path = GamePath.Instance.UserInfoPath + "record";
+            var disk = new CountingDisk();
+            Host.Files = disk;
+            int Writes(int diamonds)
+            {
+                var before = disk.Written;
+                RecordFile.Save(path, new BaseInfo { DiamondCount = diamonds });
+                Assert.Equal(diamonds, RecordFile.Read<BaseInfo>(path)?.DiamondCount);
+                return disk.Written - before;
+            }
+
+            Assert.Equal((1, 0, 1), (Writes(7), Writes(7), Writes(8)));
+            File.WriteAllBytes(path, [1, 2, 3]);
+            Assert.Equal(1, Writes(8));
+            File.Delete(path);
+            Assert.Equal(1, Writes(8));
+            FileManager.Instance.DelFile(path);
+            Assert.Equal(1, Writes(8));
+
+            // A write that failed left the old bytes, so the same record is written again in full.
+            Host.Files = new FailingDisk();
+            Assert.Throws<IOException>(() => RecordFile.Save(path, new BaseInfo { DiamondCount = 9 }));
+            Host.Files = disk;
+            Assert.Equal((1, 1), (Writes(9), Writes(8)));
+        });
+
     [Fact]
     public void ADamagedRecordIsKeptAsideAndAMissingOneIsNoFault() =>
         Fresh.Run(() =>

@@ -73,6 +73,55 @@ public class SaveTests
         });
 
     [Fact]
+    public void AFullSaveThatCannotWriteOneRecordStillWritesEveryOther() =>
+        Fresh.Run(() =>
+        {
+            Start();
+            User.SaveAllUserInfo();
+            var before = SavedTexts();
+
+            // Flushed, so that the files are written side by side.
+            Host.Files = new FailingDisk(nameof(SkookumHouseInfo), flushes: true);
+            SetNotes(777);
+            User.GetParkInfo().ParkLevel = 3;
+            User.GetCasinoAreaInfo(PrisonAreaType.Salvaging)!.AreaLevel = 5;
+            User.SaveAllUserInfo();
+
+            var after = SavedTexts();
+            Assert.Equal(before.Keys, after.Keys);
+            Assert.Equal(before[nameof(SkookumHouseInfo)], after[nameof(SkookumHouseInfo)]);
+            Assert.Equal(777, OnDisk<BaseInfo>().BankNoteCount);
+            Assert.Equal(5, OnDisk<PrisonAreaInfo>().CasinoAreaInfos[(int)PrisonAreaType.Salvaging].AreaLevel);
+            Assert.Empty(Directory.GetFiles(GamePath.Instance.UserInfoPath, "*.tmp"));
+            Assert.StartsWith(
+                $"RwUserInfo Save filePath:{Prefix}{nameof(SkookumHouseInfo)} erroInfo:The disk is full",
+                Assert.Single(Fresh.Host.Errors, error => error.StartsWith("RwUserInfo Save"))
+            );
+            Fresh.Host.Errors.Clear();
+        });
+
+    [Fact]
+    public void AFullSaveWritesOnlyTheRecordsThatChanged() =>
+        Fresh.Run(() =>
+        {
+            Start();
+            User.SaveAllUserInfo();
+            var disk = new StorageTests.CountingDisk();
+            Host.Files = disk;
+            User.SaveAllUserInfo();
+            Assert.Equal(0, disk.Written);
+
+            SetNotes(777);
+            User.GetCasinoAreaInfo(PrisonAreaType.Salvaging)!.AreaLevel = 5;
+            File.Delete(GamePath.Instance.UserInfoPath + Prefix + nameof(GuideInfo));
+            User.SaveAllUserInfo();
+            Assert.Equal(3, disk.Written);
+            Assert.Equal(777, OnDisk<BaseInfo>().BankNoteCount);
+            Assert.Equal(5, OnDisk<PrisonAreaInfo>().CasinoAreaInfos[(int)PrisonAreaType.Salvaging].AreaLevel);
+            Assert.Equal(15, SavedTexts().Count);
+        });
+
+    [Fact]
     public void ADamagedOrOlderRecordCostsNoOtherRecord() =>
         Fresh.Run(() =>
         {

@@ -17,11 +17,43 @@ public sealed class Sprite
 
     private static readonly Dictionary<string, Sprite> ByPath = new(StringComparer.OrdinalIgnoreCase);
 
+    /// <summary>The sprites that hold a parsed file or pictures.</summary>
+    private static readonly List<Sprite> Holding = [];
+
+    private static long _bytesHeld;
+
     private readonly OrderedDictionary<float, SKImage> _rasters = [];
     private (Vector2 Size, Edges Border)? _header;
     private SKSvg? _drawing;
+    private bool _drawnLately;
 
     private Sprite(string path) => Path = path;
+
+    /// <summary>What the pictures of all sprites hold now, in bytes.</summary>
+    public static long BytesHeld => _bytesHeld;
+
+    /// <summary>
+    /// Gives back the parsed files and the pictures of the sprites not drawn since the last call: over a long game each
+    /// prison and screen would leave its own behind. They are made again when next drawn. Returns how many went.
+    /// </summary>
+    public static int UnloadUnused()
+    {
+        var gone = 0;
+        for (var i = Holding.Count - 1; i >= 0; i--)
+        {
+            var sprite = Holding[i];
+            if (sprite._drawnLately)
+            {
+                sprite._drawnLately = false;
+                continue;
+            }
+            sprite.Forget();
+            (Holding[i], Holding[^1]) = (Holding[^1], Holding[i]);
+            Holding.RemoveAt(Holding.Count - 1);
+            gone++;
+        }
+        return gone;
+    }
 
     /// <summary>From the assets folder, without extension.</summary>
     public string Path { get; }
@@ -52,11 +84,14 @@ public sealed class Sprite
     /// <summary>The picture at so many pixels a unit. The last few scales asked for are kept.</summary>
     public SKImage Raster(float scale)
     {
+        if (_drawing is null && _rasters.Count == 0)
+            Holding.Add(this);
+        _drawnLately = true;
         if (_rasters.TryGetValue(scale, out var known))
             return known;
         if (_rasters.Count == RastersKept)
         {
-            _rasters.GetAt(0).Value.Dispose();
+            Drop(_rasters.GetAt(0).Value);
             _rasters.RemoveAt(0);
         }
 
@@ -68,7 +103,26 @@ public sealed class Sprite
             surface.Canvas.Scale(pixels.X / picture.CullRect.Width, pixels.Y / picture.CullRect.Height);
             surface.Canvas.DrawPicture(picture);
         }
-        return _rasters[scale] = surface.Snapshot();
+        var raster = _rasters[scale] = surface.Snapshot();
+        _bytesHeld += Bytes(raster);
+        return raster;
+    }
+
+    private static long Bytes(SKImage raster) => 4L * raster.Width * raster.Height;
+
+    private static void Drop(SKImage raster)
+    {
+        _bytesHeld -= Bytes(raster);
+        raster.Dispose();
+    }
+
+    private void Forget()
+    {
+        foreach (var raster in _rasters.Values)
+            Drop(raster);
+        _rasters.Clear();
+        _drawing?.Dispose();
+        _drawing = null;
     }
 
     private MemoryStream Open() => new(Assets.ReadBytes(Path + Extension) ?? []);

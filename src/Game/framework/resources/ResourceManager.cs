@@ -87,6 +87,7 @@ public sealed class ResourceManager : Singleton<ResourceManager>
     {
         UnloadSpriteAtlas();
         GC.Collect();
+        Sprite.UnloadUnused();
         Util.LogWarning("-------------UnLoadResources-------------");
     }
 

@@ -9,6 +9,12 @@ public sealed class FileManager : Singleton<FileManager>
 
     private static IFileSystem Files => Host.Files;
 
+    /// <summary>
+    /// What this run last saved at each path and saw reach the disk. Saving the same bytes there again is left out when
+    /// the file still holds them: it is read back first, so that one changed, damaged or deleted meanwhile is written.
+    /// </summary>
+    private readonly Dictionary<string, byte[]> m_Landed = [];
+
     public bool IsFileExists(string? path) => !string.IsNullOrWhiteSpace(path) && Files.FileExists(path);
 
     /// <summary>Null when there is no such file.</summary>
@@ -32,16 +38,68 @@ public sealed class FileManager : Singleton<FileManager>
     /// <summary>Writes beside the file and then renames, so a failure or a kill leaves the old file whole.</summary>
     public void SaveBytes(string path, ReadOnlySpan<byte> bytes)
     {
+        if (IsInPlace(path, bytes))
+            return;
+        m_Landed.Remove(path);
         CheckFileSavePath(path);
         try
         {
             Files.Write(path + Unfinished, bytes);
             Files.Move(path + Unfinished, path);
+            m_Landed[path] = bytes.ToArray();
         }
         finally
         {
             DelFile(path + Unfinished);
         }
+    }
+
+    /// <summary>
+    /// Saves several files as <see cref="SaveBytes"/> saves one, but lets the disk take them side by side; they are
+    /// renamed into place in the order given. Gives, at each file's index, what kept it from being saved, or null.
+    /// </summary>
+    public Exception?[] SaveAll(IReadOnlyList<(string Path, byte[] Bytes)> files)
+    {
+        var errors = new Exception?[files.Count];
+        List<(string Path, byte[] Bytes)> beside = [];
+        List<int> written = [];
+        try
+        {
+            for (var index = 0; index < files.Count; index++)
+                try
+                {
+                    if (IsInPlace(files[index].Path, files[index].Bytes))
+                        continue;
+                    m_Landed.Remove(files[index].Path);
+                    CheckFileSavePath(files[index].Path);
+                    beside.Add((files[index].Path + Unfinished, files[index].Bytes));
+                    written.Add(index);
+                }
+                catch (Exception error)
+                {
+                    errors[index] = error;
+                }
+            var failures = Files.WriteAll(beside);
+            for (var at = 0; at < written.Count; at++)
+                try
+                {
+                    errors[written[at]] = failures[at];
+                    if (failures[at] is not null)
+                        continue;
+                    Files.Move(beside[at].Path, files[written[at]].Path);
+                    m_Landed[files[written[at]].Path] = beside[at].Bytes;
+                }
+                catch (Exception error)
+                {
+                    errors[written[at]] = error;
+                }
+        }
+        finally
+        {
+            foreach (var (path, _) in beside)
+                Log.Guard(() => DelFile(path));
+        }
+        return errors;
     }
 
     public void SaveFile(string path, string content) => SaveBytes(path, Encoding.UTF8.GetBytes(content));
@@ -53,14 +111,23 @@ public sealed class FileManager : Singleton<FileManager>
     public void SaveLine(string path, string content)
     {
         CheckFileSavePath(path);
+        m_Landed.Remove(path);
         Files.Append(path, Encoding.UTF8.GetBytes(content + "\n"));
     }
 
-    public void DelFile(string path) => Files.Delete(path);
+    public void DelFile(string path)
+    {
+        m_Landed.Remove(path);
+        Files.Delete(path);
+    }
 
     /// <summary>Deletes a folder with everything in it.</summary>
     public void DelDir(string path)
     {
+        foreach (
+            var landed in m_Landed.Keys.Where(landed => landed.StartsWith(path, StringComparison.Ordinal)).ToList()
+        )
+            m_Landed.Remove(landed);
         try
         {
             if (Files.FolderExists(path))
@@ -82,6 +149,7 @@ public sealed class FileManager : Singleton<FileManager>
         for (var count = 2; Files.FileExists(copy); count++)
             copy = $"{GamePath.Instance.DamagedPath}{Path.GetFileName(path)}.{Time.LocalNow:yyyyMMdd-HHmmss}-{count}";
         CheckFileSavePath(copy);
+        m_Landed.Remove(path);
         try
         {
             Files.Copy(path, copy);
@@ -99,6 +167,21 @@ public sealed class FileManager : Singleton<FileManager>
         foreach (var file in Files.ListFiles(folder, recursive: true))
             if (file.EndsWith(Unfinished, StringComparison.Ordinal))
                 DelFile(file);
+    }
+
+    /// <summary>Whether this run saw these very bytes land at the path, and the file holds them still.</summary>
+    private bool IsInPlace(string path, ReadOnlySpan<byte> bytes)
+    {
+        if (!m_Landed.TryGetValue(path, out var landed) || !bytes.SequenceEqual(landed))
+            return false;
+        try
+        {
+            return Files.FileExists(path) && bytes.SequenceEqual(Files.Read(path));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
     }
 
     private void CheckFileSavePath(string path)

@@ -6,11 +6,37 @@ namespace Yardbird.Framework;
 public static class RecordFile
 {
     /// <summary>The old file stays whole when this fails.</summary>
-    public static void Save<T>(string path, T record)
+    public static void Save<T>(string path, T record) =>
+        FileManager.Instance.SaveBytes(path, Encode(record, typeof(T)));
+
+    /// <summary>
+    /// Saves each record to its path, side by side. Gives, at each record's index, what kept it from being saved, or
+    /// null; the old file of one that failed stays whole.
+    /// </summary>
+    public static Exception?[] SaveAll(IReadOnlyList<(string Path, object Record)> records)
     {
-        var text = Encoding.UTF8.GetBytes(RecordText.Write(record));
-        FileManager.Instance.SaveBytes(path, XXTEAHelper.Encrypt(text, ConstPath.encryptKey));
+        var errors = new Exception?[records.Count];
+        List<(string Path, byte[] Bytes)> files = [];
+        List<int> encoded = [];
+        for (var index = 0; index < records.Count; index++)
+            try
+            {
+                var (path, record) = records[index];
+                files.Add((path, Encode(record, record.GetType())));
+                encoded.Add(index);
+            }
+            catch (Exception error)
+            {
+                errors[index] = error;
+            }
+        var failures = FileManager.Instance.SaveAll(files);
+        for (var at = 0; at < encoded.Count; at++)
+            errors[encoded[at]] = failures[at];
+        return errors;
     }
+
+    private static byte[] Encode(object? record, Type type) =>
+        XXTEAHelper.Encrypt(Encoding.UTF8.GetBytes(RecordText.Write(record, type)), ConstPath.encryptKey);
 
     /// <summary>Null when there is no file. An unreadable one is kept aside, as the next save will take its place.</summary>
     public static T? Read<T>(string path)

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 using System.Text.RegularExpressions;
 
 namespace Yardbird.Framework;
@@ -9,32 +10,33 @@ namespace Yardbird.Framework;
 /// The one-line text in which records are saved. It is JSON except that a map's integer keys stand without quotes;
 /// an enumeration value is <c>{"value__":3}</c>, and a big number is its decimal text in quotes.
 /// </summary>
-public static class RecordText
+public static partial class RecordText
 {
     private static readonly JsonSerializerOptions Options = new()
     {
         IncludeFields = true,
         IgnoreReadOnlyProperties = true,
+        // Any other type, as a tool or a test may write, is looked up when first met.
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(RecordShapes.Default, new DefaultJsonTypeInfoResolver()),
         Converters = { new Digits<float>("G7"), new Digits<double>("G15"), new BigNumbers(), new Enumerations() },
     };
 
-    public static string Write<T>(T record) =>
-        Rewrite(QuotedKey, JsonSerializer.Serialize(record, Options), key => key);
+    public static string Write<T>(T record) => Write(record, typeof(T));
+
+    /// <summary>The text of a record of the given type.</summary>
+    public static string Write(object? record, Type type) =>
+        Rewrite(QuotedKey, JsonSerializer.Serialize(record, type, Options), key => key);
 
     /// <summary>Members that the text lacks keep their empty values. A broken text throws.</summary>
     public static T? Read<T>(string text) =>
         JsonSerializer.Deserialize<T>(Rewrite(BareKey, text, key => $"\"{key}\""), Options);
 
     // Both patterns also match whole strings, so that nothing inside a string is taken for a key.
-    private static readonly Regex QuotedKey = new(
-        """ "(?<key>-?\d+)"(?=:) | "(\\.|[^"\\])*" """,
-        RegexOptions.IgnorePatternWhitespace
-    );
+    [GeneratedRegex(""" "(?<key>-?\d+)"(?=:) | "(\\.|[^"\\])*" """, RegexOptions.IgnorePatternWhitespace)]
+    private static partial Regex QuotedKey { get; }
 
-    private static readonly Regex BareKey = new(
-        """ (?<key>-?\d+)(?=:) | "(\\.|[^"\\])*" """,
-        RegexOptions.IgnorePatternWhitespace
-    );
+    [GeneratedRegex(""" (?<key>-?\d+)(?=:) | "(\\.|[^"\\])*" """, RegexOptions.IgnorePatternWhitespace)]
+    private static partial Regex BareKey { get; }
 
     private static string Rewrite(Regex pattern, string text, Func<string, string> change) =>
         pattern.Replace(text, match => match.Groups["key"] is { Success: true } key ? change(key.Value) : match.Value);

@@ -35,6 +35,16 @@ public static class UserDataPrefs
     public static void OnInit()
     {
         var store = m_UserDataDic = [];
+        Read(store);
+        // As the records do, pays for the first use of the writer while the game loads, not in the first save.
+        _ = Text(store);
+    }
+
+    private static string Text(Dictionary<string, UserVariable> store) =>
+        RecordText.Write(new UserData { UserDataList = [.. store.Values] });
+
+    private static void Read(Dictionary<string, UserVariable> store)
+    {
         if (!FileManager.Instance.IsFileExists(FilePath))
             return;
         try
@@ -57,12 +67,7 @@ public static class UserDataPrefs
     public static void OnSave()
     {
         if (m_UserDataDic is { } store)
-            Log.Guard(() =>
-                FileManager.Instance.SaveFile(
-                    FilePath,
-                    RecordText.Write(new UserData { UserDataList = [.. store.Values] })
-                )
-            );
+            Log.Guard(() => FileManager.Instance.SaveFile(FilePath, Text(store)));
     }
 
     public static float GetFloat(string key, float defaultValue = 0) => GetVariable(key)?.FloatVar ?? defaultValue;

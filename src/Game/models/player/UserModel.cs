@@ -37,21 +37,28 @@ public sealed partial class UserModel : ModelBase
         SaveReporterInfo();
     }
 
-    /// <summary>Writes everything, rewards still in flight included.</summary>
+    /// <summary>Writes everything, rewards still in flight included, the files side by side.</summary>
     public void SaveAllUserInfo()
     {
         GetMoneyFeature.SettleAll();
-        SaveBaseInfo();
-        UserInfo.OnSave(m_UserInfo.ParkInfo);
-        UserInfo.OnSave(m_UserInfo.StudioInfo);
-        UserInfo.OnSave(m_UserInfo.ManagerInfo);
-        UserInfo.OnSave(m_UserInfo.TaskInfo);
-        UserInfo.OnSave(m_UserInfo.ConversionInfo);
-        UserInfo.OnSave(m_UserInfo.CasinoAreaInfo);
-        UserInfo.OnSave(m_UserInfo.TranferInfo);
-        UserInfo.OnSave(m_UserInfo.ReporterInfo);
-        UserInfo.OnSave(m_UserInfo.GuideInfo);
-        SaveBelongings();
+        WithBaseAsSaved(() =>
+            UserInfo.OnSaveAll(
+                Base,
+                m_UserInfo.ParkInfo,
+                m_UserInfo.StudioInfo,
+                m_UserInfo.ManagerInfo,
+                m_UserInfo.TaskInfo,
+                m_UserInfo.ConversionInfo,
+                m_UserInfo.CasinoAreaInfo,
+                m_UserInfo.TranferInfo,
+                m_UserInfo.ReporterInfo,
+                m_UserInfo.GuideInfo,
+                m_UserInfo.ShopInfo,
+                m_UserInfo.commerceActivityInfo,
+                m_UserInfo.CardBagInfo,
+                m_UserInfo.CardGroupInfo
+            )
+        );
     }
 
     /// <summary>Leaves the files as the next prison starts from them. Rebuild the models straight afterwards.</summary>
@@ -100,15 +107,24 @@ public sealed partial class UserModel : ModelBase
         Base.OfflineTime = GameCalendar.Now;
     }
 
-    internal void SaveBaseInfo()
+    internal void SaveBaseInfo() => WithBaseAsSaved(() => UserInfo.OnSave(Base));
+
+    /// <summary>Gives the base record the values that its file must hold while <paramref name="save"/> writes it.</summary>
+    private void WithBaseAsSaved(Action save)
     {
         Base.BankNoteCount = m_BankNoteCount;
 
         // While the absence stands, the next start takes its loss of safety again, so the file must not hold it yet.
         var safety = Base.SafetyNowValue;
         Base.SafetyNowValue = m_SafetyBeforeAbsence ?? safety;
-        UserInfo.OnSave(Base);
-        Base.SafetyNowValue = safety;
+        try
+        {
+            save();
+        }
+        finally
+        {
+            Base.SafetyNowValue = safety;
+        }
     }
 
     /// <summary>The purse follows what it paid for, or a crash would refund the price.</summary>

@@ -7,6 +7,18 @@ public static class RwUserInfo
     public static bool Save<T>(T record)
         where T : class => Attempt<T>(nameof(Save), path => RecordFile.Save(path, record));
 
+    /// <summary>
+    /// Writes each record to its file, the files side by side. One that cannot be written is logged, and its old file
+    /// stays whole; the others are written all the same.
+    /// </summary>
+    public static void SaveAll(params object[] records)
+    {
+        var errors = RecordFile.SaveAll([.. records.Select(record => (PathOf(record.GetType()), record))]);
+        for (var index = 0; index < records.Length; index++)
+            if (errors[index] is { } error)
+                LogFailure(nameof(Save), records[index].GetType(), error);
+    }
+
     /// <summary>Null when the file is missing or cannot be read.</summary>
     public static T? Read<T>()
         where T : class, new()
@@ -22,13 +34,18 @@ public static class RwUserInfo
     {
         try
         {
-            work(GamePath.Instance.UserInfoPath + typeof(T).FullName);
+            work(PathOf(typeof(T)));
             return true;
         }
         catch (Exception error)
         {
-            Util.LogError($"RwUserInfo {verb} filePath:{typeof(T).FullName} erroInfo:{error.Message}");
+            LogFailure(verb, typeof(T), error);
             return false;
         }
     }
+
+    private static string PathOf(Type record) => GamePath.Instance.UserInfoPath + record.FullName;
+
+    private static void LogFailure(string verb, Type record, Exception error) =>
+        Util.LogError($"RwUserInfo {verb} filePath:{record.FullName} erroInfo:{error.Message}");
 }

@@ -23,6 +23,9 @@ public sealed class UserInfo
     public static bool OnSave<T>(T record)
         where T : class => RwUserInfo.Save(record);
 
+    /// <summary>Writes the records side by side; one that fails is logged, and leaves its old file whole.</summary>
+    public static void OnSaveAll(params object[] records) => RwUserInfo.SaveAll(records);
+
     public static T? OnRead<T>()
         where T : class, new() => RwUserInfo.Read<T>();
 
@@ -54,7 +57,35 @@ public sealed class UserInfo
         CardBagInfo = OnRead<CardBagInfo>() ?? new();
         CardGroupInfo = OnRead<CardGroupInfo>() ?? new();
         FillGaps();
+
+        // Writing a record's text is slow the first time, and the first save of a run comes in the middle of play:
+        // the loading screen pays for it instead. A record that cannot be written is the save's to report.
+        foreach (var record in All)
+            try
+            {
+                RecordText.Write(record, record.GetType());
+            }
+            catch (Exception) { }
     }
+
+    private object[] All =>
+        [
+            BaseInfo,
+            ParkInfo,
+            StudioInfo,
+            ManagerInfo,
+            TaskInfo,
+            ConversionInfo,
+            CasinoAreaInfo,
+            TranferInfo,
+            ReporterInfo,
+            GuideInfo,
+            GameActivityInfo,
+            ShopInfo,
+            commerceActivityInfo,
+            CardBagInfo,
+            CardGroupInfo,
+        ];
 
     /// <summary>Older files lack these members, or hold null for them.</summary>
     private void FillGaps()

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Yardbird.Operations;
 
@@ -14,7 +15,7 @@ public static class RwGameRecord
             "Save",
             () =>
             {
-                var json = JsonSerializer.SerializeToUtf8Bytes(record);
+                var json = JsonSerializer.SerializeToUtf8Bytes(record, SceneRecordShapes.Default.GameRecordData);
                 FileManager.Instance.SaveBytes(FilePath, XXTEAHelper.Encrypt(json, ConstPath.encryptKey));
             }
         );
@@ -31,8 +32,9 @@ public static class RwGameRecord
                     return;
                 try
                 {
-                    record = JsonSerializer.Deserialize<GameRecordData>(
-                        XXTEAHelper.Decrypt(bytes, ConstPath.encryptKey)
+                    record = JsonSerializer.Deserialize(
+                        XXTEAHelper.Decrypt(bytes, ConstPath.encryptKey),
+                        SceneRecordShapes.Default.GameRecordData
                     );
                 }
                 catch
@@ -60,3 +62,7 @@ public static class RwGameRecord
         }
     }
 }
+
+/// <summary>The scene record's shape, worked out when the game is compiled, so that leaving the game looks up nothing.</summary>
+[JsonSerializable(typeof(GameRecordData))]
+internal sealed partial class SceneRecordShapes : JsonSerializerContext;
