@@ -1,4 +1,5 @@
 using Yardbird.Tools;
+using static Yardbird.Tests.WholeGame;
 
 namespace Yardbird.Tests.Scenarios;
 
@@ -8,6 +9,7 @@ public class AreaScreenTests
     private const string Window = "PrisonAreaView/bg/";
     private const string LevelRow = "grid#go/0/upgrade#btn";
     private const string Level = "info/bg/lvdesc/level#text";
+    private const string Salvaging = "GameArea_Salvaging";
 
     private static int SalvagingLevel =>
         ModelManager.GetModel<UserModel>().GetCasinoAreaInfo(PrisonAreaType.Salvaging)!.AreaLevel;
@@ -15,18 +17,13 @@ public class AreaScreenTests
     [Fact]
     public void NoClickHoldOrEscapeBuysWithoutTheMoneyAndWhatIsBoughtStaysAfterARestart()
     {
-        using var folder = new TempFolder();
-        Stages.Write("early", folder.Path);
         // The two runs are games of their own, which share only the data folder.
-        var note = Path.Combine(folder.Path, "bought.txt");
-        Fresh.Run(
-            folder.Path,
-            () =>
+        using var save = Staged("early");
+        Play(
+            save,
+            player =>
             {
-                var player = Player.Start(Fresh.Host);
-                player.Tap("GameArea_Salvaging");
-                player.WaitFor(() => player.IsOpen("PrisonAreaView"), 3);
-                player.Wait(1);
+                player.Open(Salvaging, "PrisonAreaView");
                 var before = SalvagingLevel;
                 var row = Upgrade(player);
 
@@ -61,9 +58,7 @@ public class AreaScreenTests
                 Assert.Equal(level, SalvagingLevel);
 
                 // With money, one click is one level, and the page says so at once.
-                player.Tap("GameArea_Salvaging");
-                player.WaitFor(() => player.IsOpen("PrisonAreaView"), 3);
-                player.Wait(1);
+                player.Open(Salvaging, "PrisonAreaView");
                 // The rows look at the balance when it is announced, every few seconds.
                 player.User.AugmentBankNote(price * 100);
                 player.Wait(3.5);
@@ -74,20 +69,13 @@ public class AreaScreenTests
                     $"{SalvagingLevel}",
                     player.Read(Window + "pageCenter#go/grid#go/" + Page(player) + "/" + Level)
                 );
-                File.WriteAllText(note, $"{SalvagingLevel}");
+                Keep(SalvagingLevel);
                 player.Click(Window + "topLayer/close#btn");
                 player.Wait(0.5);
                 player.Quit();
             }
         );
-        Fresh.Run(
-            folder.Path,
-            () =>
-            {
-                Player.Start(Fresh.Host);
-                Assert.Equal(int.Parse(File.ReadAllText(note)), SalvagingLevel);
-            }
-        );
+        Play(save, _ => Assert.Equal(int.Parse(Kept), SalvagingLevel));
     }
 
     /// <summary>
@@ -99,17 +87,12 @@ public class AreaScreenTests
     [InlineData(PrisonAreaPromoteType.AreaProduceRatio)]
     public void TheDeskAndSpeedRowsBuyOneStepAClickAndItLasts(PrisonAreaPromoteType kind)
     {
-        using var folder = new TempFolder();
-        Stages.Write("early", folder.Path);
-        var note = Path.Combine(folder.Path, "bought.txt");
-        Fresh.Run(
-            folder.Path,
-            () =>
+        using var save = Staged("early");
+        Play(
+            save,
+            player =>
             {
-                var player = Player.Start(Fresh.Host);
-                player.Tap("GameArea_Salvaging");
-                player.WaitFor(() => player.IsOpen("PrisonAreaView"), 3);
-                player.Wait(1);
+                player.Open(Salvaging, "PrisonAreaView");
                 var before = Bought(kind);
                 var row = Row(player, kind);
 
@@ -139,34 +122,22 @@ public class AreaScreenTests
                 else
                     Assert.Equal($"{before + 1}", player.Read(page + "grid#go/2/adObj#go/adLvbg/level#text"));
                 Assert.True(player.User.GetBankNoteCount().Sign >= 0);
-                File.WriteAllText(note, $"{Bought(kind)}");
+                Keep(Bought(kind));
                 player.Quit();
             }
         );
-        Fresh.Run(
-            folder.Path,
-            () =>
-            {
-                Player.Start(Fresh.Host);
-                Assert.Equal(int.Parse(File.ReadAllText(note)), Bought(kind));
-            }
-        );
+        Play(save, _ => Assert.Equal(int.Parse(Kept), Bought(kind)));
     }
 
     /// <summary>Paging to the next area and opening its milestones lists that area's, dimmed beyond its level.</summary>
     [Fact]
     public void TheMilestonesOfThePageShownAreReadByClicks()
     {
-        using var folder = new TempFolder();
-        Stages.Write("early", folder.Path);
-        Fresh.Run(
-            folder.Path,
-            () =>
+        Play(
+            "early",
+            player =>
             {
-                var player = Player.Start(Fresh.Host);
-                player.Tap("GameArea_Salvaging");
-                player.WaitFor(() => player.IsOpen("PrisonAreaView"), 3);
-                player.Wait(1);
+                player.Open(Salvaging, "PrisonAreaView");
                 player.Click(Window + "bottom/right#btn");
                 player.Wait(1);
                 var canteen = ModelManager.GetModel<UserModel>().GetCasinoAreaInfo(PrisonAreaType.Canteen)!.AreaLevel;

@@ -29,8 +29,7 @@ public sealed class ClockTests
     [Fact]
     public void NeitherADayBackNorAYearOnFreezesTheGameOrTakesAnything()
     {
-        using var folder = new TempFolder();
-        Stages.Write("early", folder.Path);
+        using var folder = Staged("early");
         var hour = 60 * 60;
         Fresh.Run(
             folder.Path,

@@ -1,5 +1,6 @@
 using Yardbird.Tools;
 using static Yardbird.Framework.GlobalEventType.LogicEvent;
+using static Yardbird.Tests.WholeGame;
 
 namespace Yardbird.Tests.Scenarios;
 
@@ -28,19 +29,14 @@ public class FeatureScreenTests
     [MemberData(nameof(Screens))]
     public void ARowBuysOneStepOnlyWithTheMoneyAndItLasts(string what, string opener, string screen, string row)
     {
-        using var folder = new TempFolder();
         // Early on, the office still has an area to sell, and the checkpoint a gate.
-        Stages.Write(what is "office" or "hire" ? "early" : "mid", folder.Path);
-        var note = Path.Combine(folder.Path, "progress.txt");
-        Fresh.Run(
-            folder.Path,
-            () =>
+        using var save = Staged(what is "office" or "hire" ? "early" : "mid");
+        Play(
+            save,
+            player =>
             {
-                var player = Player.Start(Fresh.Host);
                 player.Wait(1);
-                Open(player, opener);
-                player.WaitFor(() => player.IsOpen(screen), 3, screen);
-                player.Wait(1);
+                player.Open(opener, screen);
                 var before = Progress(what);
                 var (notes, diamonds) = (player.User.GetBankNoteCount(), player.User.GetDiamondCount());
 
@@ -63,7 +59,7 @@ public class FeatureScreenTests
                 Assert.Equal(before + 1, Progress(what));
                 if (Shown(what) is var (label, expected))
                     Assert.Equal(expected, player.Read(label));
-                File.WriteAllText(note, $"{Progress(what)}");
+                Keep(Progress(what));
 
                 player.Wait(2);
                 if (player.IsOpen(screen))
@@ -75,32 +71,20 @@ public class FeatureScreenTests
                 player.Quit();
             }
         );
-        Fresh.Run(
-            folder.Path,
-            () =>
-            {
-                Player.Start(Fresh.Host);
-                Assert.Equal(int.Parse(File.ReadAllText(note)), Progress(what));
-            }
-        );
+        Play(save, _ => Assert.Equal(int.Parse(Kept), Progress(what)));
     }
 
     [Fact]
     public void MusicAndSoundSwitchByClicksAndStaySwitched()
     {
-        using var folder = new TempFolder();
-        Stages.Write("early", folder.Path);
+        using var save = Staged("early");
         const string Switches = "SettingView/Bg/info/TopGame/";
-        var note = Path.Combine(folder.Path, "volumes.txt");
-        Fresh.Run(
-            folder.Path,
-            () =>
+        Play(
+            save,
+            player =>
             {
-                var player = Player.Start(Fresh.Host);
                 player.Wait(1);
-                player.Click("MainView/Setting#btn");
-                player.WaitFor(() => player.IsOpen("SettingView"), 3);
-                player.Wait(0.5);
+                player.Open("MainView/Setting#btn", "SettingView", settle: 0.5);
                 var knob = World.Find("/UI Form Instances")!.Find("UI Group - Window/" + Switches + "Bg#btn/Btn#go")!;
                 var (music, sound) = (SettingManager.MusicVolume, SettingManager.SoundVolume);
 
@@ -113,18 +97,11 @@ public class FeatureScreenTests
                 Assert.Equal(1 - music, SettingManager.MusicVolume);
                 Assert.Equal(1 - sound, SettingManager.SoundVolume);
                 Assert.Equal(SettingManager.MusicVolume == 1 ? 40 : -40, knob.Require<Rectangle>().AnchoredPosition.X);
-                File.WriteAllText(note, $"{SettingManager.MusicVolume} {SettingManager.SoundVolume}");
+                Keep($"{SettingManager.MusicVolume} {SettingManager.SoundVolume}");
                 player.Quit();
             }
         );
-        Fresh.Run(
-            folder.Path,
-            () =>
-            {
-                Player.Start(Fresh.Host);
-                Assert.Equal(File.ReadAllText(note), $"{SettingManager.MusicVolume} {SettingManager.SoundVolume}");
-            }
-        );
+        Play(save, _ => Assert.Equal(Kept, $"{SettingManager.MusicVolume} {SettingManager.SoundVolume}"));
     }
 
     public static TheoryData<string, string, string, string> Limits =>
@@ -144,22 +121,17 @@ public class FeatureScreenTests
     [MemberData(nameof(Limits))]
     public void AHoldThatReachesTheLimitEndsThere(string what, string opener, string screen, string row)
     {
-        using var folder = new TempFolder();
-        Stages.Write("mid", folder.Path);
-        var note = Path.Combine(folder.Path, "progress.txt");
-        Fresh.Run(
-            folder.Path,
-            () =>
+        using var save = Staged("mid");
+        Play(
+            save,
+            player =>
             {
-                var player = Player.Start(Fresh.Host);
                 player.Wait(1);
                 player.User.AugmentBankNote(BigRational.Parse("1e60"));
                 player.User.AugmentDiamondCount(1_000_000);
                 BringBelowLimit(what);
                 var limit = Progress(what) + 1;
-                Open(player, opener);
-                player.WaitFor(() => player.IsOpen(screen), 3, screen);
-                player.Wait(1);
+                player.Open(opener, screen);
 
                 player.Hold(row, 2);
                 Assert.Equal(limit, Progress(what));
@@ -171,18 +143,11 @@ public class FeatureScreenTests
                 Assert.Equal(limit, Progress(what));
                 Assert.Equal(notes, player.User.GetBankNoteCount());
                 Assert.Equal(diamonds, player.User.GetDiamondCount());
-                File.WriteAllText(note, $"{Progress(what)}");
+                Keep(Progress(what));
                 player.Quit();
             }
         );
-        Fresh.Run(
-            folder.Path,
-            () =>
-            {
-                Player.Start(Fresh.Host);
-                Assert.Equal(int.Parse(File.ReadAllText(note)), Progress(what));
-            }
-        );
+        Play(save, _ => Assert.Equal(int.Parse(Kept), Progress(what)));
     }
 
     /// <summary>Takes the first row of a screen to one step below its limit, as its controller would.</summary>
@@ -217,18 +182,13 @@ public class FeatureScreenTests
     [Fact]
     public void TheOfficeShowsItsStatisticsByClicks()
     {
-        using var folder = new TempFolder();
-        Stages.Write("early", folder.Path);
         const string Office = "ManagerView/bg/";
-        Fresh.Run(
-            folder.Path,
-            () =>
+        Play(
+            "early",
+            player =>
             {
-                var player = Player.Start(Fresh.Host);
                 player.Wait(1);
-                player.Click("tj#btn");
-                player.WaitFor(() => player.IsOpen("ManagerView"), 3);
-                player.Wait(1);
+                player.Open("tj#btn", "ManagerView");
                 var open = player.User.GetOpenAreas().ToList();
                 var office = ModelManager.GetModel<ManagerModel>();
                 foreach (var pass in new[] { "opened", "back from the build tab" })
@@ -271,18 +231,13 @@ public class FeatureScreenTests
     [Fact]
     public void ThePrisonsAreBrowsedBackAndForthByClicks()
     {
-        using var folder = new TempFolder();
-        Stages.Write("early", folder.Path);
         const string Window = "PlaceTransferView/";
-        Fresh.Run(
-            folder.Path,
-            () =>
+        Play(
+            "early",
+            player =>
             {
-                var player = Player.Start(Fresh.Host);
                 player.Wait(1);
-                player.Click("area#btn");
-                player.WaitFor(() => player.IsOpen("PlaceTransferView"), 3);
-                player.Wait(1);
+                player.Open("area#btn", "PlaceTransferView");
                 var strip = Sight.Matches(Window + "bg/grid#go").Single().Require<Rectangle>();
                 var shown = 1;
                 void Turn(string arrow, int by)
@@ -315,22 +270,12 @@ public class FeatureScreenTests
                 player.Wait(0.1);
                 player.Click(Window + "TopPlay/close#btn");
                 player.Wait(0.5);
-                player.Click("area#btn");
-                player.WaitFor(() => player.IsOpen("PlaceTransferView"), 3);
-                player.Wait(1);
+                player.Open("area#btn", "PlaceTransferView");
                 var icons = Sight.Matches("Scroll View/Viewport/Content/Items#img").Single().Children;
                 Assert.Single(icons, icon => icon.LocalScale.X > 1.01f);
                 Assert.Equal(1, player.User.GetPlaceTransferNum(isNext: false));
             }
         );
-    }
-
-    private static void Open(Player player, string opener)
-    {
-        if (opener.EndsWith("#btn"))
-            player.Click(opener);
-        else
-            player.Tap(opener);
     }
 
     /// <summary>A label of the screen that the step must have changed at once, and what it must say.</summary>

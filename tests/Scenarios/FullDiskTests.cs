@@ -9,8 +9,7 @@ public sealed class FullDiskTests
     [Fact]
     public void OnAFullDiskPlayGoesOnAndTheFilesStayAsTheyWere()
     {
-        using var folder = new TempFolder();
-        Stages.Write("early", folder.Path);
+        using var folder = Staged("early");
         var saved = Holdings.Read(folder.Path, []);
         Fresh.Run(
             folder.Path,

@@ -1,6 +1,7 @@
 using Yardbird.Desktop;
 using Yardbird.Engine.Services;
 using Yardbird.Tools;
+using static Yardbird.Tests.WholeGame;
 
 namespace Yardbird.Tests.Scenarios;
 
@@ -10,8 +11,7 @@ public class MusicTests
     [Fact]
     public void AMoveFadesOnePieceOutAndTheNextIn()
     {
-        using var folder = new TempFolder();
-        Stages.Write("mid", folder.Path);
+        using var folder = Staged("mid");
         Fresh.Run(
             folder.Path,
             () =>
@@ -46,8 +46,7 @@ public class MusicTests
     [Fact]
     public void AnAdvertSilencesEverythingAndTheSettingsActAtOnce()
     {
-        using var folder = new TempFolder();
-        Stages.Write("early", folder.Path);
+        using var folder = Staged("early");
         Fresh.Run(
             folder.Path,
             () =>

@@ -1,7 +1,9 @@
 using Yardbird.Engine.Services;
 using Yardbird.Features;
 using Yardbird.Operations;
+using Yardbird.Tests.Game.UI;
 using Yardbird.Tools;
+using static Yardbird.Tests.WholeGame;
 
 namespace Yardbird.Tests.Scenarios;
 
@@ -22,15 +24,10 @@ public class RewardScenarioTests
     /// </summary>
     [Fact]
     public void ADrawnCardIsStarredUpAndPostedWhereItEarnsAndPatrols() =>
-        Staged(() =>
+        PlayTheMidStage(player =>
         {
-            var player = Begin();
-            player.Click("MainView/Bottom#go/SubVip#btn");
-            player.WaitFor(() => player.IsOpen("CardView"), 3, "the cards");
-            player.Wait(1);
-            player.Click("CardView/BG/CollectPanel#go/GetCard#btn");
-            player.WaitFor(() => player.IsOpen("ShopView"), 3, "the shop");
-            player.Wait(1);
+            player.Open("MainView/Bottom#go/SubVip#btn", "CardView");
+            player.Open("CardView/BG/CollectPanel#go/GetCard#btn", "ShopView");
 
             var (diamonds, worth) = (player.User.GetDiamondCount(), Worth());
             player.Click(Packs + "Card2/GetCard2#btn");
@@ -44,15 +41,11 @@ public class RewardScenarioTests
             player.Wait(1);
 
             // The first card of the collection has just enough pieces for its next star.
-            player.Click("MainView/Bottom#go/SubVip#btn");
-            player.WaitFor(() => player.IsOpen("CardView"), 3, "the cards");
-            player.Wait(1);
+            player.Open("MainView/Bottom#go/SubVip#btn", "CardView");
             var first = Cards.GetBag().Values.First(card => card.star < CardModel.TopStar);
             (first.pieceNum, first.isChecked) = (first.needPiece, true);
             var (id, star) = (first.cardID, first.star);
-            player.Click("CollectGrid#go/0/Click#btn");
-            player.WaitFor(() => player.IsOpen("CardInfoView"), 3, "the card");
-            player.Wait(1);
+            player.Open("CollectGrid#go/0/Click#btn", "CardInfoView");
             player.Click("CardInfoView/BG/Info/StarUpBG/StarUp#btn");
             player.Wait(0.5);
             Assert.Equal(star + 1, Cards.GetBagCardData(id)!.star);
@@ -70,17 +63,13 @@ public class RewardScenarioTests
             var slot = $"{Groups}{group}/BG/DispatchGrid#go/0/Click#btn";
             if (Cards.GetCardGroupData(group, PatrolAreaType.Salvaging) != CardModel.EmptySlot)
             {
-                player.Click(slot);
-                player.WaitFor(() => player.IsOpen("CardChooseView"), 3, "the chooser");
-                player.Wait(0.5);
+                player.Open(slot, "CardChooseView", settle: 0.5);
                 player.Click("CardChooseView/BG/Sure#btn");
                 player.Wait(0.5);
             }
             Assert.Equal(CardModel.EmptySlot, Cards.GetCardGroupData(group, PatrolAreaType.Salvaging));
             var before = Online(group);
-            player.Click(slot);
-            player.WaitFor(() => player.IsOpen("CardChooseView"), 3, "the chooser");
-            player.Wait(0.5);
+            player.Open(slot, "CardChooseView", settle: 0.5);
             var chosen = Cards.GetBag().Values.First(card => card.belongArea == PatrolAreaType.None);
             var inGroup = Cards.GetCardGroupData(group)?.Values.Count(card => card != CardModel.EmptySlot) ?? 0;
             player.Click(
@@ -110,31 +99,28 @@ public class RewardScenarioTests
     [InlineData("Bg/info/infoTop/Bg/Thire#btn", 3)]
     public void TheTimeAwayIsPaidOnceAtTheRateClickedAndTheRollCallFollows(string button, int times)
     {
-        using var folder = new TempFolder();
-        Stages.Write("mid", folder.Path);
-        // The moment the game was left, handed from one run to the next.
-        var left = Path.Combine(folder.Path, "left.txt");
-        Fresh.Run(
-            folder.Path,
-            () =>
+        using var save = Staged("mid");
+        Play(
+            save,
+            player =>
             {
-                var player = Player.Start(Fresh.Host);
                 player.Wait(2);
                 // The staged player has had the whole week of the roll call: a new week begins.
                 var week = player.User.GetCommerceActInfo();
                 (week.SignInIndex, week.IsSignOver) = (0, false);
                 week.IsSignInDics.Clear();
                 player.User.SaveCommerceActInfo();
-                File.WriteAllText(left, $"{Fresh.Host.Clock.LocalNow.Ticks}");
+                // The moment the game was left, handed to the next run.
+                Keep(Fresh.Host.Clock.LocalNow.Ticks);
                 player.Quit();
             }
         );
         Fresh.Run(
-            folder.Path,
+            save.Path,
             () =>
             {
                 // A day later: the next day of the roll call is due too.
-                Fresh.Host.Clock.LocalNow = new DateTime(long.Parse(File.ReadAllText(left))).AddHours(25);
+                Fresh.Host.Clock.LocalNow = new DateTime(long.Parse(Kept)).AddHours(25);
                 var player = Player.Start(Fresh.Host);
                 player.WaitFor(() => player.IsOpen("OfflineEarningView"), 40, "the time away");
                 player.Wait(1.5);
@@ -170,13 +156,10 @@ public class RewardScenarioTests
     /// <summary>The store's offers are bought and the fund's first day collected, all by their buttons.</summary>
     [Fact]
     public void TheStoreSellsDiamondsTheWardenTheFirstPackAndTheFund() =>
-        Staged(() =>
+        PlayTheMidStage(player =>
         {
-            var player = Begin();
             var diamonds = player.User.GetDiamondCount();
-            player.Click("CurrencyView/bg#go/Add#btn");
-            player.WaitFor(() => player.IsOpen("ShopView"), 3, "the shop");
-            player.Wait(1);
+            player.Open("CurrencyView/bg#go/Add#btn", "ShopView");
             var pack = ModelManager.GetModel<ShopModel>().GetShopData(ShopType.ShopOne)!;
             player.Click(Shop + "ShopGrid#go/0/Bg/Upgrade#btn");
             player.Wait(4);
@@ -210,14 +193,11 @@ public class RewardScenarioTests
     /// </summary>
     [Fact]
     public void AnAdvertCountsAndTheBuffOffersAreTakenOrDeclined() =>
-        Staged(() =>
+        PlayTheMidStage(player =>
         {
-            var player = Begin();
             var activity = ModelManager.GetModel<AdActivityModel>();
             var watched = activity.GetWatchAdTime();
-            player.Click("MainView/Bottom#go/AdActivity#btn");
-            player.WaitFor(() => player.IsOpen("AdActivityView"), 3, "the advert activity");
-            player.Wait(1);
+            player.Open("MainView/Bottom#go/AdActivity#btn", "AdActivityView");
             Adverts.Outcome = AdvertOutcome.Watched;
             player.Click("AdActivityView/Bg/info/Bg/AdBtn#btn");
             player.WaitFor(() => !player.IsOpen("AdActivityView"), AdvertStandIn.VideoLength + 3, "the advert");
@@ -229,10 +209,8 @@ public class RewardScenarioTests
             {
                 player.WaitFor(() => Sight.Matches("TipsFuncItem/onfunc#btn").Any(), 500, "an offer");
                 player.Wait(1);
-                var offers = Overheard(GlobalEventType.GlobalBuff_TriggerOver);
-                player.Click("TipsFuncItem/onfunc#btn");
-                player.WaitFor(() => player.IsOpen("GlobalBuffView"), 3, "the offer");
-                player.Wait(1);
+                var offers = Rig.Overhear(GlobalEventType.GlobalBuff_TriggerOver);
+                player.Open("TipsFuncItem/onfunc#btn", "GlobalBuffView");
                 var buff = ModelManager.GetModel<GlobalBuffModel>().NowTriggerBuffType;
                 const string Info = "GlobalBuffView/Bg/Grid/GlobalBuffItem/Info/";
                 var diamonds = player.User.GetDiamondCount();
@@ -256,22 +234,12 @@ public class RewardScenarioTests
             }
         });
 
-    /// <summary>Runs the body, then looks that nothing went below zero. It may capture numbers and texts only.</summary>
-    private static void Staged(Action body)
-    {
-        using var folder = new TempFolder();
-        Stages.Write("mid", folder.Path);
-        Fresh.Run(folder.Path, body, AssertNothingNegative);
-    }
+    /// <summary>Plays the body once the prison has settled, then looks that nothing went below zero.</summary>
+    private static void PlayTheMidStage(Action<Player> body) => Play("mid", Settle, body, AssertNothingNegative);
 
-    private static Player Begin()
-    {
-        var player = Player.Start(Fresh.Host);
-        player.Wait(1.5);
-        return player;
-    }
+    private static void Settle(Player player) => player.Wait(1.5);
 
-    private static void AssertNothingNegative()
+    private static void AssertNothingNegative(Player _)
     {
         var user = ModelManager.GetModel<UserModel>();
         Assert.True(user.GetBankNoteCount().Sign >= 0 && user.GetDiamondCount() >= 0);
@@ -280,9 +248,7 @@ public class RewardScenarioTests
 
     private static void Buy(Player player, string opener, string screen, bool close = true)
     {
-        player.Click(opener);
-        player.WaitFor(() => player.IsOpen(screen), 3, screen);
-        player.Wait(1);
+        player.Open(opener, screen);
         player.Click(screen + "/Bg/info/Buybtn#btn");
         player.Wait(1);
         Assert.Empty(Sight.Matches(screen + "/Bg/info/Buybtn#btn"));
@@ -311,12 +277,5 @@ public class RewardScenarioTests
     {
         var placed = Cards.GetCardGroupData(group)?.Values.ToHashSet() ?? [];
         return Cards.GetBag().Values.Where(entry => !placed.Contains(entry.cardID)).ToList().IndexOf(card);
-    }
-
-    private static List<object?[]> Overheard(string key)
-    {
-        var heard = new List<object?[]>();
-        MsgDispatcher.AddEventListener(key, args => heard.Add(args));
-        return heard;
     }
 }

@@ -27,8 +27,25 @@ public static class Fresh
         context.Invoke(Start, dataFolder);
         foreach (var step in steps)
             context.Run(step);
-        context.Run(() => Assert.True(Host.Errors.Count == 0, string.Join("\n\n", Host.Errors.Take(3))));
+        context.Run(AssertNoErrors);
+    }
+
+    /// <summary>
+    /// As the other, with a first step whose result, a player say, is handed to each of the others. It stays in the
+    /// run's own game, so the steps may take it although nothing else of the game may be captured.
+    /// </summary>
+    public static void Run<T>(string dataFolder, Func<T> start, params Action<T>[] steps)
+    {
+        using var context = new GameContext();
+        context.Invoke(Start, dataFolder);
+        var started = context.Invoke(start);
+        foreach (var step in steps)
+            context.Invoke(step, started);
+        context.Run(AssertNoErrors);
     }
 
     private static void Start(string dataFolder) => Host = new HeadlessHost(dataFolder);
+
+    private static void AssertNoErrors() =>
+        Assert.True(Host.Errors.Count == 0, string.Join("\n\n", Host.Errors.Take(3)));
 }

@@ -36,8 +36,7 @@ public sealed class HoldingsTests
     [Fact]
     public void AStagedGameReadsWholeAndADamagedRecordIsAFault()
     {
-        using var folder = new TempFolder();
-        Stages.Write("early", folder.Path);
+        using var folder = WholeGame.Staged("early");
         List<string> faults = [];
         var staged = Holdings.Read(folder.Path, faults);
         Assert.Empty(faults);

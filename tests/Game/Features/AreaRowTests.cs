@@ -38,9 +38,8 @@ public class AreaRowTests
     /// </summary>
     [Fact]
     public void AHeldLevelRowBuysMoreAndMoreAndSavesWhenItEnds() =>
-        Fresh.Run(() =>
+        OnMainScreens(() =>
         {
-            Start(mainScreens: true);
             ModelManager.GetModel<UserModel>().AugmentBankNote(BigRational.Parse("1e200"));
             PrisonAreaCtrl.Instance.OpenCasinoAreaView(PrisonAreaType.Salvaging);
             Fresh.Host.Step(3);

@@ -10,8 +10,6 @@ namespace Yardbird.Tests.Game.Features;
 /// <summary>The layer between the screens and the models, with the screens of a new player's game.</summary>
 public class LogicLayerTests
 {
-    private static UserModel User => ModelManager.GetModel<UserModel>();
-
     /// <summary>What a request could change: any difference is a purchase.</summary>
     private static string Holdings()
     {
@@ -61,9 +59,8 @@ public class LogicLayerTests
     [Theory]
     [MemberData(nameof(ShortRequests))]
     public void ARequestWithoutItsArgumentsChangesNothing(string key, object?[]? args) =>
-        Fresh.Run(() =>
+        OnMainScreens(() =>
         {
-            Start(mainScreens: true);
             User.AugmentBankNote(BigRational.Parse("1e30"));
             User.AugmentDiamondCount(100_000);
             var before = Holdings();
@@ -75,9 +72,8 @@ public class LogicLayerTests
     /// <summary>The move plays its curtain even when refused, but never two at once; one that has ended can play again.</summary>
     [Fact]
     public void TheMovesCurtainPlaysOnceAtATime() =>
-        Fresh.Run(() =>
+        OnMainScreens(() =>
         {
-            Start(mainScreens: true);
             User.ReduceBankNote(User.GetBankNoteCount());
             var ended = Overhear(EffectPlayComplete);
             int Curtains() => ended.Count(args => args is [int id, ..] && id > 0);
@@ -99,9 +95,8 @@ public class LogicLayerTests
     /// </summary>
     [Fact]
     public void AfterTheLayerRestartsEachRequestIsHeardOnce() =>
-        Fresh.Run(() =>
+        OnMainScreens(() =>
         {
-            Start(mainScreens: true);
             PurchaserManager.Instance.InitPurchasing();
             Fresh.Host.Step(2);
             LogicManager.OnDispose();

@@ -18,9 +18,8 @@ public class PagedWindowTests
 
     [Fact]
     public void CellBlockBOpensWithOnlyTheWayBackAndPagesToBlockA() =>
-        Fresh.Run(() =>
+        OnMainScreens(() =>
         {
-            Start(mainScreens: true);
             SkookumHouseCtrl.Instance.OpenSkookumHouseBView();
             Fresh.Host.Step(3);
             const string Window = "SkookumHouseView";
@@ -51,9 +50,8 @@ public class PagedWindowTests
     /// </summary>
     [Fact]
     public void TheAreaPagerMovesOnePageATapAndRefreshesTheArrivingPage() =>
-        Fresh.Run(() =>
+        OnMainScreens(() =>
         {
-            Start(mainScreens: true);
             var user = ModelManager.GetModel<UserModel>();
             user.AugmentBankNote(BigRational.Parse("1e30"));
             foreach (var area in new[] { PrisonAreaType.Canteen, PrisonAreaType.Mariculture })

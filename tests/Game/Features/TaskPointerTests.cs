@@ -11,8 +11,6 @@ namespace Yardbird.Tests.Game.Features;
 /// </summary>
 public class TaskPointerTests
 {
-    private static UserModel User => ModelManager.GetModel<UserModel>();
-
     /// <summary>The pointer runs as the camera arrives at a task's target.</summary>
     private static List<object?[]> Mark(TaskType task, int target)
     {
@@ -29,9 +27,8 @@ public class TaskPointerTests
     [InlineData(6, TaskType.CasinoAreaUpgrade, 5)]
     [InlineData(6, TaskType.SetUpCasino, 7)]
     public void TheGateScreenPointsAtTheGateThatTheTaskNeeds(int hired, TaskType task, int pointed) =>
-        Fresh.Run(() =>
+        OnMainScreens(() =>
         {
-            Start(mainScreens: true);
             User.AugmentBankNote(BigRational.Parse("1e30"));
             for (var gate = 1; gate <= hired; gate++)
                 SendMessage(Logic_HireConversion, gate);
@@ -48,9 +45,8 @@ public class TaskPointerTests
 
     [Fact]
     public void TheOfficePointsAtTheAreaOfTheTaskScrolledIntoView() =>
-        Fresh.Run(() =>
+        OnMainScreens(() =>
         {
-            Start(mainScreens: true);
             var fingers = Mark(TaskType.NewCasino, (int)PrisonAreaType.MedicalCenter);
             ManagerCtrl.Instance.OpenManagerView(OpenViewType.OpenScreen);
             Fresh.Host.Run(1);
@@ -61,9 +57,8 @@ public class TaskPointerTests
     /// <summary>The finger goes with its screen: one closed within the half second shows none over the prison.</summary>
     [Fact]
     public void TheAreaScreenPointsAtTheLevelRowOnlyWhileItIsOpen() =>
-        Fresh.Run(() =>
+        OnMainScreens(() =>
         {
-            Start(mainScreens: true);
             var fingers = Mark(TaskType.CasinoAreaUpgrade, (int)PrisonAreaType.Salvaging);
             PrisonAreaCtrl.Instance.OpenCasinoAreaView(PrisonAreaType.Salvaging);
             Fresh.Host.Run(1);
@@ -90,9 +85,8 @@ public class TaskPointerTests
     /// <summary>A pooled hire row that was red for its condition turns grey once the condition is met, money or not.</summary>
     [Fact]
     public void TheHireRowIsRedExactlyWhileItsConditionIsUnmet() =>
-        Fresh.Run(() =>
+        OnMainScreens(() =>
         {
-            Start(mainScreens: true);
             User.ReduceBankNote(User.GetBankNoteCount());
             SecurityCheckCtrl.Instance.OpenSecurityView();
             Fresh.Host.Step(3);

@@ -11,8 +11,7 @@ internal static class GuideFixture
     /// <summary>Runs the body against a staged early prison. It may capture numbers and texts only.</summary>
     public static void Staged(Action body)
     {
-        using var folder = new TempFolder();
-        Stages.Write("early", folder.Path);
+        using var folder = WholeGame.Staged("early");
         Fresh.Run(folder.Path, body);
     }
 

@@ -1,5 +1,6 @@
 using Yardbird.Tools;
 using static Yardbird.Tests.Game.Guide.GuideFixture;
+using static Yardbird.Tests.WholeGame;
 
 namespace Yardbird.Tests.Game.Guide;
 
@@ -14,9 +15,8 @@ public class TutorialTests
 
     [Fact]
     public void ANewPlayerIsWalkedThroughTheOpeningAndTheFirstGuide() =>
-        Fresh.Run(() =>
+        Play(player =>
         {
-            var player = Player.Start(Fresh.Host);
             Assert.True(OpeningLeadManager.Instance.IsOpeningLead);
             Assert.False(player.IsOpen("OfflineEarningView"));
 
@@ -44,9 +44,8 @@ public class TutorialTests
     /// <summary>Each later guide starts once the player can afford what it shows, and is walked by clicks alone.</summary>
     [Fact]
     public void TheLaterGuidesComeWhenAffordableAndCanBeWalked() =>
-        Fresh.Run(() =>
+        Play(player =>
         {
-            var player = Player.Start(Fresh.Host);
             player.WaitFor(() => Guides.IsGuideing, 600);
             Walk(player);
             // Some players hire the second gate before its guide comes; the guide must show them the gates all the same.
@@ -75,9 +74,8 @@ public class TutorialTests
     /// <summary>Clicks beside the target, the back key and minimising change nothing; the guide goes on as before.</summary>
     [Fact]
     public void StrayInputDuringTheGuideNeitherSkipsNorStrandsAStep() =>
-        Fresh.Run(() =>
+        Play(player =>
         {
-            var player = Player.Start(Fresh.Host);
             player.WaitFor(() => Guides.IsGuideing, 600);
             Stray(player);
             Dismiss(player);
@@ -99,9 +97,8 @@ public class TutorialTests
     /// <summary>Sent away for want of a cell, the prisoner cues nothing more; the opening ends without it.</summary>
     [Fact]
     public void AnOpeningThatLosesItsPrisonerStillHandsOver() =>
-        Fresh.Run(() =>
+        Play(player =>
         {
-            var player = Player.Start(Fresh.Host);
             IReadOnlyDictionary<int, EntityBase>? Prisoners() =>
                 EntityManager.Instance.GetPrisonerEntityByType(EntityType.GuidePrisonerEntity);
             player.WaitFor(() => Prisoners() is { Count: > 0 }, 120);
@@ -124,11 +121,10 @@ public class TutorialTests
     public void QuittingAtAnyPointAndStartingAgainLeavesTheInputFree(string where)
     {
         using var folder = new TempFolder();
-        Fresh.Run(
-            folder.Path,
-            () =>
+        Play(
+            folder,
+            player =>
             {
-                var player = Player.Start(Fresh.Host);
                 if (where == "opening")
                     player.Wait(20);
                 else
@@ -145,11 +141,10 @@ public class TutorialTests
                 player.Quit();
             }
         );
-        Fresh.Run(
-            folder.Path,
-            () =>
+        Play(
+            folder,
+            player =>
             {
-                var player = Player.Start(Fresh.Host);
                 Assert.False(OpeningLeadManager.Instance.IsOpeningLead);
                 // A cut-off opening hands over to the first guide at once; a cut-off guide never comes back.
                 if (where == "opening")

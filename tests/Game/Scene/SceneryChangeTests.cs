@@ -1,5 +1,6 @@
 using Yardbird.Engine.Navigation;
 using Yardbird.Tools;
+using static Yardbird.Tests.WholeGame;
 
 namespace Yardbird.Tests.Scene;
 
@@ -19,9 +20,8 @@ public class SceneryChangeTests
 
     [Fact]
     public void AMoveAndBackLeavesNothingOfThePrisonLeft() =>
-        Fresh.Run(() =>
+        Play(player =>
         {
-            var player = Player.Start(Fresh.Host);
             player.Wait(30);
             var (before, listeners) = (Census(), MsgDispatcher.ListenerCount);
 
@@ -36,15 +36,11 @@ public class SceneryChangeTests
         });
 
     [Fact]
-    public void WalkersReachTheirRealDestinationsWhileAnAreaChangesItsLook()
-    {
-        using var folder = new TempFolder();
-        Stages.Write("early", folder.Path);
-        Fresh.Run(
-            folder.Path,
-            () =>
+    public void WalkersReachTheirRealDestinationsWhileAnAreaChangesItsLook() =>
+        Play(
+            "early",
+            player =>
             {
-                var player = Player.Start(Fresh.Host);
                 player.Wait(20);
                 const PrisonAreaType Area = PrisonAreaType.Salvaging;
                 var areas = ModelManager.GetModel<PrisonAreaModel>();
@@ -71,7 +67,6 @@ public class SceneryChangeTests
                 Assert.All(missedBy.Values, miss => Assert.InRange(miss, 0, 2));
             }
         );
-    }
 
     /// <summary>Everybody on the way somewhere, with where that is.</summary>
     private static Dictionary<int, (EntityBase Entity, Vector3 Target)> Walks() =>

@@ -89,9 +89,8 @@ public class CardScreenTests
 
     [Fact]
     public void TheOfficerRestsThenShowsOffAMoveAndRestsAgain() =>
-        Fresh.Run(() =>
+        OnMainScreens(() =>
         {
-            Start(mainScreens: true);
             Own(BlueCard);
             ShowDetails(BlueCard);
             var figure = Assert.Single(Node("BG/Info/Base#go").Children);
@@ -110,9 +109,8 @@ public class CardScreenTests
 
     [Fact]
     public void BrowsingWrapsRoundTheCollection() =>
-        Fresh.Run(() =>
+        OnMainScreens(() =>
         {
-            Start(mainScreens: true);
             var rows = StaticData.GetDataList<std_card_data>(ConfigType.std_card);
             ShowDetails(rows[^1].CardId);
             Click("BG/Info/Right#btn");
@@ -152,9 +150,8 @@ public class CardScreenTests
     [InlineData(true)]
     [InlineData(false)]
     public void EveryCardPaidForIsCreditedOnceHoweverTheShowEnds(bool byEscape) =>
-        Fresh.Run(() =>
+        OnMainScreens(() =>
         {
-            Start(mainScreens: true);
             CardCtrl.Instance.SetDrawCardType(CardPackType.HighCardPack);
             CardCtrl.Instance.SetDrawCardCount(2);
             Forms.OpenUIForm(UIPath.cardDrawView, UIGroupType.Dialog);
@@ -198,9 +195,8 @@ public class CardScreenTests
 
     [Fact]
     public void PacksOpenOneAfterAnotherAndTheLastCloseEndsTheShow() =>
-        Fresh.Run(() =>
+        OnMainScreens(() =>
         {
-            Start(mainScreens: true);
             CardCtrl.Instance.SetDrawCardType(CardPackType.LowCardPack);
             CardCtrl.Instance.SetDrawCardCount(3);
             Forms.OpenUIForm(UIPath.cardDrawView, UIGroupType.Dialog);
@@ -239,9 +235,8 @@ public class CardScreenTests
 
     [Fact]
     public void TheCollectionListsOwnedCardsFirstAndGreysTheRest() =>
-        Fresh.Run(() =>
+        OnMainScreens(() =>
         {
-            Start(mainScreens: true);
             Own(2, star: 3);
             Own(14);
             Forms.OpenUIForm(UIPath.cardView, UIGroupType.Window);
@@ -280,9 +275,8 @@ public class CardScreenTests
 
     [Fact]
     public void APooledItemShowsNoStarsOfTheCardItLastShowed() =>
-        Fresh.Run(() =>
+        OnMainScreens(() =>
         {
-            Start(mainScreens: true);
             foreach (var id in Enumerable.Range(1, 16))
                 Own(id, star: 5);
             Forms.OpenUIForm(UIPath.cardView, UIGroupType.Window);
@@ -307,9 +301,8 @@ public class CardScreenTests
 
     [Fact]
     public void AChosenCardMovesBetweenSlotsAndTheChooserTakesItOut() =>
-        Fresh.Run(() =>
+        OnMainScreens(() =>
         {
-            Start(mainScreens: true);
             Own(2);
             Own(6);
             Forms.OpenUIForm(UIPath.cardView, UIGroupType.Window);
@@ -344,9 +337,8 @@ public class CardScreenTests
 
     [Fact]
     public void OnlyAnotherGroupsToggleChangesTheGroupAtWork() =>
-        Fresh.Run(() =>
+        OnMainScreens(() =>
         {
-            Start(mainScreens: true);
             Forms.OpenUIForm(UIPath.cardView, UIGroupType.Window);
             Fresh.Host.Step();
             Click("DispatchBtn#btn");

@@ -10,9 +10,8 @@ public class MainScreenTests
 {
     [Fact]
     public void ThePrisonStaysWithinReachUntilAPageCoversIt() =>
-        Fresh.Run(() =>
+        OnMainScreens(() =>
         {
-            Start(mainScreens: true);
             SendMessage(Logic_ShowScreenDialog, null, "Over here!");
             Fresh.Host.Run(1);
             Assert.Null(Pointer.HitTest(Screen.Size / 2 + new Vector2(60)));
@@ -27,9 +26,8 @@ public class MainScreenTests
 
     [Fact]
     public void BuffIconsCloseRanksAndReportHowTheyLeft() =>
-        Fresh.Run(() =>
+        OnMainScreens(() =>
         {
-            Start(mainScreens: true);
             var (tapped, lapsed) = (
                 Overhear(GlobalEventType.GlobalBuff_TriggerClick),
                 Overhear(GlobalEventType.GlobalBuff_TriggerOver)
@@ -95,9 +93,8 @@ public class MainScreenTests
 
     [Fact]
     public void TheTaskListClaimsWhatIsDoneAndOnlyPointsAtWhatIsNot() =>
-        Fresh.Run(() =>
+        OnMainScreens(() =>
         {
-            Start(mainScreens: true);
             var (claimed, pointed) = (Overhear(Logic_GetTaskReward), Overhear(Logic_SetTaskAreaSign));
             var tasks = ModelManager.GetModel<TaskModel>();
             var first = tasks.GetStdTaskData(1)!;
@@ -123,9 +120,8 @@ public class MainScreenTests
 
     [Fact]
     public void OverlayItemsEndOnTimeOrWhenTheirOwnerSaysSo() =>
-        Fresh.Run(() =>
+        OnMainScreens(() =>
         {
-            Start(mainScreens: true);
             var shown = Node("CDRoot#go").Children;
             void Begin(GameAreaCDType type, int owner) =>
                 SendMessage(Logic_ShowCDCountDown, type, GameAreaCDSpriteType.Normal, owner, Vector3.One, 3000, 2000);

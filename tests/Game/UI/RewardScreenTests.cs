@@ -15,7 +15,6 @@ public class RewardScreenTests
     private const string Buff = "GlobalBuffView/Bg/Grid/GlobalBuffItem/Info/";
 
     private static AdvertStandIn Adverts => (AdvertStandIn)Host.Adverts;
-    private static UserModel User => ModelManager.GetModel<UserModel>();
 
     /// <summary>The main screens with the advert service started; the card draw is a blank that only shows.</summary>
     private static void StartWithAdverts()

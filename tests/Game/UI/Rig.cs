@@ -7,6 +7,8 @@ internal static class Rig
 {
     public static UIManager Forms => UIManager.Current!;
 
+    public static UserModel User => ModelManager.GetModel<UserModel>();
+
     /// <summary>The open screens, from the lowest group up and newest first.</summary>
     public static string[] OpenNames => [.. Forms.GetAllLoadedUIForms().Select(form => form.Handle.Name)];
 
@@ -18,6 +20,11 @@ internal static class Rig
             Forms.OpenBaseMainUIs();
         Fresh.Host.Step();
     }
+
+    /// <summary>Runs the steps, as <see cref="Fresh.Run(Action[])"/> does, once the main screens are open.</summary>
+    public static void OnMainScreens(params Action[] steps) => Fresh.Run([StartMainScreens, .. steps]);
+
+    private static void StartMainScreens() => Start(mainScreens: true);
 
     /// <summary>The main screens, over a world that holds only the prison's camera.</summary>
     public static Camera StartWithCamera()
