@@ -27,7 +27,7 @@ internal static class BenchCommand
         var command = new Command(
             "bench",
             "Times launch, screens, simulation and frames on staged saves, and memory; with --only hours or moves, "
-                + "follows memory over eight hours of play or ten moves, and fails if it grows by a tenth or passes 400 MB"
+                + "follows memory over hours of play (--hours, eight unless told) or ten moves, and fails if it grows by a tenth or passes 400 MB"
         )
         {
             only,

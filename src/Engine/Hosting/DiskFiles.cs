@@ -29,7 +29,8 @@ public class DiskFiles(bool flushesToDisk = true) : IFileSystem
             {
                 Write(files[index].Path, files[index].Bytes);
             }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            // Whatever stops one file is that file's alone: the others are still written and renamed into place.
+            catch (Exception error)
             {
                 errors[index] = error;
             }

@@ -1,14 +1,15 @@
 namespace Yardbird.Tests.Framework;
 
-/// <summary>A disk that fills up half way through every write to a matching path.</summary>
-internal sealed class FailingDisk(string pathFragment = "", bool flushes = false) : DiskFiles(flushes)
+/// <summary>A disk that fills up half way through every write to a matching path, or fails there as it is told.</summary>
+internal sealed class FailingDisk(string pathFragment = "", bool flushes = false, Func<Exception>? failure = null)
+    : DiskFiles(flushes)
 {
     public override void Write(string path, ReadOnlySpan<byte> bytes)
     {
         var fails = path.Contains(pathFragment);
         base.Write(path, fails ? bytes[..(bytes.Length / 2)] : bytes);
         if (fails)
-            throw new IOException("The disk is full.");
+            throw failure?.Invoke() ?? new IOException("The disk is full.");
     }
 
     public override void Append(string path, ReadOnlySpan<byte> bytes)

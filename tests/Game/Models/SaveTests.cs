@@ -72,16 +72,23 @@ public class SaveTests
             Assert.Equal(expected, SavedTexts());
         });
 
-    [Fact]
-    public void AFullSaveThatCannotWriteOneRecordStillWritesEveryOther() =>
+    // Flushed, the files are written side by side; and a failure other than the disk's own stops its file alone too.
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    public void AFullSaveThatCannotWriteOneRecordStillWritesEveryOther(bool flushes, bool unusualFailure) =>
         Fresh.Run(() =>
         {
             Start();
             User.SaveAllUserInfo();
             var before = SavedTexts();
 
-            // Flushed, so that the files are written side by side.
-            Host.Files = new FailingDisk(nameof(SkookumHouseInfo), flushes: true);
+            Host.Files = new FailingDisk(
+                nameof(SkookumHouseInfo),
+                flushes,
+                unusualFailure ? () => new NotSupportedException("The disk is full of surprises.") : null
+            );
             SetNotes(777);
             User.GetParkInfo().ParkLevel = 3;
             User.GetCasinoAreaInfo(PrisonAreaType.Salvaging)!.AreaLevel = 5;

@@ -26,6 +26,7 @@ public sealed class Sprite
     private (Vector2 Size, Edges Border)? _header;
     private SKSvg? _drawing;
     private bool _drawnLately;
+    private bool _holding;
 
     private Sprite(string path) => Path = path;
 
@@ -84,8 +85,12 @@ public sealed class Sprite
     /// <summary>The picture at so many pixels a unit. The last few scales asked for are kept.</summary>
     public SKImage Raster(float scale)
     {
-        if (_drawing is null && _rasters.Count == 0)
+        // Counted once, even when its file fails to parse and every call starts again.
+        if (!_holding)
+        {
+            _holding = true;
             Holding.Add(this);
+        }
         _drawnLately = true;
         if (_rasters.TryGetValue(scale, out var known))
             return known;
@@ -123,6 +128,7 @@ public sealed class Sprite
         _rasters.Clear();
         _drawing?.Dispose();
         _drawing = null;
+        _holding = false;
     }
 
     private MemoryStream Open() => new(Assets.ReadBytes(Path + Extension) ?? []);

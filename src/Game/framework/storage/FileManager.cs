@@ -79,7 +79,16 @@ public sealed class FileManager : Singleton<FileManager>
                 {
                     errors[index] = error;
                 }
-            var failures = Files.WriteAll(beside);
+            Exception?[] failures;
+            try
+            {
+                failures = Files.WriteAll(beside);
+            }
+            catch (Exception error)
+            {
+                // Nothing is known to have landed: every file keeps its old bytes, and each says why.
+                failures = [.. beside.Select(_ => error)];
+            }
             for (var at = 0; at < written.Count; at++)
                 try
                 {
