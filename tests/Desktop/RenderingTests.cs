@@ -4,9 +4,7 @@ using Yardbird.Desktop;
 
 namespace Yardbird.Tests.Desktop;
 
-// A window closed in one test shuts the video down under any other window open in the process.
-[Collection("Windows of the test process")]
-public class RenderingTests
+public class RenderingTests : OneWindowAtATime
 {
     [Fact]
     public void TheSceneIsLitAndShadowedAndFiguresKeepTheirPlaceInAScreen() =>

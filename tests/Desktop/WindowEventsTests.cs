@@ -4,9 +4,7 @@ using static SDL.SDL3;
 
 namespace Yardbird.Tests.Desktop;
 
-// A window closed in one test shuts the video down under any other window open in the process.
-[Collection("Windows of the test process")]
-public class WindowEventsTests
+public class WindowEventsTests : OneWindowAtATime
 {
     /// <summary>In a window wider than the picture, a press on a bar would aim the camera at what is not shown.</summary>
     [Fact]
