@@ -109,6 +109,13 @@ public class StorageTests
             Assert.Throws<IOException>(() => RecordFile.Save(path, new BaseInfo { DiamondCount = 9 }));
             Host.Files = disk;
             Assert.Equal((1, 1), (Writes(9), Writes(8)));
+
+            // What a run has read, as a new run reads what the last one saved, is on the disk already.
+            var earlier = GamePath.Instance.UserInfoPath + "earlier";
+            RecordFile.Save(earlier, new BaseInfo { DiamondCount = 5 });
+            File.Copy(earlier, path, overwrite: true);
+            Assert.Equal(5, RecordFile.Read<BaseInfo>(path)?.DiamondCount);
+            Assert.Equal((0, 1), (Writes(5), Writes(6)));
         });
 
     [Fact]

@@ -10,15 +10,23 @@ public sealed class FileManager : Singleton<FileManager>
     private static IFileSystem Files => Host.Files;
 
     /// <summary>
-    /// What this run last saved at each path and saw reach the disk. Saving the same bytes there again is left out when
-    /// the file still holds them: it is read back first, so that one changed, damaged or deleted meanwhile is written.
+    /// What this run last read at each path, or saved there and saw reach the disk. Saving the same bytes there again is
+    /// left out when the file still holds them: it is read back first, so that one changed, damaged or deleted meanwhile
+    /// is written. So the first save of a run, too, writes only the records that play has changed.
     /// </summary>
     private readonly Dictionary<string, byte[]> m_Landed = [];
 
     public bool IsFileExists(string? path) => !string.IsNullOrWhiteSpace(path) && Files.FileExists(path);
 
     /// <summary>Null when there is no such file.</summary>
-    public byte[]? ReadFileBytes(string path) => IsFileExists(path) ? Files.Read(path) : null;
+    public byte[]? ReadFileBytes(string path)
+    {
+        if (!IsFileExists(path))
+            return null;
+        var bytes = Files.Read(path);
+        m_Landed[path] = bytes;
+        return bytes;
+    }
 
     /// <summary>Empty when there is no such file.</summary>
     public string ReadFileText(string path) => Encoding.UTF8.GetString(ReadFileBytes(path) ?? []).TrimStart('\uFEFF');
