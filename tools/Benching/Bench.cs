@@ -101,8 +101,20 @@ public static class Bench
         };
     }
 
-    private static (List<string>, bool) Apart(string part, string folder, string what)
+    /// <summary>
+    /// Runs a part on a copy of the staged save: a game saves as it plays, and the next part must start from the stage,
+    /// not from where the last one left it.
+    /// </summary>
+    private static (List<string>, bool) Apart(string part, string stage, string what)
     {
+        using var copy = new TempFolder();
+        foreach (var file in Directory.GetFiles(stage, "*", SearchOption.AllDirectories))
+        {
+            var twin = Path.Combine(copy.Path, Path.GetRelativePath(stage, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(twin)!);
+            File.Copy(file, twin);
+        }
+        var folder = copy.Path;
         var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true };
         if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")
             start.ArgumentList.Add(typeof(Bench).Assembly.Location);
