@@ -147,22 +147,10 @@ internal sealed class SelfPlayer(int seed)
     /// <summary>Opens the next area that this prison allows, or else moves on.</summary>
     private static void Advance()
     {
-        var prisons = ModelManager.GetModel<PlaceTransferModel>();
-        var area = ModelManager
-            .GetModel<ManagerModel>()
-            .GetManagerItemDatas()
-            .Find(row => !User.GetManagerType(row.PromoteType));
-        if (area is not null && (int)area.PromoteType <= prisons.GetPlaceOpenUpType(prisons.NowPlaceTransferType))
-        {
-            Afford(BigRational.Parse(area.Expend));
-            Send(Logic_BuildManagerOffice, area.PromoteType);
+        if (Purchase.NextGoal() is not { } goal)
             return;
-        }
-        if ((PlaceTransferType)User.GetPlaceTransferNum(isNext: true) is not 0 and var next)
-        {
-            Afford(prisons.GetUpgradeExpend(next));
-            Send(Logic_PlaceTransfer, next);
-        }
+        Afford(goal.Price);
+        goal.Make();
     }
 
     private static void Afford(BigRational price)
