@@ -94,7 +94,14 @@ public sealed class ResourceManager : Singleton<ResourceManager>
     private void AddTimeListener()
     {
         TimeManager.RemoveTime(timeId);
-        timeId = TimeManager.SetEveryMinute((_, _) => UnLoadResources(), checkResTime);
+        timeId = TimeManager.SetEveryMinute(CheckUseByTime, checkResTime);
+    }
+
+    /// <summary>Only the current thinning timer thins; one left over from before a restart does nothing.</summary>
+    private void CheckUseByTime(int id, int time)
+    {
+        if (id == timeId)
+            UnLoadResources();
     }
 
     private void UnloadSpriteAtlas()
