@@ -250,14 +250,7 @@ public static class Bench
     /// </summary>
     private static string Settled(HeadlessHost host, OffscreenRenderer renderer)
     {
-        var pace = renderer.Renderer.Pace;
-        pace.Polish = Polish.Full;
-        var (held, steady) = (pace.Polish, 0);
-        for (var frame = 0; frame < 45 * 60 && steady < 3 * HeadlessHost.FrameRate; frame++)
-        {
-            host.Step(1, () => pace.Record(TimeSpan.FromSeconds(Timed(() => renderer.Draw()))));
-            (held, steady) = pace.Polish == held ? (held, steady + 1) : (pace.Polish, 0);
-        }
+        var pace = Settle(host, renderer);
         const int frames = 450;
         var sorted = Enumerable
             .Range(0, frames)
@@ -268,25 +261,73 @@ public static class Bench
             + $"median {sorted[frames / 2]:0.0} ms, 99th percentile {sorted[frames * 99 / 100]:0.0} ms |";
     }
 
+    /// <summary>Draws from full polish, telling the pace each drawing as a window does, until the polish holds.</summary>
+    private static Pace Settle(HeadlessHost host, OffscreenRenderer renderer)
+    {
+        var pace = renderer.Renderer.Pace;
+        pace.Polish = Polish.Full;
+        var (held, steady) = (pace.Polish, 0);
+        for (var frame = 0; frame < 45 * 60 && steady < 3 * HeadlessHost.FrameRate; frame++)
+        {
+            host.Step(1, () => pace.Record(TimeSpan.FromSeconds(Timed(() => renderer.Draw()))));
+            (held, steady) = pace.Polish == held ? (held, steady + 1) : (pace.Polish, 0);
+        }
+        return pace;
+    }
+
     /// <summary>
     /// The worst frames: holding an upgrade high up the last area's levels, and saving everything as minimising does,
-    /// each also timed alone. Files are flushed to the disk, as the game's are.
+    /// each also timed alone, at full polish and then at the polish the game settles at here. Files are flushed to the
+    /// disk, as the game's are.
     /// </summary>
     private static List<string> Spikes(string folder)
     {
         var host = new HeadlessHost(folder);
         var disk = new CountingDisk();
         Host.Files = disk;
-        var player = Player.Start(host);
+        Player.Start(host);
         using var renderer = new OffscreenRenderer();
         var user = ModelManager.GetModel<UserModel>();
-        var last = PrisonAreas.All[^1];
-        var info = user.GetCasinoAreaInfo(last)!;
-        (info.AreaLevel, info.AreaMaxLevel) = (1900, 1900);
         user.AugmentBankNote(BigRational.Pow(10, 120));
         // The first frames build every mesh and shadow; they are the launch's cost, not the purchase's.
         host.Step(90, () => renderer.Draw());
 
+        var lines = new List<string>();
+        var first = true;
+        foreach (var settled in new[] { false, true })
+        {
+            var polish = settled ? $"{Settle(host, renderer).Polish}, as the game settles here" : "full polish";
+            var (worst, alone, buys, level) = Buying(host, renderer, user);
+            lines.Add(
+                $"| Worst frame while buying level after level of {PrisonAreas.All[^1]} from 1,900, {polish} "
+                    + $"({buys} frames, reached {level}) | {worst * 1000:0.0} ms, the purchase alone {alone * 1000:0.0} ms |"
+            );
+            if (first)
+                lines.Add(
+                    $"| Frame that saves everything, {polish}, the first save of the run | {SavingFrame(host, renderer, disk)} |"
+                );
+            // A save leaves out the files that hold its bytes already, so a save is timed after what a minute of play
+            // changes: the clock, the purse and the scene. (A purchase writes its own records when it is made.)
+            host.Step(60 * HeadlessHost.FrameRate);
+            host.Step(1, () => renderer.Draw());
+            lines.Add(
+                $"| Frame that saves everything, {polish}, after a minute of play | {SavingFrame(host, renderer, disk)} |"
+            );
+            first = false;
+        }
+        return lines;
+    }
+
+    /// <summary>Holds the upgrade of the last area from level 1,900 for five seconds, timing the frames that buy.</summary>
+    private static (double Worst, double Alone, int Buys, int Level) Buying(
+        HeadlessHost host,
+        OffscreenRenderer renderer,
+        UserModel user
+    )
+    {
+        var last = PrisonAreas.All[^1];
+        var info = user.GetCasinoAreaInfo(last)!;
+        (info.AreaLevel, info.AreaMaxLevel) = (1900, 1900);
         var (worst, worstAlone, buys) = (0.0, 0.0, 0);
         for (var frame = 0; frame < 5 * HeadlessHost.FrameRate; frame++)
         {
@@ -308,21 +349,7 @@ public static class Bench
                 continue;
             (worst, worstAlone, buys) = (Math.Max(worst, whole), Math.Max(worstAlone, alone), buys + 1);
         }
-        var level = user.GetCasinoAreaInfo(last)!.AreaLevel;
-        var first = SavingFrame(host, renderer, disk);
-
-        // A save leaves out the files that hold its bytes already, so the second is timed after what a minute of play
-        // changes: the clock, the purse and the scene. (A purchase writes its own records when it is made.)
-        host.Step(60 * HeadlessHost.FrameRate);
-        host.Step(1, () => renderer.Draw());
-        var again = SavingFrame(host, renderer, disk);
-        return
-        [
-            $"| Worst frame while buying level after level of {last} from 1,900 ({buys} frames, reached {level}) | "
-                + $"{worst * 1000:0.0} ms, the purchase alone {worstAlone * 1000:0.0} ms |",
-            $"| Frame that saves everything, the first save of the run | {first} |",
-            $"| the same, after a minute of play | {again} |",
-        ];
+        return (worst, worstAlone, buys, user.GetCasinoAreaInfo(last)!.AreaLevel);
     }
 
     /// <summary>Saves everything as minimising does, in a frame that draws.</summary>

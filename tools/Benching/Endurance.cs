@@ -52,8 +52,14 @@ internal sealed class Endurance
         _host = new HeadlessHost(folder, seed);
         _host.Draw = () =>
         {
+            // Each drawing is told to the game's own pace, as the window tells it, so that the polish is the one the
+            // game settles at on this machine.
             if (_drawsEveryFrame || ++_frames % DrawEvery == 0)
+            {
+                var started = Stopwatch.GetTimestamp();
                 renderer.Draw();
+                renderer.Renderer.Pace.Record(Stopwatch.GetElapsedTime(started));
+            }
         };
         _dice = new Random(seed);
         _player = Player.Start(_host);
@@ -202,7 +208,8 @@ internal sealed class Endurance
             managed,
             $"{GC.GetGCMemoryInfo().TotalCommittedBytes / 1e6:0.0} MB taken by the managed heap, "
                 + $"{Sprite.BytesHeld / 1e6:0.0} MB of sprites' pictures, {_renderer.Held.ScreenBytes / 1e6:0.0} MB of the screens' "
-                + $"on the device, {_renderer.Held.Meshes} meshes and {_renderer.Held.Pictures} pictures of the scene"
+                + $"on the device, {_renderer.Held.Meshes} meshes and {_renderer.Held.Pictures} pictures of the scene, "
+                + $"drawn at {_renderer.Renderer.Pace.Polish} polish"
         );
         _rows.Add(row);
         // The table comes at the end; this much is told as it goes, for a run that takes half an hour.
