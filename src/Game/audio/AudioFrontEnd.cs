@@ -4,18 +4,18 @@ namespace Yardbird.Audio;
 public abstract class AudioFrontEnd<T> : Singleton<T>
     where T : class, new()
 {
-    private readonly Dictionary<AudioCompositeType, AudioCompositeBase> m_NodeDic = [];
+    private readonly Dictionary<AudioCompositeType, AudioCompositeBase> m_Nodes = [];
 
     public void PauseAll(bool isPause)
     {
-        foreach (var node in m_NodeDic.Values)
+        foreach (var node in m_Nodes.Values)
             node.Pause(isPause);
     }
 
     public void PauseParallerNode(bool isPause) =>
-        m_NodeDic.GetValueOrDefault(AudioCompositeType.Parallel)?.Pause(isPause);
+        m_Nodes.GetValueOrDefault(AudioCompositeType.Parallel)?.Pause(isPause);
 
-    public void StopAll() => m_NodeDic.Keys.ToList().ForEach(Stop);
+    public void StopAll() => m_Nodes.Keys.ToList().ForEach(Stop);
 
     public void DestroyNode() => StopAll();
 
@@ -23,14 +23,14 @@ public abstract class AudioFrontEnd<T> : Singleton<T>
 
     protected AudioCompositeBase? Node(AudioCompositeType kind)
     {
-        if (!m_NodeDic.TryGetValue(kind, out var node) && (node = AudioManager.Instance.CreateNode(kind)) is not null)
-            m_NodeDic[kind] = node;
+        if (!m_Nodes.TryGetValue(kind, out var node) && (node = AudioManager.Instance.CreateNode(kind)) is not null)
+            m_Nodes[kind] = node;
         return node;
     }
 
     protected void Stop(AudioCompositeType kind)
     {
-        if (m_NodeDic.Remove(kind, out var node))
+        if (m_Nodes.Remove(kind, out var node))
             AudioManager.Instance.DestroyNode(node.GetNodeId());
     }
 }

@@ -14,8 +14,14 @@ public sealed class AudioResManager : Singleton<AudioResManager>
     private IEnumerator? m_TickYield;
     private int m_UpdateId;
 
+    private event Action? AudioResLoadFinishHandle;
+
     /// <summary>Raised once, when every file has been loaded or found wanting.</summary>
-    public event Action? OnAudioResLoadFinishHandle;
+    public event Action? OnAudioResLoadFinishHandle
+    {
+        add => AudioResLoadFinishHandle += value;
+        remove => AudioResLoadFinishHandle -= value;
+    }
 
     /// <summary>The player of the sounds that are played once.</summary>
     internal OneShotPool OneShots { get; } = new(streamLimit: 16);
@@ -69,7 +75,7 @@ public sealed class AudioResManager : Singleton<AudioResManager>
     private void Finish()
     {
         RemoveUpdate();
-        OnAudioResLoadFinishHandle?.Invoke();
+        AudioResLoadFinishHandle?.Invoke();
         Util.LogWarning("AudioClip加载完成！！");
     }
 }

@@ -77,6 +77,22 @@ public class SoundTests
         });
 
     [Fact]
+    public void EachFrontEndPlaysOnlyTheKindsItHasAPlayerFor() =>
+        Fresh.Run(() =>
+        {
+            var voices = LoadSounds();
+            var speaker = new SceneObject("Speaker");
+            UIAudioManager.Instance.Play((AudioCompositeType)7, Hum);
+            SceneAudioManager.Instance.Play(AudioCompositeType.Sequence, speaker, Hum);
+            SceneAudioManager.Instance.Play(AudioCompositeType.Single, speaker, Hum);
+            Assert.Empty(voices);
+
+            UIAudioManager.Instance.Play(AudioCompositeType.Sequence, Jingle);
+            SceneAudioManager.Instance.Play(AudioCompositeType.Parallel, speaker, Hum);
+            Assert.Equal(2, voices.Count);
+        });
+
+    [Fact]
     public void MusicFadesAtEachTurnAndMakesWayForTheNextPiece() =>
         Fresh.Run(() =>
         {

@@ -56,6 +56,35 @@ public class MainScreenTests
         });
 
     [Fact]
+    public void RedDotsAndTheSpendingLineFollowOnlyTheirOwnMessages() =>
+        OnMainScreens(() =>
+        {
+            foreach (
+                var (key, args, dot, shown) in new (string, object[], string, bool)[]
+                {
+                    (Logic_ShowTaskTip, [true], "task#btn/taskTip#img", true),
+                    (Logic_ShowTaskTip, [false], "task#btn/taskTip#img", false),
+                    (Logic_ShowPlaceTip, [true], "top/btnGrid/area#btn/placeTip#img", true),
+                    (Logic_ShowPlaceTip, [], "top/btnGrid/area#btn/placeTip#img", true),
+                    (Logic_UpgradeTip, [SceneTipsType.Manager, true], "top/btnGrid/tj#btn/tjTip#img", true),
+                    (Logic_UpgradeTip, [SceneTipsType.Studio, false], "top/btnGrid/tj#btn/tjTip#img", true),
+                    (Logic_UpgradeTip, [SceneTipsType.Manager, false], "top/btnGrid/tj#btn/tjTip#img", false),
+                }
+            )
+            {
+                SendMessage(key, args);
+                Assert.Equal(shown, Node("MainView").Find(dot)?.IsActive);
+            }
+
+            var spent = Node("reduceBankNote#text");
+            SendMessage(Logic_ShowReduceBankNote, (BigRational)1500);
+            Assert.Equal($"-{UnitConversion.NormalUnit(1500)}", Text("reduceBankNote#text"));
+            Assert.Equal("reduceBankNote", spent.Require<Animator>().Clip?.Name);
+            SendMessage(Logic_ShowReduceBankNote, "not money");
+            Assert.Equal($"-{UnitConversion.NormalUnit(1500)}", Text("reduceBankNote#text"));
+        });
+
+    [Fact]
     public void TheAlarmLightsOnceForEachStageAndAnOldTimerCannotPutItOut() =>
         Fresh.Run(() =>
         {

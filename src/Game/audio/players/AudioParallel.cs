@@ -24,19 +24,28 @@ public sealed class AudioParallel(SceneObject? root, int nodeId)
             PlayOneAudio(id, mountNode);
     }
 
+    public void AddAudio(int audioGuid, AudioActionBase? action)
+    {
+        if (action is not null)
+            m_AudioDic[audioGuid] = action;
+    }
+
+    public void RemoveAudio(int audioGuid) => m_AudioDic.Remove(audioGuid);
+
     protected override void Forget() => m_AudioDic.Clear();
 
     protected override void OnEndCall(int audioGuid)
     {
-        m_AudioDic.Remove(audioGuid);
+        RemoveAudio(audioGuid);
         base.OnEndCall(audioGuid);
     }
 
+    /// <summary>Only a sound that has a source is kept: the rest cannot be paused or stopped from here.</summary>
     private void PlayOneAudio(int audioId, SceneObject? mountNode)
     {
         var action = NewAudio(getAudioType(audioId), audioId, mountNode);
         action?.Play();
         if (action?.GetAudioSource() is not null)
-            m_AudioDic[action.GetAudioGuid()] = action;
+            AddAudio(action.GetAudioGuid(), action);
     }
 }

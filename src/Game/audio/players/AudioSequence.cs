@@ -14,12 +14,22 @@ public sealed class AudioSequence(SceneObject? root, int nodeId)
             PlayOneAudio(id);
     }
 
+    /// <summary>Nothing is queued, so the next sound may start at once.</summary>
+    public bool IsCanPlay() => m_AudioQueue.Count == 0;
+
+    public void EnqueueAudio(AudioActionBase action) => m_AudioQueue.Enqueue(action);
+
+    public AudioActionBase? DequeueAudio() => m_AudioQueue.TryDequeue(out var action) ? action : null;
+
+    /// <summary>The sound that plays now.</summary>
+    public AudioActionBase? PeekAudio() => m_AudioQueue.TryPeek(out var action) ? action : null;
+
     protected override void Forget() => m_AudioQueue.Clear();
 
     protected override void OnEndCall(int audioGuid)
     {
-        m_AudioQueue.TryDequeue(out _);
-        m_AudioQueue.TryPeek(out var next);
+        DequeueAudio();
+        var next = PeekAudio();
         base.OnEndCall(audioGuid);
         next?.Play();
     }
@@ -29,8 +39,11 @@ public sealed class AudioSequence(SceneObject? root, int nodeId)
         var type = getAudioType(audioId);
         if (NewAudio(type == AudioActionType.Loop ? AudioActionType.Once : type, audioId) is not { } action)
             return;
-        m_AudioQueue.Enqueue(action);
-        if (m_AudioQueue.Count == 1)
+
+        // Queued first, so that its end always finds it at the head.
+        var isFirst = IsCanPlay();
+        EnqueueAudio(action);
+        if (isFirst)
             action.Play();
     }
 }

@@ -76,7 +76,10 @@ public sealed class PrisonAreaItem(Nodes nodes) : UpgradeRow(nodes, "upgrade#btn
         MsgDispatcher.SendMessage(Logic_IsTaskComple);
     }
 
-    protected override void Save()
+    protected override void Save() => OnCasinoSave();
+
+    /// <summary>Writes the areas and starts the next hold again at one level a press.</summary>
+    private void OnCasinoSave()
     {
         ModelManager.FindModel<PrisonAreaModel>()?.CasinoAreaOnSave();
         m_Times = 0;

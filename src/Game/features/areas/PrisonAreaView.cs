@@ -31,7 +31,10 @@ public sealed class PrisonAreaView(Nodes nodes) : PagedView(nodes, ResPathDefine
         base.OnOpen();
     }
 
-    protected override void RefreshPage() => Page.RefreshData(PrisonPageRefreshType.InitRefresh, m_CasinoAreaType);
+    protected override void RefreshPage() => CasinoAreaRefresh();
+
+    /// <summary>The whole page again, as the money shown may now buy more or less.</summary>
+    private void CasinoAreaRefresh() => Page.RefreshData(PrisonPageRefreshType.InitRefresh, m_CasinoAreaType);
 
     private void OnCasinoAreaRefreshPage(object?[] args)
     {

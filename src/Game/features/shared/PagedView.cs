@@ -33,11 +33,7 @@ public abstract class PagedView(Nodes nodes, string pagePath) : FeatureView(node
     {
         base.OnOpen();
         Listen(Logic_TimeRefreshBank, _ => RefreshPage());
-        m_LastIndex = LastIndex;
-        for (var i = 0; i < Math.Clamp(m_LastIndex, 1, 2); i++)
-            Place(items.Add(pagePath, $"{i}"), -PageWidth);
-        m_ItemNext = items.Count - 1;
-        Place(Page, 0);
+        NewSetItem();
         ShowNow();
     }
 
@@ -54,12 +50,26 @@ public abstract class PagedView(Nodes nodes, string pagePath) : FeatureView(node
 
     protected abstract void RefreshPage();
 
-    protected void OnLeftClick() => NewItemMove(-1);
+    protected void OnLeftClick() => NewItemMove(UnLeft: false);
 
-    protected void OnRightClick() => NewItemMove(1);
+    protected void OnRightClick() => NewItemMove(UnLeft: true);
 
-    private void NewItemMove(int step)
+    /// <summary>Two pages at most: the one shown, and one waiting off to the left for the next slide.</summary>
+    private void NewSetItem()
     {
+        if (items.Count > 0)
+            return;
+        m_LastIndex = LastIndex;
+        for (var i = 0; i < Math.Clamp(m_LastIndex, 1, 2); i++)
+            Place(items.Add(pagePath, $"{i}"), -PageWidth);
+        m_ItemNext = items.Count - 1;
+        Place(Page, 0);
+    }
+
+    /// <param name="UnLeft">True to move on to the next number, false to go back.</param>
+    private void NewItemMove(bool UnLeft)
+    {
+        var step = UnLeft ? 1 : -1;
         if (m_Slide is not null || NowIndex + step < 1 || NowIndex + step > m_LastIndex)
             return;
         var leaving = Page;

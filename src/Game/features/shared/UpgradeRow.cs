@@ -21,7 +21,7 @@ public abstract class UpgradeRow(Nodes nodes, string buttonPath, string limitMar
 
     protected virtual void OnUpgradeClick()
     {
-        OnHoldClick();
+        OnUprade();
         Save();
     }
 
@@ -41,13 +41,25 @@ public abstract class UpgradeRow(Nodes nodes, string buttonPath, string limitMar
         m_LimitMark.SetActive(atLimit);
     }
 
-    private void OnHoldClick()
+    private void OnHoldClick() => OnUprade();
+
+    /// <summary>One press, from a tap or a repeat of a hold.</summary>
+    private void OnUprade()
     {
         if (!mUpgradeBtn.Interactable || !m_FullState)
+        {
+            pointerEvent.SetRepeat(false);
             return;
+        }
         UITools.PlaySound(AudioDefine.click);
         Buy();
         m_ButtonScale.OnHold();
+        LvMaxDisp();
+    }
+
+    /// <summary>The press that reaches the top is saved at once, and ends the hold.</summary>
+    private void LvMaxDisp()
+    {
         if (m_FullState)
             return;
         Save();

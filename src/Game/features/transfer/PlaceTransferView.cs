@@ -19,6 +19,12 @@ public sealed class PlaceTransferView(Nodes nodes) : FeatureView(nodes, "TopPlay
     private readonly Rectangle itemRect = nodes.Rectangle("bgBottom/Scroll View/Viewport/Content/Items#img");
     private readonly Rectangle PointItemsRect = nodes.Rectangle("bgBottom/PointGame/PointItemBg/PointItems#img");
 
+    /// <summary>Where the strip of pictures stands for each page.</summary>
+    private int[] bottomNums = [];
+
+    /// <summary>Where the strip of pages stands for each page.</summary>
+    private int[] PlaceNums = [];
+
     /// <summary>The page shown, from 1.</summary>
     private int switchNum;
 
@@ -41,6 +47,7 @@ public sealed class PlaceTransferView(Nodes nodes) : FeatureView(nodes, "TopPlay
         Listen(Logic_RefreshPlace, _ => FillPages());
         Listen(Logic_TimeRefreshBank, _ => FillPages());
         FillPages();
+        (bottomNums, PlaceNums) = (Stops(FirstIcon.X, IconPitch), Stops(FirstPage.X, PagePitch));
         foreach (var (icon, prison) in Icons.Zip(Prisons.GetPlaceTransferList()))
             icon.Get<Image>()?.SetSprite(UITools.LoadSpriteId(prison.iconId));
         ShowPage((int)Prisons.NowPlaceTransferType + (Prisons.IsPlace() ? 1 : 0));
@@ -82,14 +89,18 @@ public sealed class PlaceTransferView(Nodes nodes) : FeatureView(nodes, "TopPlay
         m_Nums_Text.Text = $"{page}/{m_items.Count}";
         m_Left_Btn.SetActive(page > 1);
         m_Right_Btn.SetActive(page < m_items.Count);
-        Slide(itemRect, FirstIcon, IconPitch).OnComplete(() => isAni = true);
-        Slide(placeRect, FirstPage, PagePitch);
+        Slide(itemRect, FirstIcon with { X = bottomNums[page - 1] }).OnComplete(() => isAni = true);
+        Slide(placeRect, FirstPage with { X = PlaceNums[page - 1] });
     }
 
-    private Tween Slide(Rectangle strip, Vector2 first, float pitch)
+    /// <summary>One stop a page, each a pitch further left than the last.</summary>
+    private int[] Stops(float first, float pitch) =>
+        [.. Enumerable.Range(0, m_items.Count).Select(page => (int)(first - pitch * page))];
+
+    private static Tween Slide(Rectangle strip, Vector2 to)
     {
         strip.Owner.KillTweens();
-        return strip.MoveAnchoredTo(first with { X = first.X - pitch * (switchNum - 1) }, SlideSeconds);
+        return strip.MoveAnchoredTo(to, SlideSeconds);
     }
 
     private void Mark(int page, bool chosen)

@@ -14,10 +14,18 @@ public sealed class AndroidPurchaser : BasePurchaser, IStoreListener
     public override void InitPurchasing(IEnumerable<ProductData> products)
     {
         if (!IsInitialized())
-            Host.Store.Initialize(
-                this,
-                [.. products.Select(data => new Product(data.ProductId, (ProductKind)data.ProductType, StoreName))]
-            );
+            InitProductBuilder(products);
+    }
+
+    /// <summary>Registers every product, in order, under the same id in the one store, and starts the store.</summary>
+    public void InitProductBuilder(IEnumerable<ProductData>? products)
+    {
+        if (products is null)
+            return;
+        Host.Store.Initialize(
+            this,
+            [.. products.Select(data => new Product(data.ProductId, (ProductKind)data.ProductType, StoreName))]
+        );
     }
 
     public override void BuyProduct(string productId)

@@ -41,6 +41,9 @@ public partial class UIBetterGrid : Element
 
     public bool Horizontal { get; private set; }
 
+    /// <summary>The item template that the lines are filled with.</summary>
+    public Template? ItemGo { get; private set; }
+
     /// <summary>The way the list runs: to the right, or down.</summary>
     private Vector2 Onward => Horizontal ? Vector2.UnitX : -Vector2.UnitY;
 
@@ -57,6 +60,7 @@ public partial class UIBetterGrid : Element
     {
         StartInit();
         yield return null;
+        ItemGo = item;
         mItemList.Clear();
         foreach (var (slot, line) in mChildren.Index())
         {

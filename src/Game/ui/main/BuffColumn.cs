@@ -1,7 +1,7 @@
 namespace Yardbird.UI;
 
 /// <summary>A column of buff icons. Each slides in at the bottom, knows its place from 1, and asks to be removed.</summary>
-internal sealed class BuffColumn(SceneObject root, string widgetPath, float entryX, float pitch)
+internal sealed class BuffColumn(SceneObject root, string widgetPath, float entryX, float restX, float pitch)
 {
     private const float EntrySeconds = 0.2f;
 
@@ -15,7 +15,7 @@ internal sealed class BuffColumn(SceneObject root, string widgetPath, float entr
         var y = (m_Icons.Count - 1) * pitch;
         icon.RefreshData(arguments(m_Icons.Count, Remove));
         icon.Owner.LocalPosition = new(entryX, y, 0);
-        TweenFactory.DORectMove(icon.Owner, new(0, y), EntrySeconds, Ease.OutQuad);
+        TweenFactory.DORectMove(icon.Owner, new(restX, y), EntrySeconds, Ease.OutQuad);
     }
 
     private void Remove(int place)
@@ -29,7 +29,7 @@ internal sealed class BuffColumn(SceneObject root, string widgetPath, float entr
         m_Icons.RemoveAt(place - 1);
         for (var i = 0; i < m_Icons.Count; i++)
         {
-            m_Icons[i].Owner.LocalPosition = new(0, i * pitch, 0);
+            m_Icons[i].Owner.LocalPosition = new(restX, i * pitch, 0);
             m_Icons[i].RefreshData(i + 1);
         }
     }

@@ -10,13 +10,16 @@ public sealed class CurrencyView(Nodes nodes) : View(nodes)
     private readonly Rectangle m_BankNoteIcon_Rect = nodes.Rectangle("bg#go/bankNote/bankNoteIcon#rect");
     private readonly Label m_BankNoteCount_Text = nodes.Label("bg#go/bankNote/bankNoteCount#text");
     private readonly Label m_ReduceBankNote_Text = nodes.Label("bg#go/bankNote/reduceBankNote#text");
-    private readonly Animator m_ReduceBankNoteAni = nodes.Get<Animator>("bg#go/bankNote/reduceBankNote#text");
     private readonly SceneObject m_Add_Btn = nodes.Button("bg#go/Add#btn");
     private readonly SceneObject m_Tips_Go = nodes.Object("bg#go/Add#btn/Image/Tips#go");
     private readonly Rectangle m_DiamondIcon_Rect = nodes.Rectangle("bg#go/Add#btn/diamondIcon#rect");
     private readonly Label m_DiamondCount_Text = nodes.Label("bg#go/Add#btn/diamondCount#text");
 
+    private Animator? m_ReduceBankNoteAni;
+
     private static UserModel User => ModelManager.GetModel<UserModel>();
+
+    public override void OnAwake() => CustomInitComponent();
 
     public override void OnOpen()
     {
@@ -77,7 +80,12 @@ public sealed class CurrencyView(Nodes nodes) : View(nodes)
         if (args is not [BigRational amount, ..])
             return;
         SetReduceBankNote_Text($"-{UnitConversion.NormalUnit(amount)}");
-        m_ReduceBankNoteAni.Rebind();
-        m_ReduceBankNoteAni.SetTrigger("reduceBankNote");
+        if (m_ReduceBankNoteAni is not { } animator)
+            return;
+        animator.Rebind();
+        animator.SetTrigger("reduceBankNote");
     }
+
+    /// <summary>The spending text's animator, if the text has one.</summary>
+    private void CustomInitComponent() => m_ReduceBankNoteAni = m_ReduceBankNote_Text.Owner.Get<Animator>();
 }

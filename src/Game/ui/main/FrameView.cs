@@ -16,6 +16,12 @@ public sealed class FrameView(Nodes nodes) : View(nodes)
     private readonly Image m_Backdrop_Img = nodes.Image("backdrop#img");
     private readonly Image m_Title_Img = nodes.Image("backdrop#img/title#img");
 
+    private Rectangle? m_TitleRect;
+    private Rectangle? m_TopRect;
+    private Rectangle? m_BgRect;
+
+    public override void OnAwake() => CustomInitComponent();
+
     public override void OnOpen()
     {
         m_Backdrop_Img.Enabled = false;
@@ -30,12 +36,17 @@ public sealed class FrameView(Nodes nodes) : View(nodes)
     public void SetTitle_Img(string atlas, string spriteName) => m_Title_Img.SetSprite(atlas, spriteName);
 
     /// <summary>Grows the top strip over the margin that the backdrop leaves free.</summary>
-    public void TopInit() => Stretch(m_Top_Img, -m_Backdrop_Img.Rectangle.OffsetMax.Y);
+    public void TopInit()
+    {
+        if (m_TopRect is not null && m_BgRect is not null)
+            Stretch(m_TopRect, -m_BgRect.OffsetMax.Y);
+    }
 
     public void SetBgSize(bool stretch, float size)
     {
         UITools.PlaySound(stretch ? AudioDefine.on : AudioDefine.off);
-        Stretch(m_Title_Img, stretch ? size : 0);
+        if (m_TitleRect is not null)
+            Stretch(m_TitleRect, stretch ? size : 0);
         m_Backdrop_Img.Enabled = stretch;
     }
 
@@ -46,18 +57,14 @@ public sealed class FrameView(Nodes nodes) : View(nodes)
         m_Backdrop_Img.Sprite = UITools.LoadOneSprite(args is [_, UiBgType.Offline, ..] ? "offlineBg" : "prisonBg");
         m_Backdrop_Img.Enabled = unfold;
         var (from, to) = unfold ? (Vector3.Zero, Vector3.One) : (Vector3.One, Vector3.Zero);
-        TweenFactory.DoScale(m_Backdrop_Img.Owner, from, to, UnfoldSeconds, Ease.Linear);
+        if (m_BgRect is not null)
+            TweenFactory.DoScale(m_BgRect.Owner, from, to, UnfoldSeconds, Ease.Linear);
         CameraController.Instance?.SetGodCameraState(unfold);
     }
 
-    private static void Stretch(Image strip, float height) =>
-        TweenFactory.DoSizeDelta(
-            strip.Rectangle,
-            strip.Rectangle.SizeDelta with
-            {
-                Y = height,
-            },
-            UnfoldSeconds,
-            Ease.Linear
-        );
+    private void CustomInitComponent() =>
+        (m_TitleRect, m_TopRect, m_BgRect) = (m_Title_Img.Rectangle, m_Top_Img.Rectangle, m_Backdrop_Img.Rectangle);
+
+    private static void Stretch(Rectangle strip, float height) =>
+        TweenFactory.DoSizeDelta(strip, strip.SizeDelta with { Y = height }, UnfoldSeconds, Ease.Linear);
 }

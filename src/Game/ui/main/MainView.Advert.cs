@@ -11,6 +11,7 @@ public sealed partial class MainView
     private readonly Image m_AdImg_Img = nodes.Image("Bottom#go/AdActivity#btn/AdImg#img");
     private readonly Label m_Adtime_Text = nodes.Label("Bottom#go/AdActivity#btn/AdImg#img/Adtime#text");
 
+    private Rectangle? m_AdTimeImgRect;
     private int m_AdTimeId;
     private bool m_AdAni;
 
@@ -46,7 +47,9 @@ public sealed partial class MainView
 
     private void AdBtnAni(bool show)
     {
-        var x = m_AdImg_Img.Rectangle.AnchoredPosition.X;
+        if (m_AdTimeImgRect is null)
+            return;
+        var x = m_AdTimeImgRect.AnchoredPosition.X;
         if (show == m_AdAni || (show ? x <= AdOutLimit : x >= AdInLimit))
             return;
         m_AdAni = show;

@@ -8,8 +8,10 @@ public sealed partial class MainView(Nodes nodes) : View(nodes)
 {
     private const float queueDistance = -160;
     private const float itemFormPosX = 800;
+    private const float itemToPosX = 0;
     private const float TimequeueDistance = -110;
     private const float itemTimeFormPosX = -237;
+    private const float TimeToPosX = 0;
 
     private readonly SceneObject m_Tj_Btn = nodes.Button("top/btnGrid/tj#btn");
     private readonly Image m_TjTip_Img = nodes.Image("top/btnGrid/tj#btn/tjTip#img");
@@ -26,24 +28,31 @@ public sealed partial class MainView(Nodes nodes) : View(nodes)
         nodes.Object("rightTip#go"),
         WidgetPath.tipsFuncItem,
         itemFormPosX,
+        itemToPosX,
         queueDistance
     );
     private readonly BuffColumn m_RunningBuffs = new(
         nodes.Object("leftTip#go"),
         WidgetPath.tipTimeItem,
         itemTimeFormPosX,
+        TimeToPosX,
         TimequeueDistance
     );
 
     private int _m_effectId1;
     private int _m_effectId3;
 
+    private SceneObject? m_TaskTipObj;
+    private SceneObject? m_PlaceTipObj;
+
+    public override void OnAwake() => CustomInitComponent();
+
     public override void OnOpen()
     {
         Listen(Logic_ShowBuffTips, OnShowBuffTips);
         Listen(Logic_ShowBuffSustainTime, OnShowBuffSustainTime);
-        Listen(Logic_ShowTaskTip, args => ShowDot(m_TaskTip_Img, args));
-        Listen(Logic_ShowPlaceTip, args => ShowDot(m_PlaceTip_Img, args));
+        Listen(Logic_ShowTaskTip, args => ShowDot(m_TaskTipObj, args));
+        Listen(Logic_ShowPlaceTip, args => ShowDot(m_PlaceTipObj, args));
         Listen(Logic_UpgradeTip, OnUpgradeTip);
         Listen(Logic_CheckCardTips, _ => RefreshCardTip());
         Listen(Logic_TaskClose, _ => HideFinishedTasks());
@@ -115,10 +124,18 @@ public sealed partial class MainView(Nodes nodes) : View(nodes)
             m_TjTip_Img.Owner.SetActive(show);
     }
 
-    private static void ShowDot(Image dot, object?[] args)
+    private static void ShowDot(SceneObject? dot, object?[] args)
     {
         if (args is [bool show, ..])
-            dot.Owner.SetActive(show);
+            dot?.SetActive(show);
+    }
+
+    /// <summary>The objects that the red dots and the advert tab move, taken once.</summary>
+    private void CustomInitComponent()
+    {
+        m_TaskTipObj = m_TaskTip_Img.Owner;
+        m_PlaceTipObj = m_PlaceTip_Img.Owner;
+        m_AdTimeImgRect = m_AdImg_Img.Rectangle;
     }
 
     private void RefreshCardTip() => m_CardTip_Go.SetActive(ModelManager.GetModel<CardModel>().ShowTips());

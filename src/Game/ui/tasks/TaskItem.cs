@@ -36,9 +36,9 @@ public sealed class TaskItem(Nodes nodes) : Widget(nodes)
     private readonly Image m_Card_Go = nodes.Image("Card#go");
     private readonly Label m_CardNum_Text = nodes.Label("Card#go/CardNum#text");
     private readonly SceneObject m_ReceiveBtn_Btn = nodes.Button("ReceiveBtn#btn");
-    private readonly Image btnImg = nodes.Image("ReceiveBtn#btn");
     private readonly Label m_ReceiveText_Text = nodes.Label("ReceiveBtn#btn/ReceiveText#text");
 
+    private Image? btnImg;
     private std_taskGrade_data? taskGrade_Data;
     private bool isFinish;
 
@@ -51,6 +51,8 @@ public sealed class TaskItem(Nodes nodes) : Widget(nodes)
     }
 
     private static TaskModel Tasks => ModelManager.GetModel<TaskModel>();
+
+    public override void OnAwake() => CustomInitComponent();
 
     /// <param name="arg">The slot, from 1.</param>
     public override void RefreshData(object?[] arg)
@@ -121,7 +123,7 @@ public sealed class TaskItem(Nodes nodes) : Widget(nodes)
         SetBG_Img(Atlas, look.Background);
         m_Task_Text.Color = look.TaskColor;
         m_Reward_Text.Color = look.RewardColor;
-        btnImg.SetSprite(Atlas, look.Button);
+        btnImg?.SetSprite(Atlas, look.Button);
         SetReceiveText_Text(Localization.Get(look.ButtonKey));
         m_ReceiveText_Text.Color = look.ButtonColor;
     }
@@ -136,6 +138,8 @@ public sealed class TaskItem(Nodes nodes) : Widget(nodes)
         SetReward_Text($"{amount}");
         SetCardNum_Text($"x{amount}");
     }
+
+    private void CustomInitComponent() => btnImg = m_ReceiveBtn_Btn.Get<Image>();
 
     private void OnReceiveBtnClick()
     {

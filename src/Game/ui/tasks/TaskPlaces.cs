@@ -9,7 +9,27 @@ internal static class TaskPlaces
     private static readonly Vector3 VisitingRoomPos = new(45, 85, -35);
     private static readonly Vector3 SkookumAPos = new(90, 85, -15);
     private static readonly Vector3 SkookumBPos = new(30, 85, -17);
-    private static readonly Vector3 CheckDoorPos = new(46, 85, 8);
+
+    // One view per gate, so that a gate can be given its own; for now all eight look over the same yard.
+    private static readonly Vector3 CheckDoor1Pos = new(46, 85, 8);
+    private static readonly Vector3 CheckDoor2Pos = new(46, 85, 8);
+    private static readonly Vector3 CheckDoor3Pos = new(46, 85, 8);
+    private static readonly Vector3 CheckDoor4Pos = new(46, 85, 8);
+    private static readonly Vector3 CheckDoor5Pos = new(46, 85, 8);
+    private static readonly Vector3 CheckDoor6Pos = new(46, 85, 8);
+    private static readonly Vector3 CheckDoor7Pos = new(46, 85, 8);
+    private static readonly Vector3 CheckDoor8Pos = new(46, 85, 8);
+    private static readonly Vector3[] CheckDoorPos =
+    [
+        CheckDoor1Pos,
+        CheckDoor2Pos,
+        CheckDoor3Pos,
+        CheckDoor4Pos,
+        CheckDoor5Pos,
+        CheckDoor6Pos,
+        CheckDoor7Pos,
+        CheckDoor8Pos,
+    ];
 
     public static Vector3? ForBanner(std_taskGrade_data task) =>
         PlaceOf(task, isBuiltFromOffice: task.taskArea <= FirstGate, area: task.taskArea);
@@ -23,7 +43,7 @@ internal static class TaskPlaces
         {
             CapacityA or TurnoverA => SkookumAPos,
             CapacityB or TurnoverB => SkookumBPos,
-            >= FirstGate and <= LastGate => CheckDoorPos,
+            >= FirstGate and <= LastGate => CheckDoorPos[target - FirstGate],
             _ => Vector3.Zero,
         };
 

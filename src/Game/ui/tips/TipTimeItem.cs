@@ -19,13 +19,19 @@ public sealed class TipTimeItem(Nodes nodes) : Widget(nodes)
 
         m_ItemIndex = index;
         UITools.StopTimer(ref m_TimeId);
-        m_TimeId = TimeManager.SetCountDown(seconds, _ => remove(m_ItemIndex), (_, left) => ShowTime(left));
+        m_TimeId = TimeManager.SetCountDown(seconds, _ => OnTimeOver(remove), (_, left) => ShowTime(left));
         var iconId = ModelManager.GetModel<GlobalBuffModel>().GetTipTimeIconId(buff);
         m_Icon_Img.SetSprite(UITools.LoadSpriteId(iconId), nativeSize: true);
         ShowTime(seconds);
     }
 
     public override void OnDestroy() => UITools.StopTimer(ref m_TimeId);
+
+    private void OnTimeOver(Action<int> remove)
+    {
+        m_TimeId = 0;
+        remove(m_ItemIndex);
+    }
 
     private void ShowTime(int seconds) => m_Time_Text.Text = TimeFormat.SecondToMinStr(seconds);
 }

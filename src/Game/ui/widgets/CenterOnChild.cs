@@ -12,9 +12,13 @@ public sealed class CenterOnChild : Component, IDragHandler
 
     private readonly List<float> _childrenPos = [];
     private SceneObject? m_Container;
+    private GridLayout? grid;
     private float m_TargetPos;
     private bool m_Centering;
     private Vector2 m_StartVector;
+
+    /// <summary>The size of a page: the screen's, taken when the pager is made.</summary>
+    public Vector2 ScreenWH { get; private set; }
 
     /// <summary>A page was chosen: its index and its object.</summary>
     public event Action<int, SceneObject>? OnCenter;
@@ -55,24 +59,25 @@ public sealed class CenterOnChild : Component, IDragHandler
             (ContentX, m_Centering) = (_childrenPos[index], false);
     }
 
+    protected override void OnAttached() => ScreenWH = CalculateScreenWH(Screen.Width, Screen.Height);
+
     protected override void OnFirstFrame()
     {
         if (
             Owner.Get<ScrollView>() is not { Content.Owner: var content } view
-            || content.Get<GridLayout>() is not { } grid
+            || content.Get<GridLayout>() is not { } layout
         )
         {
             Util.LogError("CenterOnChild: No GridLayoutGroup on the ScrollRect's content");
             return;
         }
-        m_Container = content;
-        grid.CellSize = CalculateScreenWH(Screen.Width, Screen.Height);
+        (m_Container, grid) = (content, layout);
+        layout.CellSize = ScreenWH;
         view.Movement = ScrollMovement.Unrestricted;
 
-        var first = (view.Rectangle.Width - grid.CellSize.X) / 2;
-        for (var page = 0; page < content.Children.Count; page++)
-            _childrenPos.Add(first - page * (grid.CellSize.X + grid.Spacing.X));
-        m_OffSetX = Math.Min(m_OffSetX, grid.CellSize.X / 2);
+        _childrenPos.Add((view.Rectangle.Width - layout.CellSize.X) / 2);
+        RestPos(0);
+        m_OffSetX = Math.Min(m_OffSetX, layout.CellSize.X / 2);
         CenterPanelOver(0);
     }
 
@@ -82,6 +87,15 @@ public sealed class CenterOnChild : Component, IDragHandler
             return;
         ContentX = float.Lerp(ContentX, m_TargetPos, Math.Min(CenterSpeed * Time.Delta, 1));
         m_Centering = Math.Abs(ContentX - m_TargetPos) >= NearEnough;
+    }
+
+    /// <summary>Lines up the pages after <paramref name="page"/>, one page and one gap further left each.</summary>
+    private void RestPos(int page)
+    {
+        if (grid is null || m_Container is null)
+            return;
+        for (var next = page + 1; next < m_Container.Children.Count; next++)
+            _childrenPos.Add(_childrenPos[next - 1] - (grid.CellSize.X + grid.Spacing.X));
     }
 
     private bool IsPage(int index) => index >= 0 && index < _childrenPos.Count && index < m_Container?.Children.Count;
