@@ -97,6 +97,34 @@ public class EconomyTests
         });
 
     [Fact]
+    public void TheUpgradeRowsFollowTheLevelsAndSayWhatTheyAre() =>
+        Fresh.Run(() =>
+        {
+            Start();
+            var descs = Model<FunctionalDescModel>();
+            var cells = Model<SkookumHouseModel>();
+            int[] Levels(SkookumHouseType house) => [.. cells.GetParkItemDatas(house)!.Select(row => row.Level)];
+
+            SetNotes(cells.GetExpend(SkookumHouseType.SkookumHouseA, PromoteType.ParkUpgrade, 2) - 1);
+            cells.UpgradeLevel(SkookumHouseType.SkookumHouseA, PromoteType.ParkUpgrade);
+            Assert.Equal([1, 1], Levels(SkookumHouseType.SkookumHouseA));
+            SetNotes(1e9);
+            cells.UpgradeLevel(SkookumHouseType.SkookumHouseB, PromoteType.AdUpgrade);
+            cells.UpgradeLevel(SkookumHouseType.SkookumHouseB, PromoteType.AdUpgrade);
+            Assert.Equal([1, 1], Levels(SkookumHouseType.SkookumHouseA));
+            Assert.Equal([1, 3], Levels(SkookumHouseType.SkookumHouseB));
+            descs.GetFunctionalDesc("park2_desc3", out var title, out _);
+            Assert.Equal(title, cells.GetParkItemDatas(SkookumHouseType.SkookumHouseB)![1].Title);
+
+            var gates = Model<SecurityCheckModel>();
+            descs.GetFunctionalDesc("duihuan_desc3", out _, out var offer);
+            Assert.True(gates.GetConversionNewItem() is [{ level: 2, isOk: true } only] && only.desc == offer);
+            gates.HireConversion(SecurityCheckAreaType.SecurityCheckArea2);
+            gates.UpgradeConversion(SecurityCheckAreaType.SecurityCheckArea2);
+            Assert.Equal([(1, 1), (2, 2)], gates.GetConversionchipItemData().Select(row => (row.Number, row.Level)));
+        });
+
+    [Fact]
     public void EveryMultiplierReachesAServe() =>
         Fresh.Run(() =>
         {

@@ -46,3 +46,23 @@ public sealed record AreaLevelRatioData(
 
 /// <summary>The two studio goods of an area: faster work and cheaper levels.</summary>
 public readonly record struct PrisonAreaCorresGoods(GoodsType AreaDealerGoodsType, GoodsType AreaUpgradeCostType);
+
+/// <summary>What the area screens show of an area, as its row gives it.</summary>
+/// <param name="limits">The level bounds of the sections.</param>
+/// <param name="Rotias">The earnings ratio of each section.</param>
+/// <param name="AreaSprites">The sprites of the desk and speed rows.</param>
+/// <param name="CameraPos">Where the camera flies to look at the area.</param>
+/// <param name="Icons">The icon of each section.</param>
+/// <param name="BaseMap">The backdrop of each section.</param>
+public sealed record PrisonAreaLevelData(
+    int[] limits,
+    int[] Rotias,
+    int[] AreaSprites,
+    int[] CameraPos,
+    string[] Icons,
+    string[] BaseMap
+)
+{
+    public PrisonAreaLevelData(std_prisonArea_data row)
+        : this(row.AreaLevelLimit, row.AreaLevelRatio, row.AreaSprite, row.CameraPos, row.Icon, row.BaseMap) { }
+}

@@ -4,6 +4,7 @@ namespace Yardbird.Models;
 public sealed partial class PrisonAreaModel : ModelBase
 {
     private readonly Dictionary<PrisonAreaType, PrisonAreaLocalData> m_PrisonAreaLocalDatas = [];
+    private readonly Dictionary<PrisonAreaType, PrisonAreaLevelData> m_PrisonAreaLevelDatas = [];
     private readonly Dictionary<PrisonAreaType, PrisonAreaDescInfo> m_PrisonAreaDescDatas =
         PrisonAreaDescInfoList.GetDescInfoList();
     private int m_PrisonAreaMaxServeCount;
@@ -18,7 +19,10 @@ public sealed partial class PrisonAreaModel : ModelBase
     public override void OnInit()
     {
         foreach (var row in StaticData.GetDataList<std_prisonArea_data>(ConfigType.std_prisonArea))
+        {
             m_PrisonAreaLocalDatas[(PrisonAreaType)row.AreaType] = new(row);
+            m_PrisonAreaLevelDatas[(PrisonAreaType)row.AreaType] = new(row);
+        }
         m_PrisonAreaMaxLevel = (int)Tables.Number(EnumDefine.GlobalType.CasinoAreaMaxLevel);
         m_PrisonAreaMaxServeCount = (int)Tables.Number(EnumDefine.GlobalType.CasinoAreaMaxDeskCount);
         m_PrisonAreaOnceAddRatio = (int)Tables.Number(EnumDefine.GlobalType.CasinoAreaServeMaxLevel);
@@ -57,17 +61,17 @@ public sealed partial class PrisonAreaModel : ModelBase
         nextRatioValue = sections is [] ? 0 : sections.ElementAtOrDefault(nowRatioIndex + 1)?.AreaLevelRatio ?? -1;
     }
 
-    public int[] GetCasinoAreaLimitsNums(PrisonAreaType area) => Row(area).AreaLevelLimit;
+    public int[] GetCasinoAreaLimitsNums(PrisonAreaType area) => m_PrisonAreaLevelDatas[area].limits;
 
-    public int[] GetCasinoAreaRotiasNums(PrisonAreaType area) => Row(area).AreaLevelRatio;
+    public int[] GetCasinoAreaRotiasNums(PrisonAreaType area) => m_PrisonAreaLevelDatas[area].Rotias;
 
-    public int[] GetAreaSprites(PrisonAreaType area) => Row(area).AreaSprite;
+    public int[] GetAreaSprites(PrisonAreaType area) => m_PrisonAreaLevelDatas[area].AreaSprites;
 
-    public string[] GetIconSprites(PrisonAreaType area) => Row(area).Icon;
+    public string[] GetIconSprites(PrisonAreaType area) => m_PrisonAreaLevelDatas[area].Icons;
 
-    public string[] GetBaseMapSprites(PrisonAreaType area) => Row(area).BaseMap;
+    public string[] GetBaseMapSprites(PrisonAreaType area) => m_PrisonAreaLevelDatas[area].BaseMap;
 
-    public int[] GetCameraPos(PrisonAreaType area) => Row(area).CameraPos;
+    public int[] GetCameraPos(PrisonAreaType area) => m_PrisonAreaLevelDatas[area].CameraPos;
 
     public PrisonAreaDescInfo? GetOneCasinoAreaDesc(PrisonAreaType area) =>
         m_PrisonAreaDescDatas.GetValueOrDefault(area);
@@ -105,8 +109,6 @@ public sealed partial class PrisonAreaModel : ModelBase
         StaticData.GetDataList<std_areaModel_data>(ConfigType.std_areaModel).Where(look => look.AreaType == (int)area);
 
     private PrisonAreaLocalData? Local(PrisonAreaType area) => m_PrisonAreaLocalDatas.GetValueOrDefault(area);
-
-    private std_prisonArea_data Row(PrisonAreaType area) => m_PrisonAreaLocalDatas[area].Row;
 
     private AreaLevelRatioData[] Sections(PrisonAreaType area) => Local(area)?.AreaLevelRatioData ?? [];
 }

@@ -38,7 +38,7 @@ public sealed class SkookumHouseModel : ModelBase
         )
             (CarParkLevelLimit, CarParkAdLimit) = ((int)blockA[1], (int)blockA[2]);
         foreach (var house in Enum.GetValues<SkookumHouseType>())
-            m_ParkItemDatas[house] = [.. Enum.GetValues<PromoteType>().Select(line => NewRow(house, line))];
+            RestParkItemData(house);
 
         var saved = User.GetParkInfo();
         ModelReports.Track(
@@ -98,12 +98,13 @@ public sealed class SkookumHouseModel : ModelBase
     /// <summary>Buys a level if the balance allows. The caller checks <see cref="IsFullLevel"/>.</summary>
     public void UpgradeLevel(SkookumHouseType house, PromoteType line)
     {
-        if (GetParkItemDatas(house)?.Find(row => row.PromoteType == line) is not { } row)
+        if (GetParkItemDatas(house)?.Find(row => row.PromoteType == line) is null)
             return;
         var level = Level(house, line) + 1;
         if (!IsMoneyEnough(house, line, level))
             return;
-        row.Level = Level(house, line) = level;
+        Level(house, line) = level;
+        RestParkItemData(house);
         ExpendBankNote(GetExpend(house, line, level));
 
         MsgDispatcher.SendMessage(Logic_UpgradeRefresh);
@@ -125,6 +126,18 @@ public sealed class SkookumHouseModel : ModelBase
         if (house == SkookumHouseType.SkookumHouseB)
             return ref line == PromoteType.ParkUpgrade ? ref saved.ShipLevel : ref saved.ShipAdLevel;
         return ref line == PromoteType.ParkUpgrade ? ref saved.ParkLevel : ref saved.ParkAdLevel;
+    }
+
+    /// <summary>Lists the block's two lines the first time, and afterwards brings their levels up to date.</summary>
+    private void RestParkItemData(SkookumHouseType house)
+    {
+        if (m_ParkItemDatas.TryGetValue(house, out var rows))
+        {
+            foreach (var row in rows)
+                row.Level = Level(house, row.PromoteType);
+            return;
+        }
+        m_ParkItemDatas[house] = [.. Enum.GetValues<PromoteType>().Select(line => NewRow(house, line))];
     }
 
     private static SkookumHouseItemData NewRow(SkookumHouseType house, PromoteType line)

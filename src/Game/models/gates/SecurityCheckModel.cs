@@ -15,9 +15,13 @@ public sealed class SecurityCheckModel : ModelBase
     };
 
     private List<SecurityCheckItemData> m_ConversionchipItemData = [];
-    private readonly List<SecurityCheckNewItemData> m_ConversionNewItem = [];
+    private List<SecurityCheckNewItemData> m_ConversionNewItem = [];
 
-    public override void OnInit() => RebuildRows();
+    public override void OnInit()
+    {
+        RefreshConversionItem();
+        RestConversionItemData();
+    }
 
     /// <summary>The hired gates, in order.</summary>
     public List<SecurityCheckItemData> GetConversionchipItemData() => m_ConversionchipItemData;
@@ -54,9 +58,7 @@ public sealed class SecurityCheckModel : ModelBase
         if (level == 0 || !TryPay(GetLevelExpendValue(gate, level)))
             return;
         User.UpgradeConversionchip(gate);
-        foreach (var row in m_ConversionchipItemData)
-            row.Level = User.GetConversionLevel((SecurityCheckAreaType)row.Number);
-        NewItemList();
+        RestConversionItemData();
         Announce(gate);
     }
 
@@ -66,7 +68,8 @@ public sealed class SecurityCheckModel : ModelBase
         if (User.GetConversionchipData().ContainsKey((int)gate) || !TryPay(GetHireConversionExpend(gate)))
             return;
         User.GetHireConversion(gate);
-        RebuildRows();
+        RefreshConversionItem();
+        RestConversionItemData();
         Announce(gate);
     }
 
@@ -99,15 +102,29 @@ public sealed class SecurityCheckModel : ModelBase
             _ => null,
         };
 
-    private void RebuildRows()
+    /// <summary>Drops the rows, so that the next rebuild lists the hired gates afresh.</summary>
+    private void RefreshConversionItem() => (m_ConversionchipItemData, m_ConversionNewItem) = ([], []);
+
+    /// <summary>Lists the hired gates when no rows are there yet, else brings their levels up to date.</summary>
+    private void RestConversionItemData()
     {
-        var (title, desc) = Describe(FunctionalDescDefine.Gate(2));
-        m_ConversionchipItemData =
-        [
-            .. User.GetConversionchipData()
-                .OrderBy(gate => gate.Key)
-                .Select(gate => new SecurityCheckItemData(title, desc, gate.Key) { Level = gate.Value.Level }),
-        ];
+        var gates = User.GetConversionchipData();
+        if (m_ConversionchipItemData is [])
+        {
+            var (title, desc) = Describe(FunctionalDescDefine.Gate(2));
+            m_ConversionchipItemData =
+            [
+                .. gates
+                    .OrderBy(gate => gate.Key)
+                    .Select(gate => new SecurityCheckItemData(title, desc, gate.Key) { Level = gate.Value.Level }),
+            ];
+        }
+        else
+        {
+            foreach (var row in m_ConversionchipItemData)
+                if (gates.TryGetValue(row.Number, out var gate))
+                    row.Level = gate.Level;
+        }
         NewItemList();
     }
 

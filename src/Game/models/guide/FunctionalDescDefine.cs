@@ -18,8 +18,27 @@ public static class FunctionalDescDefine
         "kuang",
     ];
 
+    // The two cell blocks, three entries each: the block, its capacity, its turnover.
+    public const string Park_Desc1 = "park1_desc1";
+    public const string Park_Desc2 = "park1_desc2";
+    public const string Park_Desc3 = "park1_desc3";
+    public const string Park_Desc4 = "park2_desc1";
+    public const string Park_Desc5 = "park2_desc2";
+    public const string Park_Desc6 = "park2_desc3";
+
+    private static readonly string[] ParkDescs =
+    [
+        Park_Desc1,
+        Park_Desc2,
+        Park_Desc3,
+        Park_Desc4,
+        Park_Desc5,
+        Park_Desc6,
+    ];
+
     /// <summary>1 the block, 2 its capacity, 3 its turnover.</summary>
-    public static string Park(SkookumHouseType house, int n) => $"park{(int)house}_desc{n}";
+    public static string Park(SkookumHouseType house, int n) =>
+        ParkDescs.ElementAtOrDefault(((int)house - 1) * 3 + n - 1) ?? "";
 
     /// <summary>1 the office, 2 to 12 the areas that it opens.</summary>
     public static string Manager(int n) => $"manager_desc{n}";

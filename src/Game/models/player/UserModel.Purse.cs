@@ -31,7 +31,7 @@ public sealed partial class UserModel
             MsgDispatcher.SendMessage(Logic_IsTaskComple);
         }
         if (!m_Refresh.IsRunning)
-            m_Refresh.Start(RefreshSeconds, AnnounceBalance);
+            SetTimeRefreshBankNote(RefreshSeconds);
         MsgDispatcher.SendMessage(Logic_RefreshCurrencyCount);
     }
 
@@ -90,6 +90,9 @@ public sealed partial class UserModel
         SaveBaseInfo();
         MsgDispatcher.SendMessage(Logic_RefreshCurrencyCount);
     }
+
+    /// <summary>Tells the heavier screens of the balance once <paramref name="seconds"/> have passed.</summary>
+    private void SetTimeRefreshBankNote(int seconds) => m_Refresh.Start(seconds, AnnounceBalance);
 
     /// <summary>Earnings come often; the heavier screens hear of them at most once every few seconds.</summary>
     private void AnnounceBalance()

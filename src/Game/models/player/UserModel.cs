@@ -17,8 +17,7 @@ public sealed partial class UserModel : ModelBase
     public override void OnInit()
     {
         MsgDispatcher.AddEventListener(GlobalEventType.GameQuit, SaveOfflineTime);
-        m_UserInfo.Load();
-        m_BankNoteCount = Base.BankNoteCount;
+        InitUserInfo();
         m_SafetyBeforeAbsence = ModelManager.Instance.IsFirstBuild ? Base.SafetyNowValue : null;
         BastBankNote = StaticData
             .GetDataList<std_taskGrade_data>(ConfigType.std_taskGrade)
@@ -27,6 +26,13 @@ public sealed partial class UserModel : ModelBase
             .Append(0)
             .Max();
         m_PlayTime = GameCalendar.Now;
+    }
+
+    /// <summary>Reads every record, or gives a new player's where there is none, and takes the balance from them.</summary>
+    private void InitUserInfo()
+    {
+        m_UserInfo.Load();
+        m_BankNoteCount = Base.BankNoteCount;
     }
 
     /// <summary>Does not write the balance: save first.</summary>

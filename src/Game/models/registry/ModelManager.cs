@@ -5,12 +5,18 @@ public sealed class ModelManager
 {
     private readonly OrderedDictionary<Type, ModelBase> m_ModelDic = [];
 
+    /// <summary>The models in the order they started.</summary>
+    private List<ModelBase> m_ModelList = [];
+
     private ModelManager() { }
 
     public static ModelManager Instance { get; } = new();
 
     /// <summary>False once the models have been released, as they are by a move to another prison.</summary>
     public bool IsFirstBuild { get; private set; } = true;
+
+    /// <summary>The models in the order they started.</summary>
+    internal IReadOnlyList<ModelBase> ModelList => m_ModelList;
 
     public static T GetModel<T>()
         where T : ModelBase =>
@@ -24,10 +30,12 @@ public sealed class ModelManager
     public void OnInit()
     {
         if (m_ModelDic.Count == 0)
-            foreach (var model in CreateModels())
-                m_ModelDic[model.GetType()] = model;
-        foreach (var model in m_ModelDic.Values.OrderBy(InitPriority))
-            model.OnInit();
+        {
+            m_ModelList = [];
+            RegisterModel();
+        }
+        else
+            OnInitModel();
     }
 
     public void OnRelease()
@@ -40,9 +48,45 @@ public sealed class ModelManager
         IsFirstBuild = false;
     }
 
+    /// <summary>Creates every model, so that each can reach the others, then starts them in turn.</summary>
+    private void RegisterModel()
+    {
+        var models = CreateModels();
+        foreach (var model in models)
+            m_ModelDic[model.GetType()] = model;
+        foreach (var model in InitOrder(models))
+        {
+            model.OnInit();
+            m_ModelList.Add(model);
+        }
+    }
+
+    /// <summary>Starts the models again, in the order they first started.</summary>
+    private void OnInitModel()
+    {
+        foreach (var model in m_ModelList)
+            model.OnInit();
+    }
+
+    /// <summary>
+    /// The marked models by rising priority, then the rest in the order given. A priority already taken counts as
+    /// none, so that model keeps its place among the rest.
+    /// </summary>
+    internal static IEnumerable<ModelBase> InitOrder(IEnumerable<ModelBase> models)
+    {
+        var prioritised = new SortedDictionary<int, ModelBase>();
+        var rest = new List<ModelBase>();
+        foreach (var model in models)
+        {
+            var priority = InitPriority(model);
+            if (priority == 0 || !prioritised.TryAdd(priority, model))
+                rest.Add(model);
+        }
+        return prioritised.Values.Concat(rest);
+    }
+
     private static int InitPriority(ModelBase model) =>
-        model.GetType().GetCustomAttributes(false).OfType<ModelRegister>().FirstOrDefault()?.InitPriority
-        ?? int.MaxValue;
+        model.GetType().GetCustomAttributes(false).OfType<ModelRegister>().FirstOrDefault()?.InitPriority ?? 0;
 
     private static ModelBase[] CreateModels() =>
         [

@@ -89,12 +89,19 @@ public sealed class OfflineEarningModel : ModelBase
         if (!m_IsClaimed && (!isTriple || IsDiamondCount()))
         {
             m_IsClaimed = true;
-            var credit = GetMoneyFeature.Owe(EnumDefine.CurrencyType.BankNote, earing * (int)kind, User.EndAbsence);
-            m_CreditDelay.StartMilliseconds(CreditDelayMs, () => GetMoneyFeature.Fly(credit));
+            StartCountDown(CreditDelayMs, (int)kind);
             if (isTriple)
                 User.ReduceDiamondCount(TriplePrice);
         }
         ModelReports.Track(eventName, TimeBucket(m_offTime));
+    }
+
+    /// <summary>Pays the offer <paramref name="rate"/> times over once the delay is up; a later claim replaces it.</summary>
+    private void StartCountDown(int milliseconds, int rate)
+    {
+        // Owed at once, so that a quit during the delay still pays it at the next start.
+        var credit = GetMoneyFeature.Owe(EnumDefine.CurrencyType.BankNote, earing * rate, User.EndAbsence);
+        m_CreditDelay.StartMilliseconds(milliseconds, () => GetMoneyFeature.Fly(credit));
     }
 
     private static int TimeBucket(float minutes) =>

@@ -10,6 +10,9 @@ public sealed class PrisonSafetyModel : ModelBase
     private readonly float m_PrisonSafetyHourValue = Number(GlobalType.SafetyAlarmLimit, 1);
     private readonly float m_PrisonSafetyHourRate = Number(GlobalType.SafetyAlarmLimit, 2);
     private List<GiveAlarmWayData> m_GiveAlarmWayData = [];
+    private Dictionary<PrisonAreaType, ExtendAreaSafeRate> m_ExtendAreaSafeRates = [];
+    private Dictionary<PrisonAreaType, UpgradAreaSafeRate> m_UpgradAreaSafeRates = [];
+    private SkookumRoomSafeRate m_SkookumRoomSafeRate = new(0, 0);
 
     /// <summary>The stage whose alarm the main screen gives now; 0 for none.</summary>
     public int NowGiveAlarmWayId { get; set; }
@@ -17,6 +20,20 @@ public sealed class PrisonSafetyModel : ModelBase
     public override void OnInit()
     {
         m_GiveAlarmWayData = ReadAlarmStages();
+        m_ExtendAreaSafeRates = AreaRates(
+            GlobalType.AreaAddSafetyValue,
+            2,
+            (area, row) => new ExtendAreaSafeRate(area, (float)row[1])
+        );
+        m_UpgradAreaSafeRates = AreaRates(
+            GlobalType.AreaUpgradeSafetyValue,
+            3,
+            (area, row) => new UpgradAreaSafeRate(area, (float)row[1], (float)row[2])
+        );
+        m_SkookumRoomSafeRate = new(
+            Number(GlobalType.SkookumHouseSafetyValue, 0),
+            Number(GlobalType.SkookumHouseSafetyValue, 1)
+        );
 
         // The models are also rebuilt by a move, and nobody was away for that.
         if (!ModelManager.Instance.IsFirstBuild)
@@ -46,18 +63,18 @@ public sealed class PrisonSafetyModel : ModelBase
 
     public float GetChangePrisonInitValue() => Number(GlobalType.PrisonSafetyValue, 0);
 
-    public float GetSkookumRoomSafetyUpgradValue() => Number(GlobalType.SkookumHouseSafetyValue, 0);
+    public float GetSkookumRoomSafetyUpgradValue() => m_SkookumRoomSafeRate.UpgradSkookumRoomSafetyValue;
 
-    public float GetSkookumRoomSafetyExtendValue() => Number(GlobalType.SkookumHouseSafetyValue, 1);
+    public float GetSkookumRoomSafetyExtendValue() => m_SkookumRoomSafeRate.ExtendSkookumRoomSafetyValue;
 
     public float GetPrisonAreaExtendValue(PrisonAreaType area) =>
-        (float)(Tables.AreaRow(GlobalType.AreaAddSafetyValue, area, 2)?[1] ?? 0);
+        m_ExtendAreaSafeRates.GetValueOrDefault(area)?.AddSafetyValue ?? 0;
 
     public float GetAreaSafetyUpgradValue(PrisonAreaType area) =>
-        (float)(Tables.AreaRow(GlobalType.AreaUpgradeSafetyValue, area, 3)?[1] ?? 0);
+        m_UpgradAreaSafeRates.GetValueOrDefault(area)?.UpgradAreaSafetyValue ?? 0;
 
     public float GetAreaDeskSafetyExtendValue(PrisonAreaType area) =>
-        (float)(Tables.AreaRow(GlobalType.AreaUpgradeSafetyValue, area, 3)?[2] ?? 0);
+        m_UpgradAreaSafeRates.GetValueOrDefault(area)?.ExtendDeskSafetyValue ?? 0;
 
     public SpecialEventTriggerInfo GetFightEventInfo() => GetSpecialTriggerInfo(GlobalType.SpecialFightEvent);
 
@@ -88,6 +105,19 @@ public sealed class PrisonSafetyModel : ModelBase
     private static float Number(GlobalType key, int index) => (float)Tables.Number(key, index);
 
     private float Share(double safety) => m_PrisonSafetyMaxValue > 0 ? (float)safety / m_PrisonSafetyMaxValue : 0;
+
+    /// <summary>The gains of a setting whose rows begin with an area; a later row of an area replaces an earlier.</summary>
+    private static Dictionary<PrisonAreaType, T> AreaRates<T>(
+        GlobalType key,
+        int length,
+        Func<PrisonAreaType, double[], T> rate
+    )
+    {
+        var rates = new Dictionary<PrisonAreaType, T>();
+        foreach (var row in Tables.Rows(key).Where(row => row.Length >= length))
+            rates[(PrisonAreaType)(int)row[0]] = rate((PrisonAreaType)(int)row[0], row);
+        return rates;
+    }
 
     /// <summary>Each stage reaches down from its own threshold to the next row's.</summary>
     private List<GiveAlarmWayData> ReadAlarmStages()

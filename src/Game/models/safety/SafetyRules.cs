@@ -17,3 +17,16 @@ public sealed record GiveAlarmWayData(
     /// <summary>The lower bound belongs to the band, the upper does not.</summary>
     public bool Holds(float fraction) => SafetyPercentRange.Min() <= fraction && fraction < SafetyPercentRange.Max();
 }
+
+/// <summary>What opening an area adds to the safety.</summary>
+public sealed record ExtendAreaSafeRate(PrisonAreaType ExtendPrisonAreaType, float AddSafetyValue);
+
+/// <summary>What a level press and an added desk of an area add to the safety.</summary>
+public sealed record UpgradAreaSafeRate(
+    PrisonAreaType UpgradPrisonAreaType,
+    float UpgradAreaSafetyValue,
+    float ExtendDeskSafetyValue
+);
+
+/// <summary>What a cell block's turnover level and capacity level add to the safety.</summary>
+public sealed record SkookumRoomSafeRate(float UpgradSkookumRoomSafetyValue, float ExtendSkookumRoomSafetyValue);
