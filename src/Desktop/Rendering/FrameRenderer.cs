@@ -17,6 +17,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly ScreenGuests _guests;
     private readonly GuestPainter _paintGuest;
     private Easel? _easel;
+    private double? _screenPartsSweptAt;
 
     public FrameRenderer()
     {
@@ -85,6 +86,20 @@ internal sealed class FrameRenderer : IDisposable
         _skiaCalls.Dispose();
     }
 
+    /// <summary>
+    /// The screens' painter keeps what it drew (pictures, glyphs, layers) with no limit short of hundreds of megabytes;
+    /// what no screen has drawn for as long as the scene keeps its uploads is let go.
+    /// </summary>
+    private void ForgetUnusedScreenParts()
+    {
+        var now = Time.Real;
+        _screenPartsSweptAt ??= now;
+        if (now - _screenPartsSweptAt < Uploads.SecondsKept)
+            return;
+        _screenPartsSweptAt = now;
+        _skia.PurgeUnusedResources((long)(Uploads.SecondsKept * 1000));
+    }
+
     private static void ApplyEffects(Camera camera, SKCanvas canvas)
     {
         for (var i = 0; i < camera.Owner.Components.Count; i++)
@@ -113,9 +128,13 @@ internal sealed class FrameRenderer : IDisposable
             Scene.Draw(camera, _easel.Frame);
         else
         {
-            Scene.Draw(camera, _easel.Multisampled);
-            _easel.Multisampled.CopyTo(_easel.Frame.Id);
+            var multisampled = _easel.Multisampled;
+            Scene.Draw(camera, multisampled);
+            multisampled.CopyTo(_easel.Frame.Id);
         }
+        // The pace never gives polish back, so the samples' memory goes with them.
+        if (Pace.Polish == Polish.Plain)
+            _easel.DropMultisampled();
 
         _skia.ResetContext();
         if (camera is not null)
@@ -124,31 +143,43 @@ internal sealed class FrameRenderer : IDisposable
         UIPainter.Paint(canvas, size.Width, size.Height, _paintGuest);
         _skia.Flush();
         Scene.EndFrame();
+        ForgetUnusedScreenParts();
         return _easel;
     }
 
-    /// <summary>What a frame of one size is drawn on. The surface is held because its canvas does not keep it alive.</summary>
+    /// <summary>
+    /// What a frame of one size is drawn on. The surface is held because its canvas does not keep it alive. The
+    /// multisampled target, four times the frame's memory, is made when first drawn on.
+    /// </summary>
     private sealed class Easel : IDisposable
     {
+        private readonly GL _gl;
         private readonly GRBackendRenderTarget _handle;
+        private RenderTarget? _multisampled;
 
         public Easel(GL gl, GRContext skia, SKSizeI size)
         {
-            (Frame, Multisampled) = (new(gl, size), new(gl, size, multisampled: true));
+            (_gl, Frame) = (gl, new(gl, size));
             _handle = new(size.Width, size.Height, 0, 8, new GRGlFramebufferInfo(Frame.Id, (uint)GLEnum.Rgba8));
             Surface = SKSurface.Create(skia, _handle, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 
         public RenderTarget Frame { get; }
-        public RenderTarget Multisampled { get; }
+        public RenderTarget Multisampled => _multisampled ??= new(_gl, Frame.Size, multisampled: true);
         public SKSurface Surface { get; }
+
+        public void DropMultisampled()
+        {
+            _multisampled?.Dispose();
+            _multisampled = null;
+        }
 
         public void Dispose()
         {
             Surface.Dispose();
             _handle.Dispose();
             Frame.Dispose();
-            Multisampled.Dispose();
+            DropMultisampled();
         }
     }
 }

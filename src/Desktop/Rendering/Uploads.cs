@@ -1,5 +1,11 @@
 namespace Yardbird.Desktop;
 
+internal static class Uploads
+{
+    /// <summary>How long of the clock an unused copy is kept: twenty seconds, as 900 frames at 45 a second.</summary>
+    public const double SecondsKept = 20;
+}
+
 /// <summary>
 /// The graphics device's copies of things, made on first use and released when they have gone unused for a while of
 /// the clock: a frame rate that drops, or frames drawn only now and then, keep them no longer.
@@ -7,9 +13,6 @@ namespace Yardbird.Desktop;
 internal sealed class Uploads<TSource, TCopy>(Func<TSource, TCopy> upload, Action<TCopy> release)
     where TSource : class
 {
-    /// <summary>Twenty seconds, as 900 frames at 45 a second.</summary>
-    private const double SecondsKept = 20;
-
     private readonly Dictionary<TSource, (TCopy Copy, bool Used)> _copies = [];
     private double? _sweptAt;
 
@@ -31,7 +34,7 @@ internal sealed class Uploads<TSource, TCopy>(Func<TSource, TCopy> upload, Actio
     {
         var now = Time.Real;
         _sweptAt ??= now;
-        if (now - _sweptAt < SecondsKept)
+        if (now - _sweptAt < Uploads.SecondsKept)
             return;
         _sweptAt = now;
         foreach (var (source, (copy, used)) in _copies.ToArray())

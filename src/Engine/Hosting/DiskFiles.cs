@@ -9,6 +9,8 @@ public class DiskFiles(bool flushesToDisk = true) : IFileSystem
 
     public virtual byte[] Read(string path) => File.ReadAllBytes(path);
 
+    public long FileSize(string path) => new FileInfo(path).Length;
+
     public virtual void Write(string path, ReadOnlySpan<byte> bytes)
     {
         using var file = File.Create(path);
@@ -59,10 +61,14 @@ public class DiskFiles(bool flushesToDisk = true) : IFileSystem
 
     public void DeleteFolder(string path) => Directory.Delete(path, recursive: true);
 
+    public virtual void MoveFolder(string from, string to) => Directory.Move(from, to);
+
     public string[] ListFiles(string folder, bool recursive = false) =>
         [
             .. Directory
                 .GetFiles(folder, "*", recursive ? SearchOption.AllDirectories : SearchOption.TopDirectoryOnly)
                 .Order(StringComparer.Ordinal),
         ];
+
+    public string[] ListFolders(string folder) => [.. Directory.GetDirectories(folder).Order(StringComparer.Ordinal)];
 }

@@ -7,6 +7,9 @@ public interface IFileSystem
     bool FolderExists(string path);
     byte[] Read(string path);
 
+    /// <summary>In bytes.</summary>
+    long FileSize(string path);
+
     /// <summary>Creates or overwrites in place; the bytes are on the disk when this returns.</summary>
     void Write(string path, ReadOnlySpan<byte> bytes);
 
@@ -31,6 +34,12 @@ public interface IFileSystem
     /// <summary>With everything in it.</summary>
     void DeleteFolder(string path);
 
+    /// <summary>With everything in it, to a path where nothing is yet.</summary>
+    void MoveFolder(string from, string to);
+
     /// <summary>Full paths, in name order.</summary>
     string[] ListFiles(string folder, bool recursive = false);
+
+    /// <summary>Full paths of the folders directly inside, in name order.</summary>
+    string[] ListFolders(string folder);
 }

@@ -101,6 +101,23 @@ public class HostTests
         });
 
     [Fact]
+    public void WithTheDebugConsoleTheGamesMessagesAreNumberedAndColoured() =>
+        Fresh.Run(() =>
+        {
+            Rig.StartHost();
+            var log = Utility.GetSystemModule<LogManager>()!;
+            log.IsDebugLog = true;
+            File.Delete(Rig.LogFile);
+            Util.LogWarning("dogs");
+            log.Log("cats");
+            Assert.Equal(
+                "[2026-03-02 10:00:00Z][tag]\r\n<color=yellow>1:dogs</color>\r\n\n"
+                    + "[2026-03-02 10:00:00Z][tag]\r\n<color=green>2:cats</color>\r\n\n",
+                File.ReadAllText(Rig.LogFile)
+            );
+        });
+
+    [Fact]
     public void ALogThatCannotBeWrittenStopsNothing() =>
         Fresh.Run(() =>
         {

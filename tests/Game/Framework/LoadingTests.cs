@@ -82,6 +82,19 @@ public class LoadingTests
         });
 
     [Fact]
+    public void AKindNamedAtRunTimeLoadsAsTheSameKindNamedInCode() =>
+        Fresh.Run(() =>
+        {
+            var resources = ResourceManager.Instance;
+            Assert.Same(
+                Sprite.Load("ui/atlas/icons/clock"),
+                resources.ResourceLoad("ui/atlas/icons/clock", typeof(Sprite))
+            );
+            Assert.Null(resources.ResourceLoad("", typeof(Sprite)));
+            Assert.Null(resources.ResourceLoad("ui/atlas/icons/clock", null));
+        });
+
+    [Fact]
     public void AThinningGivesBackTheSpritesNotDrawnSinceTheLast() =>
         Fresh.Run(() =>
         {

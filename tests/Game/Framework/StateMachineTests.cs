@@ -50,4 +50,11 @@ public class StateMachineTests
         Assert.Throws<GameFrameException>(() => manager.CreateFsm<List<string>>([], new Yard()));
         Assert.Throws<GameFrameException>(() => manager.CreateFsm<List<string>>("twins", [], new Yard(), new Yard()));
     }
+
+    [Fact]
+    public void TheMarkedProceduresAreFoundInOrder() =>
+        Assert.Equal(
+            [typeof(ProcedurePreLoad), typeof(ProcedureStartGame)],
+            ProcedureManager.FindProcedures().Select(procedure => procedure.GetType())
+        );
 }

@@ -53,6 +53,93 @@ public class StorageTests
     }
 
     [Fact]
+    public void PathsAndTextsComeApartAsTheyShould()
+    {
+        var tools = StringTools.Instance;
+        (object? Actual, object? Expected)[] cases =
+        [
+            (FilePathHelper.RemoveExName("Audio/Bgm/main.mp3"), "Audio/Bgm/main"),
+            (FilePathHelper.RemoveExName("a.b.txt"), "a"),
+            (tools.RemoveExName("a.b.txt"), "a.b"),
+            (tools.RemoveExName("readme"), "readme"),
+            (tools.GetExName("a.b.txt"), "txt"),
+            (FilePathHelper.GetExName("Audio/Bgm/main.MP3"), "MP3"),
+            (FilePathHelper.GetExName(@"C:\saves\record.dat"), "dat"),
+            (FilePathHelper.GetExName("saves/record"), null),
+            (FilePathHelper.GetFileName("saves/cell/record.dat"), "record.dat"),
+            (FilePathHelper.GetPackName(@"bundles\prison"), "prison"),
+            (FilePathHelper.GetPackName(@"bundles\prison.ab"), null),
+            (FilePathHelper.GetTableName(@"JsonConfig\std_shop.json"), "std_shop"),
+            (tools.GetFirstMatch("cell 12", "[a-z]+"), "cell"),
+            (tools.GetFirstMatch("cell 12", "x"), null),
+            (tools.GetFirstMatch("", "x"), null),
+            (string.Join(",", tools.GetAllMatchs("a1b22c333", "[0-9]+")!), "1,22,333"),
+            (tools.GetAllMatchs2("abc", "[0-9]"), null),
+            (tools.Format("{0} holds {1}, {0} stays", "Cell", 4), "Cell holds 4, Cell stays"),
+            (tools.Format("{1} only", "a", "b"), "b only"),
+            (tools.Format("{2} missing", "a"), "{2} missing"),
+            (string.Join(",", tools.Split("a1b22c", "[0-9]+")!), "a,b,c"),
+            (tools.Split2("abc", ""), null),
+            (string.Join(",", tools.SplitStr("a,,b", ',')!), "a,,b"),
+            (tools.SplitStr("", ','), null),
+            (tools.Replace("cell 12", "[0-9]", "#"), "cell ##"),
+            (tools.Replace("cell 12", "[0-9]", ""), null),
+            (tools.RemoveReturn("a\r\nb\rc\nd"), "abcd"),
+            (tools.ChangePathFormat(@"a\b\c"), "a/b/c"),
+            (tools.String2Unicode("A"), 65),
+            (string.Join(",", tools.String2Unicodes("狱A")), "29425,65"),
+            (tools.isNeedUpdata("1.2.10", "1.2.9"), true),
+            (tools.isNeedUpdata("1.2", "1.2.0"), false),
+            (tools.isNeedUpdata("1.1", "1.2"), false),
+            (tools.isNeedUpdata("1.0", ""), true),
+            (tools.GetValue(["7"], 1), 0),
+            (tools.IsNumber("-12.5"), true),
+            (tools.IsNumber("12."), true),
+            (tools.IsNumber(".5"), false),
+            (tools.IsNumber("1e3"), false),
+        ];
+        Assert.All(cases, test => Assert.Equal(test.Expected, test.Actual));
+    }
+
+    [Fact]
+    public void FoldersAreListedMovedAndTidied() =>
+        Fresh.Run(() =>
+        {
+            var files = FileManager.Instance;
+            var root = GamePath.Instance.RootPath + "Scratch/";
+            foreach (var file in (string[])["a.TXT", "b.json", "sub/c.txt", "sub/d"])
+                files.SaveFile(root + file, file);
+            files.CheckDirection(root + "sub/deeper/deepest");
+            files.CheckDirection(root + "empty");
+
+            Assert.Equal([root + "a.TXT", root + "sub/c.txt"], files.GetAllFiles(root, "txt"));
+            Assert.Equal([root + "b.json", root + "sub/c.txt", root + "sub/d"], files.GetAllFilesExcept(root, "TXT"));
+            Assert.Equal([root + "b.json", root + "sub/d"], files.GetAllFilesExceptList(root, ["txt"]));
+            Assert.Equal([root + "b.json"], files.GetAllFilesIncludeList(root, ["JSON"]));
+            Assert.Equal([root + "b.json"], files.GetSubFiles(root, "json"));
+            Assert.Equal([root + "a.TXT", root + "b.json"], files.GetSubFilesExcept(root, "txt"));
+            Assert.Equal([root + "empty", root + "sub"], files.GetSubFolders(root));
+            Assert.Null(files.GetAllFiles(root + "nowhere", ""));
+            Assert.Equal(5, files.GetFileSize(root + "a.TXT"));
+            Assert.Equal(0, files.GetFileSize(root + "nowhere.txt"));
+
+            Assert.False(files.RemoveEmptyDirectory(root));
+            Assert.Equal([root + "sub"], files.GetSubFolders(root));
+            Assert.Empty(files.GetSubFolders(root + "sub")!);
+            Rig.Refuses("Directory name is invalid.", () => files.RemoveEmptyDirectory(""));
+
+            files.CopyFile(root + "b.json", root + "copies/b.json");
+            files.MoveFile(root + "a.TXT", root + "b.json");
+            Assert.Equal("a.TXT", files.ReadFileText(root + "b.json"));
+            Assert.False(files.IsFileExists(root + "a.TXT"));
+            files.MoveFolder(root + "sub", root + "moved/sub");
+            Assert.Equal([root + "moved/sub/c.txt", root + "moved/sub/d"], files.GetAllFiles(root + "moved", ""));
+            Assert.False(files.IsDirectoryExists(root + "sub"));
+            files.DelFolder(root + "copies");
+            Assert.Equal([root + "moved"], files.GetSubFolders(root));
+        });
+
+    [Fact]
     public void AFailedWriteLeavesTheOldFileWholeAndNoLitter() =>
         Fresh.Run(() =>
         {

@@ -48,6 +48,25 @@ public class UpdateAndMessageTests
         });
 
     [Fact]
+    public void ANoteOnARegistrationGoesWithIt() =>
+        Fresh.Run(() =>
+        {
+            var kept = UpdateManager.AddHandle(() => { });
+            var dropped = UpdateManager.AddHandle(() => { });
+            UpdateManager.AddUpdateData2Dict(kept, "walk", "Prisoner");
+            UpdateManager.AddUpdateData2Dict(dropped, "tick", "Clock");
+            UpdateManager.AddUpdateData2Dict(dropped, "tick again", "Clock");
+            Rig.ExpectErrors(1);
+
+            UpdateManager.RemoveHandleById(dropped);
+            Fresh.Host.Step();
+            Assert.Equal(new("walk", "Prisoner"), UpdateManager.GetUpdateData(kept));
+            Assert.Null(UpdateManager.GetUpdateData(dropped));
+            UpdateManager.ClearUpdates();
+            Assert.Null(UpdateManager.GetUpdateData(kept));
+        });
+
+    [Fact]
     public void ADeliveryKeepsItsListenersAndDelayedMessagesTakeAFrameEach() =>
         Fresh.Run(() =>
         {

@@ -38,6 +38,28 @@ public class IncidentTests
         });
 
     [Fact]
+    public void EachGateGetsOneOfficerHoweverOftenItIsAnnounced() =>
+        InPrison(() =>
+        {
+            var staff = PatrolAreaNpcCenter.Instance;
+            foreach (
+                var gate in new[] { SecurityCheckAreaType.SecurityCheckArea1, SecurityCheckAreaType.SecurityCheckArea3 }
+            )
+            {
+                Send(SecurityCheckArea_UpdateChangeArea, gate);
+                var officer = staff.GetOneSecurityCheckAreaPoliceEntity(gate);
+                Send(SecurityCheckArea_UpdateChangeArea, gate);
+                Assert.NotEqual(0, officer);
+                Assert.Equal(officer, staff.GetOneSecurityCheckAreaPoliceEntity(gate));
+            }
+            Assert.Equal(2, All<SecurityCheckPoliceEntity>().Count);
+            Assert.DoesNotContain(
+                staff.GetOneSecurityCheckAreaPoliceEntity(SecurityCheckAreaType.SecurityCheckArea1),
+                staff.GetAreaNpcEntityGuids()
+            );
+        });
+
+    [Fact]
     public void AFightEndsInTheTreatmentRoomAndTheGuardHouseAndThenBackAtWork() =>
         InPrison(() =>
         {

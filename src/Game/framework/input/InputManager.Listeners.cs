@@ -28,61 +28,121 @@ public sealed partial class InputManager
     private OnKeyHoldHandle? keyHoldHandle;
     private OnTouchDebugHandle? touchDebugHandle;
 
-    public static void AddTouchBeginListener(OnTouchHandle handle) => Instance.touchBeginHandle += handle;
+    public static void AddTouchBeginListener(OnTouchHandle handle) => Instance.AddTouchBeginHandle(handle);
 
-    public static void RemoveTouchBeginListener(OnTouchHandle handle) => _instance?.touchBeginHandle -= handle;
+    public static void RemoveTouchBeginListener(OnTouchHandle handle) => _instance?.RemoveTouchBeginHandle(handle);
 
-    public static void AddTouchHoldListener(OnTouchHandle handle) => Instance.touchHoldHandle += handle;
+    public static void AddTouchHoldListener(OnTouchHandle handle) => Instance.AddTouchHoldHandle(handle);
 
-    public static void RemoveTouchHoldListener(OnTouchHandle handle) => _instance?.touchHoldHandle -= handle;
+    public static void RemoveTouchHoldListener(OnTouchHandle handle) => _instance?.RemoveTouchHoldHandle(handle);
 
-    public static void AddTouchMoveListener(OnTouchHandle handle) => Instance.touchMoveHandle += handle;
+    public static void AddTouchMoveListener(OnTouchHandle handle) => Instance.AddTouchMoveHandle(handle);
 
-    public static void RemoveTouchMoveListener(OnTouchHandle handle) => _instance?.touchMoveHandle -= handle;
+    public static void RemoveTouchMoveListener(OnTouchHandle handle) => _instance?.RemoveTouchMoveHandle(handle);
 
-    public static void AddTouchEndListener(OnTouchHandle handle) => Instance.touchEndHandle += handle;
+    public static void AddTouchEndListener(OnTouchHandle handle) => Instance.AddTouchEndHandle(handle);
 
-    public static void RemoveTouchEndListener(OnTouchHandle handle) => _instance?.touchEndHandle -= handle;
+    public static void RemoveTouchEndListener(OnTouchHandle handle) => _instance?.RemoveTouchEndHandle(handle);
 
-    public static void AddClickListener(OnTouchHandle handle) => Instance.clickHandle += handle;
+    public static void AddClickListener(OnTouchHandle handle) => Instance.AddClickHandle(handle);
 
-    public static void RemoveClickListener(OnTouchHandle handle) => _instance?.clickHandle -= handle;
+    public static void RemoveClickListener(OnTouchHandle handle) => _instance?.RemoveClickHandle(handle);
 
-    public static void AddScaleListener(OnScaleHandle handle) => Instance.scaleHandle += handle;
+    public static void AddScaleListener(OnScaleHandle handle) => Instance.AddScaleHandle(handle);
 
-    public static void RemoveScaleListener(OnScaleHandle handle) => _instance?.scaleHandle -= handle;
+    public static void RemoveScaleListener(OnScaleHandle handle) => _instance?.RemoveScaleHandle(handle);
 
-    public static void AddMulTouchBeginListener(OnMulTouchHandle handle) => Instance.mulTouchBeginHandle += handle;
+    public static void AddMulTouchBeginListener(OnMulTouchHandle handle) => Instance.AddMulTouchBeginHandle(handle);
 
-    public static void RemoveMulTouchBeginListener(OnMulTouchHandle handle) => _instance?.mulTouchBeginHandle -= handle;
+    public static void RemoveMulTouchBeginListener(OnMulTouchHandle handle) =>
+        _instance?.RemoveMulTouchBeginHandle(handle);
 
-    public static void AddMulTouchHoldListener(OnMulTouchHandle handle) => Instance.mulTouchHoldHandle += handle;
+    public static void AddMulTouchHoldListener(OnMulTouchHandle handle) => Instance.AddMulTouchHoldHandle(handle);
 
-    public static void RemoveMulTouchHoldListener(OnMulTouchHandle handle) => _instance?.mulTouchHoldHandle -= handle;
+    public static void RemoveMulTouchHoldListener(OnMulTouchHandle handle) =>
+        _instance?.RemoveMulTouchHoldHandle(handle);
 
-    public static void AddMulTouchMoveListener(OnMulTouchHandle handle) => Instance.mulTouchMoveHandle += handle;
+    public static void AddMulTouchMoveListener(OnMulTouchHandle handle) => Instance.AddMulTouchMoveHandle(handle);
 
-    public static void RemoveMulTouchMoveListener(OnMulTouchHandle handle) => _instance?.mulTouchMoveHandle -= handle;
+    public static void RemoveMulTouchMoveListener(OnMulTouchHandle handle) =>
+        _instance?.RemoveMulTouchMoveHandle(handle);
 
-    public static void AddMulTouchEndListener(OnMulTouchEndHandle handle) => Instance.mulTouchEndHandle += handle;
+    public static void AddMulTouchEndListener(OnMulTouchEndHandle handle) => Instance.AddMulTouchEndHandle(handle);
 
-    public static void RemoveMulTouchEndListener(OnMulTouchEndHandle handle) => _instance?.mulTouchEndHandle -= handle;
+    public static void RemoveMulTouchEndListener(OnMulTouchEndHandle handle) =>
+        _instance?.RemoveMulTouchEndHandle(handle);
 
-    public static void AddKeyDownListener(OnKeyHandle handle) => Instance.keyDownHandle += handle;
+    public static void AddKeyDownListener(OnKeyHandle handle) => Instance.AddKeyDownHandle(handle);
 
-    public static void RemoveKeyDownListener(OnKeyHandle handle) => _instance?.keyDownHandle -= handle;
+    public static void RemoveKeyDownListener(OnKeyHandle handle) => _instance?.RemoveKeyDownHandle(handle);
 
-    public static void AddKeyUpListener(OnKeyHandle handle) => Instance.keyUpHandle += handle;
+    public static void AddKeyUpListener(OnKeyHandle handle) => Instance.AddKeyUpHandle(handle);
 
-    public static void RemoveKeyUpListener(OnKeyHandle handle) => _instance?.keyUpHandle -= handle;
+    public static void RemoveKeyUpListener(OnKeyHandle handle) => _instance?.RemoveKeyUpHandle(handle);
 
-    public static void AddKeyHoldListener(OnKeyHoldHandle handle) => Instance.keyHoldHandle += handle;
+    public static void AddKeyHoldListener(OnKeyHoldHandle handle) => Instance.AddKeyHoldHandle(handle);
 
-    public static void RemoveKeyHoldListener(OnKeyHoldHandle handle) => _instance?.keyHoldHandle -= handle;
+    public static void RemoveKeyHoldListener(OnKeyHoldHandle handle) => _instance?.RemoveKeyHoldHandle(handle);
 
-    public static void AddTouchDebugListener(OnTouchDebugHandle handle) => Instance.touchDebugHandle += handle;
+    public static void AddTouchDebugListener(OnTouchDebugHandle handle) => Instance.AddTouchDebug(handle);
 
-    public static void RemoveTouchDebugListener(OnTouchDebugHandle handle) => _instance?.touchDebugHandle -= handle;
+    public static void RemoveTouchDebugListener(OnTouchDebugHandle handle) => _instance?.RemoveTouchDebug(handle);
+
+    public void AddTouchBeginHandle(OnTouchHandle handle) => touchBeginHandle += handle;
+
+    public void RemoveTouchBeginHandle(OnTouchHandle handle) => touchBeginHandle -= handle;
+
+    public void AddTouchHoldHandle(OnTouchHandle handle) => touchHoldHandle += handle;
+
+    public void RemoveTouchHoldHandle(OnTouchHandle handle) => touchHoldHandle -= handle;
+
+    public void AddTouchMoveHandle(OnTouchHandle handle) => touchMoveHandle += handle;
+
+    public void RemoveTouchMoveHandle(OnTouchHandle handle) => touchMoveHandle -= handle;
+
+    public void AddTouchEndHandle(OnTouchHandle handle) => touchEndHandle += handle;
+
+    public void RemoveTouchEndHandle(OnTouchHandle handle) => touchEndHandle -= handle;
+
+    public void AddClickHandle(OnTouchHandle handle) => clickHandle += handle;
+
+    public void RemoveClickHandle(OnTouchHandle handle) => clickHandle -= handle;
+
+    public void AddScaleHandle(OnScaleHandle handle) => scaleHandle += handle;
+
+    public void RemoveScaleHandle(OnScaleHandle handle) => scaleHandle -= handle;
+
+    public void AddMulTouchBeginHandle(OnMulTouchHandle handle) => mulTouchBeginHandle += handle;
+
+    public void RemoveMulTouchBeginHandle(OnMulTouchHandle handle) => mulTouchBeginHandle -= handle;
+
+    public void AddMulTouchHoldHandle(OnMulTouchHandle handle) => mulTouchHoldHandle += handle;
+
+    public void RemoveMulTouchHoldHandle(OnMulTouchHandle handle) => mulTouchHoldHandle -= handle;
+
+    public void AddMulTouchMoveHandle(OnMulTouchHandle handle) => mulTouchMoveHandle += handle;
+
+    public void RemoveMulTouchMoveHandle(OnMulTouchHandle handle) => mulTouchMoveHandle -= handle;
+
+    public void AddMulTouchEndHandle(OnMulTouchEndHandle handle) => mulTouchEndHandle += handle;
+
+    public void RemoveMulTouchEndHandle(OnMulTouchEndHandle handle) => mulTouchEndHandle -= handle;
+
+    public void AddKeyDownHandle(OnKeyHandle handle) => keyDownHandle += handle;
+
+    public void RemoveKeyDownHandle(OnKeyHandle handle) => keyDownHandle -= handle;
+
+    public void AddKeyUpHandle(OnKeyHandle handle) => keyUpHandle += handle;
+
+    public void RemoveKeyUpHandle(OnKeyHandle handle) => keyUpHandle -= handle;
+
+    public void AddKeyHoldHandle(OnKeyHoldHandle handle) => keyHoldHandle += handle;
+
+    public void RemoveKeyHoldHandle(OnKeyHoldHandle handle) => keyHoldHandle -= handle;
+
+    public void AddTouchDebug(OnTouchDebugHandle handle) => touchDebugHandle += handle;
+
+    public void RemoveTouchDebug(OnTouchDebugHandle handle) => touchDebugHandle -= handle;
 
     public void OnTouchBegin() => touchBeginHandle?.Invoke(MouseX, MouseY);
 

@@ -21,7 +21,9 @@ public sealed class LogManager : GameFrameModule
 
     public static void UnRegisterLogCallBack(LogListener listener) => Engine.Log.Written -= listener;
 
-    public override void Start()
+    public override void Start() => InitLogData();
+
+    private void InitLogData()
     {
         if (isInit)
             return;
@@ -38,7 +40,7 @@ public sealed class LogManager : GameFrameModule
     {
         UnRegisterLogCallBack(HandleLog);
         Engine.Log.Unhandled -= UnhandledExceptionEventHandler;
-        (isInit, printLogLevel) = (false, 0);
+        (isInit, printLogLevel, nowLogCount) = (false, 0, 0);
     }
 
     public void Log(params object?[] parts) => LogInside(parts, LogKind.Log, "green");
@@ -50,8 +52,12 @@ public sealed class LogManager : GameFrameModule
     public void LogMsg(string message, int level)
     {
         if (level <= printLogLevel)
-            Quietly(() => FileManager.Instance.SaveLine(FilePath, FormatEntry(message)));
+            SaveLogFile(message);
     }
+
+    /// <summary>Wraps the text in the console's colour markup; either being empty leaves the text bare.</summary>
+    public static string GetColorStr(string? color, string? text) =>
+        string.IsNullOrEmpty(color) || string.IsNullOrEmpty(text) ? text ?? "" : $"<color={color}>{text}</color>";
 
     internal static string FormatEntry(string message) => $"[{Time.LocalNow:u}][tag]\r\n{message}";
 
@@ -60,6 +66,14 @@ public sealed class LogManager : GameFrameModule
         if (FileManager.Instance.ReadAllLines(FilePath) is { Count: >= logMaxLenght } lines)
             FileManager.Instance.SaveAllLines(FilePath, lines[^logMaxLenght..]);
     }
+
+    /// <summary>Appends one entry at once, so that it is on the disk even if the game dies next.</summary>
+    private static void SaveLogFile(string message) =>
+        Quietly(() =>
+        {
+            FileManager.Instance.CheckDirection(GamePath.Instance.LogPath);
+            FileManager.Instance.SaveLine(FilePath, FormatEntry(message));
+        });
 
     private static void Quietly(Action fileWork)
     {
@@ -80,7 +94,7 @@ public sealed class LogManager : GameFrameModule
         var message = Util.Obj2String(parts);
         if (IsDebugLog)
         {
-            Engine.Log.Write($"<color={color}>{++nowLogCount}:{message}</color>", "", kind);
+            Engine.Log.Write(GetColorStr(color, $"{++nowLogCount}:{message}"), "", kind);
             return;
         }
         LogMsg(message, LogLevel.GetLoggerLevel(kind));

@@ -24,9 +24,7 @@ public sealed class PreLoadManager : GameFrameModule
         if (IsTasking)
             return true;
         m_NowPreLoadType = type;
-        foreach (var path in resPaths?.Distinct() ?? [])
-            m_TaskPool.AddTask(new(path, (_, _) => OnTaskDone()));
-        m_NowTaskCount = m_MaxTaskCount = m_TaskPool.WaitingTaskCount;
+        RegisterTask(resPaths ?? []);
         EndWhenDone();
         return true;
     }
@@ -40,6 +38,17 @@ public sealed class PreLoadManager : GameFrameModule
     }
 
     public override void Shutdown() => m_TaskPool.Shutdown();
+
+    /// <summary>Queues one task per path, a repeated path once, in the order first given.</summary>
+    private void RegisterTask(IEnumerable<string> resPaths)
+    {
+        foreach (var path in resPaths.Distinct())
+        {
+            m_TaskPool.AddTask(new(path, (_, _) => OnTaskDone()));
+            m_NowTaskCount++;
+        }
+        m_MaxTaskCount = m_NowTaskCount;
+    }
 
     private void OnTaskDone()
     {

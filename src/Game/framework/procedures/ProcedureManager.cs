@@ -22,8 +22,8 @@ public sealed class ProcedureManager : GameFrameModule, IProcedureManager
     private IFsm<IProcedureManager> Machine =>
         m_ProcedureFsm ?? throw new GameFrameException("You must initialize procedure first.");
 
-    public void Initialize(IFsmManager? fsmManager) =>
-        Initialize(fsmManager, [new ProcedurePreLoad(), new ProcedureStartGame()]);
+    /// <summary>Makes one state of every class in the game marked <see cref="ProcedureTypeAttribute"/>.</summary>
+    public void Initialize(IFsmManager? fsmManager) => Initialize(fsmManager, FindProcedures());
 
     public void Initialize(IFsmManager? fsmManager, ProcedureBase[] procedures)
     {
@@ -45,6 +45,26 @@ public sealed class ProcedureManager : GameFrameModule, IProcedureManager
 
     public T? GetProcedure<T>()
         where T : ProcedureBase => Machine.GetState<T>();
+
+    /// <summary>In declaration order. A mark that names no type leaves its place empty, which the machine refuses.</summary>
+    internal static ProcedureBase[] FindProcedures()
+    {
+        var types = typeof(ProcedureManager)
+            .Assembly.GetTypes()
+            .Select(type => type.GetCustomAttributes(typeof(ProcedureTypeAttribute), inherit: false))
+            .Where(marks => marks.Length > 0)
+            .Select(marks => ((ProcedureTypeAttribute)marks[0]).ProcedureType)
+            .ToList();
+        var procedures = new ProcedureBase?[types.Count];
+        for (var index = 0; index < types.Count; index++)
+        {
+            if (types[index] is { } type)
+                procedures[index] = (ProcedureBase)Activator.CreateInstance(type)!;
+            else
+                Util.LogError($"Can not find procedure type '{types[index]}'.");
+        }
+        return procedures!;
+    }
 
     public override void Start() { }
 

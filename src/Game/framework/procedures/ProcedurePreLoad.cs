@@ -3,6 +3,7 @@ using static Yardbird.Framework.ResPathDefine;
 namespace Yardbird.Framework;
 
 /// <summary>Starts the services, then loads tables, texts, sounds, the saved game and the commonest screens.</summary>
+[ProcedureType(typeof(ProcedurePreLoad))]
 public sealed class ProcedurePreLoad : ProcedureBase
 {
     private static readonly string[] Screens =

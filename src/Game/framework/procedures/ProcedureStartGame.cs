@@ -4,6 +4,7 @@ using static Yardbird.Framework.ProgressLoadHandle;
 namespace Yardbird.Framework;
 
 /// <summary>Loads the player's prison, peoples it, lifts the loading screen and offers what waits to be collected.</summary>
+[ProcedureType(typeof(ProcedureStartGame))]
 public sealed class ProcedureStartGame : ProcedureBase
 {
     // Hold repeats and the camera's inertia count frames, so the rate is part of the rules.

@@ -32,6 +32,13 @@ public sealed class ResourceManager : Singleton<ResourceManager>
         : typeof(T) == typeof(string) ? Assets.ReadText(path) as T
         : Catalog.Find<T>(path);
 
+    /// <summary>As <see cref="ResourceLoad{T}"/> for a kind known only when the game runs; a template when none is given.</summary>
+    public object? ResourceLoad(string? path, Type? componentType) =>
+        typeof(ResourceManager)
+            .GetMethod(nameof(ResourceLoad), 1, [typeof(string)])!
+            .MakeGenericMethod(componentType ?? typeof(Template))
+            .Invoke(this, [path]);
+
     public T? LoadAssetDataPath<T>(string? abName)
         where T : class => ResourceLoad<T>(abName);
 
@@ -94,7 +101,14 @@ public sealed class ResourceManager : Singleton<ResourceManager>
     private void AddTimeListener()
     {
         TimeManager.RemoveTime(timeId);
-        timeId = TimeManager.SetEveryMinute((_, _) => UnLoadResources(), checkResTime);
+        timeId = TimeManager.SetEveryMinute(CheckUseByTime, checkResTime);
+    }
+
+    /// <summary>Only the current thinning timer thins; one left over from before a restart does nothing.</summary>
+    private void CheckUseByTime(int id, int time)
+    {
+        if (id == timeId)
+            UnLoadResources();
     }
 
     private void UnloadSpriteAtlas()

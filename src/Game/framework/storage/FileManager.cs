@@ -121,6 +121,10 @@ public sealed class FileManager : Singleton<FileManager>
 
     public void SaveFile(string path, string content) => SaveBytes(path, Encoding.UTF8.GetBytes(content));
 
+    /// <summary>As <see cref="SaveFile"/>, in another encoding; no byte-order mark is written.</summary>
+    public void SaveFileByCode(string path, string content, Encoding encoding) =>
+        SaveBytes(path, encoding.GetBytes(content));
+
     public void SaveAllLines(string path, IEnumerable<string> lines) =>
         SaveFile(path, string.Concat(lines.Select(line => line + "\n")));
 
@@ -141,10 +145,7 @@ public sealed class FileManager : Singleton<FileManager>
     /// <summary>Deletes a folder with everything in it.</summary>
     public void DelDir(string path)
     {
-        foreach (
-            var landed in m_Landed.Keys.Where(landed => landed.StartsWith(path, StringComparison.Ordinal)).ToList()
-        )
-            m_Landed.Remove(landed);
+        Forget(path);
         try
         {
             if (Files.FolderExists(path))
@@ -158,6 +159,105 @@ public sealed class FileManager : Singleton<FileManager>
 
     /// <summary>Makes the folder, and its parents, when missing.</summary>
     public void CheckDirection(string path) => Files.CreateFolder(path);
+
+    /// <summary>In bytes; 0 when there is no such file.</summary>
+    public long GetFileSize(string path) => IsFileExists(path) ? Files.FileSize(path) : 0;
+
+    public bool IsDirectoryExists(string? path) => !string.IsNullOrWhiteSpace(path) && Files.FolderExists(path);
+
+    /// <summary>Deletes a folder with everything in it, when there is one.</summary>
+    public void DelFolder(string path)
+    {
+        if (!IsDirectoryExists(path))
+            return;
+        Forget(path);
+        Files.DeleteFolder(path);
+    }
+
+    /// <summary>
+    /// Removes the empty folders inside, deepest first, and then the folder itself when nothing is left in it. True when
+    /// the folder went; false when something stays, it was not there or the disk refused.
+    /// </summary>
+    public bool RemoveEmptyDirectory(string path)
+    {
+        if (string.IsNullOrEmpty(path))
+            throw new GameFrameException("Directory name is invalid.");
+        try
+        {
+            if (!Files.FolderExists(path))
+                return false;
+            foreach (var folder in Files.ListFolders(path))
+                RemoveEmptyDirectory(folder);
+            if (Files.ListFolders(path).Length > 0 || Files.ListFiles(path).Length > 0)
+                return false;
+            Files.DeleteFolder(path);
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Every file below the folder, its own before those of each folder inside, with "/" between the names. Only those
+    /// of the extension, in any case, unless it is empty. Null when there is no such folder.
+    /// </summary>
+    public List<string>? GetAllFiles(string path, string? exName) =>
+        FindFiles(path, true, extension => string.IsNullOrEmpty(exName) || SameLowered(extension, exName));
+
+    /// <summary>As <see cref="GetAllFiles"/>, without those of the extension, in exactly that case.</summary>
+    public List<string>? GetAllFilesExcept(string path, string? exName) =>
+        FindFiles(path, true, extension => extension != exName);
+
+    public List<string>? GetAllFilesIncludeList(string path, IEnumerable<string>? exNames) =>
+        FindFiles(path, true, extension => exNames?.Any(exName => SameLowered(extension, exName)) is true);
+
+    public List<string>? GetAllFilesExceptList(string path, IEnumerable<string>? exNames) =>
+        FindFiles(path, true, extension => exNames?.Any(exName => SameLowered(extension, exName)) is not true);
+
+    /// <summary>The folders directly inside, with "/" between the names; null when there is no such folder.</summary>
+    public List<string>? GetSubFolders(string path) =>
+        IsDirectoryExists(path) ? [.. Files.ListFolders(path).Select(StringTools.Instance.ChangePathFormat)] : null;
+
+    /// <summary>The folder's own files of the extension, in exactly that case; all of them when it is empty.</summary>
+    public List<string>? GetSubFiles(string path, string? exName) =>
+        FindFiles(path, false, extension => string.IsNullOrEmpty(exName) || extension == exName);
+
+    public List<string>? GetSubFilesExcept(string path, string? exName) =>
+        FindFiles(path, false, extension => extension != exName);
+
+    /// <summary>Replaces the target, making its folder when missing; nothing when there is no source.</summary>
+    public void CopyFile(string path, string tarPath)
+    {
+        if (!IsFileExists(path))
+            return;
+        CheckFileSavePath(tarPath);
+        m_Landed.Remove(tarPath);
+        Files.Copy(path, tarPath);
+    }
+
+    /// <summary>Moves the folder with everything in it, making the target's parents when missing.</summary>
+    public void MoveFolder(string orgPath, string tarPath)
+    {
+        if (!IsDirectoryExists(orgPath))
+            return;
+        if (Path.GetDirectoryName(tarPath.TrimEnd('/', '\\')) is { Length: > 0 } parent)
+            CheckDirection(parent);
+        Forget(orgPath);
+        Forget(tarPath);
+        Files.MoveFolder(orgPath, tarPath);
+    }
+
+    /// <summary>Replaces the target; nothing when there is no source.</summary>
+    public void MoveFile(string orgPath, string tarPath)
+    {
+        if (!IsFileExists(orgPath))
+            return;
+        DelFile(tarPath);
+        m_Landed.Remove(orgPath);
+        Files.Move(orgPath, tarPath);
+    }
 
     /// <summary>Puts a dated copy of an unreadable file where nothing overwrites it, not even an earlier copy.</summary>
     public void KeepAside(string path)
@@ -199,6 +299,36 @@ public sealed class FileManager : Singleton<FileManager>
         {
             return false;
         }
+    }
+
+    private List<string>? FindFiles(string folder, bool below, Func<string?, bool> keeps)
+    {
+        if (!IsDirectoryExists(folder))
+            return null;
+        List<string> found = [];
+        void Collect(string at)
+        {
+            foreach (var file in Files.ListFiles(at).Select(StringTools.Instance.ChangePathFormat))
+                if (keeps(FilePathHelper.GetExName(file)))
+                    found.Add(file);
+            if (below)
+                foreach (var inside in Files.ListFolders(at))
+                    Collect(inside);
+        }
+        Collect(folder);
+        return found;
+    }
+
+    private static bool SameLowered(string? extension, string exName) =>
+        extension?.ToLowerInvariant() == exName.ToLowerInvariant();
+
+    /// <summary>What this run saw land anywhere below the path no longer stands there.</summary>
+    private void Forget(string path)
+    {
+        foreach (
+            var landed in m_Landed.Keys.Where(landed => landed.StartsWith(path, StringComparison.Ordinal)).ToList()
+        )
+            m_Landed.Remove(landed);
     }
 
     private void CheckFileSavePath(string path)

@@ -30,10 +30,13 @@ public sealed class GamePath
     public string DamagedPath => RootPath + "Damaged/";
     public string StreamingAssetsPath => Assets.Folder;
 
+    /// <summary>Makes the folder, and its parents, when missing.</summary>
+    public void CreateDirectory(string path) => Host.Files.CreateFolder(path);
+
     private void Init()
     {
         foreach (var folder in (string[])[RootPath, LogPath, UserDataPath, UserInfoPath])
-            Host.Files.CreateFolder(folder);
+            CreateDirectory(folder);
         FileManager.Instance.DelUnfinishedFiles(RootPath);
     }
 }

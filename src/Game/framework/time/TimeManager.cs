@@ -49,32 +49,30 @@ public sealed partial class TimeManager
 
     /// <summary>The tick comes on the beat that all per-second timers share, so the first may be early.</summary>
     public static int SetCountDown(int seconds, CompleteHandler? complete, EveryHandle? tick = null) =>
-        SetDeadLineMs(GetNowTime() + seconds * 1000.0, complete, tick);
+        Instance.AddCoundDown(seconds, complete, tick);
 
     /// <summary>The tick comes every frame, with the milliseconds left.</summary>
     public static int SetCountDownByMillisecond(
         int milliseconds,
         CompleteHandler? complete,
         EveryHandle? tick = null
-    ) => Instance.AddDeadLine(GetNowTime() + milliseconds, complete, Instance.everyMillisecondHandles, tick);
+    ) => Instance.AddCoundDown2(milliseconds, complete, tick);
 
     public static int SetDeadLine(int seconds, CompleteHandler? complete, EveryHandle? tick = null) =>
-        SetDeadLineMs(seconds * 1000.0, complete, tick);
+        Instance.AddDeadLine(seconds * 1000.0, complete, tick);
 
     public static int SetDeadLineStr(string seconds, CompleteHandler? complete, EveryHandle? tick = null) =>
-        SetDeadLineMs(double.Parse(seconds, CultureInfo.InvariantCulture) * 1000, complete, tick);
+        Instance.AddDeadLineStr(seconds, complete, tick);
 
     public static int SetDeadLineMs(double milliseconds, CompleteHandler? complete, EveryHandle? tick = null) =>
-        Instance.AddDeadLine(milliseconds, complete, Instance.everySecondHandles, tick);
+        Instance.AddDeadLine(milliseconds, complete, tick);
 
     public static int SetEveryMilliSecond(EveryHandle? tick, int interval = 1) =>
-        Instance.AddTick(Instance.everyMillisecondHandles, tick, interval);
+        Instance.AddMillisecond(tick, interval);
 
-    public static int SetEverySecond(EveryHandle? tick, int interval = 1) =>
-        Instance.AddTick(Instance.everySecondHandles, tick, interval);
+    public static int SetEverySecond(EveryHandle? tick, int interval = 1) => Instance.AddSecond(tick, interval);
 
-    public static int SetEveryMinute(EveryHandle? tick, int interval = 1) =>
-        Instance.AddTick(Instance.everyMinuteHandles, tick, interval);
+    public static int SetEveryMinute(EveryHandle? tick, int interval = 1) => Instance.AddMinute(tick, interval);
 
     /// <summary>Cancels a timer; an id that is unknown or has fired is ignored.</summary>
     public static void RemoveTime(int id) => Instance.Remove(id);
@@ -94,7 +92,26 @@ public sealed partial class TimeManager
     private static double WallOffset(DateTime localNow) =>
         (localNow - defaultTime).TotalMilliseconds - RealtimeSinceStartup();
 
-    private int AddDeadLine(double time, CompleteHandler? complete, TickTable table, EveryHandle? tick)
+    private int AddCoundDown(int seconds, CompleteHandler? complete, EveryHandle? tick) =>
+        AddDeadLine(GetNowTime() + seconds * 1000.0, complete, tick);
+
+    private int AddCoundDown2(int milliseconds, CompleteHandler? complete, EveryHandle? tick) =>
+        AddTimer(GetNowTime() + milliseconds, complete, everyMillisecondHandles, tick);
+
+    private int AddDeadLine(double milliseconds, CompleteHandler? complete, EveryHandle? tick) =>
+        AddTimer(milliseconds, complete, everySecondHandles, tick);
+
+    /// <summary>A text that is no number throws.</summary>
+    private int AddDeadLineStr(string seconds, CompleteHandler? complete, EveryHandle? tick) =>
+        AddDeadLine(double.Parse(seconds, CultureInfo.InvariantCulture) * 1000, complete, tick);
+
+    private int AddSecond(EveryHandle? tick, int interval) => AddTick(everySecondHandles, tick, interval);
+
+    private int AddMinute(EveryHandle? tick, int interval) => AddTick(everyMinuteHandles, tick, interval);
+
+    private int AddMillisecond(EveryHandle? tick, int interval) => AddTick(everyMillisecondHandles, tick, interval);
+
+    private int AddTimer(double time, CompleteHandler? complete, TickTable table, EveryHandle? tick)
     {
         if (complete is null)
             return -1;
@@ -158,9 +175,9 @@ public sealed partial class TimeManager
         {
             var now = GetTime(localNow);
             CheckComplete(now);
-            everySecondHandles.Check(now, m_DeadlineOf);
-            everyMillisecondHandles.Check(now, m_DeadlineOf);
-            everyMinuteHandles.Check(now, m_DeadlineOf);
+            CheckSecond(now);
+            CheckMillisecond(now);
+            CheckMinute(now);
         }
         finally
         {
@@ -190,6 +207,13 @@ public sealed partial class TimeManager
             }
         }
     }
+
+    private void CheckSecond(double now) => everySecondHandles.Check(now, m_DeadlineOf);
+
+    private void CheckMillisecond(double now) => everyMillisecondHandles.Check(now, m_DeadlineOf);
+
+    /// <summary>Its beat stands still while it has no tick, so the first one added may fire at once.</summary>
+    private void CheckMinute(double now) => everyMinuteHandles.Check(now, m_DeadlineOf);
 
     private void SkipPause()
     {

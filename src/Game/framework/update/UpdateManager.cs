@@ -10,6 +10,9 @@ public sealed class UpdateManager : Component
 
     private readonly record struct Registration(int Id, UpdateHandle Handle);
 
+    /// <summary>What a registration was for, for whoever looks into a callback that misbehaves.</summary>
+    public sealed record UpdateData(string actionName, string handle);
+
     private const int LastId = int.MaxValue - 2;
 
     private static UpdateManager? _instance;
@@ -20,6 +23,7 @@ public sealed class UpdateManager : Component
     private readonly Dictionary<int, List<Registration>> _indexDict = [];
     private readonly HashSet<int> delIndexs = [];
     private readonly HashSet<UpdateHandle> delHandles = [];
+    private readonly Dictionary<int, UpdateData> updateDatas = [];
     private int handleIndex;
     private bool isPause;
     private int m_Clearings;
@@ -48,6 +52,15 @@ public sealed class UpdateManager : Component
 
     public static void SetPauseState(bool isPause) => Instance.isPause = isPause;
 
+    /// <summary>Notes what the registration of that id is for; it is forgotten when the registration goes.</summary>
+    public static void AddUpdateData2Dict(int id, string actionName, string handle)
+    {
+        if (!Instance.updateDatas.TryAdd(id, new(actionName, handle)))
+            Util.LogError($"重复添加：{id}");
+    }
+
+    internal static UpdateData? GetUpdateData(int id) => Instance.updateDatas.GetValueOrDefault(id);
+
     /// <summary>Drops every callback and routine and ends a pause. Ids keep counting, so old ones stay harmless.</summary>
     public static void ClearUpdates() => Instance.Clear();
 
@@ -74,11 +87,19 @@ public sealed class UpdateManager : Component
 
     private int Add(List<Registration> list, UpdateHandle handle)
     {
+        var id = GetHandleId();
+        _indexDict.Add(id, list);
+        list.Add(new(id, handle));
+        return id;
+    }
+
+    /// <summary>The next id not in use; after the last the search starts again from 1.</summary>
+    private int GetHandleId()
+    {
         var id = handleIndex + 1;
-        while (!_indexDict.TryAdd(id, list))
+        while (_indexDict.ContainsKey(id))
             id++;
         handleIndex = id > LastId ? 0 : id;
-        list.Add(new(id, handle));
         return id;
     }
 
@@ -97,17 +118,25 @@ public sealed class UpdateManager : Component
         delIndexs.Clear();
 
         foreach (var handle in delHandles)
-            Remove(FirstIdOf(handle));
+            RemoveHandleFormList(handle);
         delHandles.Clear();
     }
 
-    private int FirstIdOf(UpdateHandle handle) =>
-        _handleList.Concat(_lateHandleList).Concat(_fixedHandleList).FirstOrDefault(entry => entry.Handle == handle).Id;
+    /// <summary>Removes the callback's first registration: per frame before late before fixed step.</summary>
+    private void RemoveHandleFormList(UpdateHandle handle) =>
+        Remove(
+            _handleList
+                .Concat(_lateHandleList)
+                .Concat(_fixedHandleList)
+                .FirstOrDefault(entry => entry.Handle == handle)
+                .Id
+        );
 
     private void Remove(int id)
     {
         if (!_indexDict.Remove(id, out var list))
             return;
+        updateDatas.Remove(id);
         var index = 0;
         while (list[index].Id != id)
             index++;
@@ -123,6 +152,7 @@ public sealed class UpdateManager : Component
         _fixedHandleList.Clear();
         delIndexs.Clear();
         delHandles.Clear();
+        updateDatas.Clear();
         StopAllRoutines();
         isPause = false;
     }

@@ -70,7 +70,8 @@ public sealed partial class PrisonAreaCenter : IQueueUp
     /// <summary>Puts a prisoner of the scene record straight back at its desk. No other desk is tried.</summary>
     public bool RecordWaitInLine(int deskIndex, PrisonerEntity prisoner)
     {
-        if (FindQueue(deskIndex)?.Desk is not { } desk || desk.OccupyOneLeisurePos() is not { } seat)
+        var (desk, seat) = GetFixationLeisurePos(deskIndex);
+        if (desk is null || seat is null)
             return false;
 
         Assign(prisoner, desk, seat);
@@ -143,6 +144,10 @@ public sealed partial class PrisonAreaCenter : IQueueUp
         m_StartCasinoQueue.Clear();
         m_AllCasinoArea.Clear();
     }
+
+    /// <summary>Reserves a random free seat of the first desk with that index; none when it is off or full.</summary>
+    private (PrisonDeskData? Desk, PrisonPosData? Seat) GetFixationLeisurePos(int deskIndex) =>
+        FindQueue(deskIndex)?.Desk is { } desk ? (desk, desk.OccupyOneLeisurePos()) : (null, null);
 
     private PrisonAreaGameQueue? FindQueue(int deskIndex) =>
         m_StartCasinoQueue.Values.FirstOrDefault(queue => queue.DeskIndex == deskIndex);

@@ -3,7 +3,8 @@ namespace Yardbird.Operations;
 /// <summary>The prisoners seated at one desk: one at work, the others waiting for their turn.</summary>
 public sealed class PrisonAreaGameQueue(PrisonDeskData desk)
 {
-    private readonly List<PrisonerEntity> m_PrisonerEntityQueue = [];
+    // The prisoners seated at the desk and waiting for their job, first come first served.
+    private readonly List<PrisonerEntity> m_Queue = [];
 
     public PrisonDeskData Desk => desk;
     public int DeskIndex => desk.DeskIndex;
@@ -14,30 +15,36 @@ public sealed class PrisonAreaGameQueue(PrisonDeskData desk)
     public int CheckGamingTimeId { get; set; }
     public PrisonerEntity? NowGamingEntity { get; private set; }
     public bool IsGaming => NowGamingEntity is not null;
-    public int QueueCount => m_PrisonerEntityQueue.Count;
+    public int QueueCount => m_Queue.Count;
 
     /// <summary>Everyone at the desk, waiting or working.</summary>
     public int HeadCount => QueueCount + (IsGaming ? 1 : 0);
 
-    public IReadOnlyList<PrisonerEntity> GetEntityQueue() => m_PrisonerEntityQueue;
+    public IReadOnlyList<PrisonerEntity> PrisonerEntityQueue => m_Queue;
 
-    public void EnqueuePrisonEntity(PrisonerEntity prisoner) => m_PrisonerEntityQueue.Add(prisoner);
+    public IReadOnlyList<PrisonerEntity> GetEntityQueue() => m_Queue;
+
+    public void EnqueuePrisonEntity(PrisonerEntity prisoner) => m_Queue.Add(prisoner);
 
     /// <summary>Puts the first prisoner of the queue to work; null when nobody waits.</summary>
     public PrisonerEntity? DequeuePrisonEntity()
     {
-        if (m_PrisonerEntityQueue is not [var head, ..])
+        if (m_Queue is not [var head, ..])
             return null;
-        m_PrisonerEntityQueue.RemoveAt(0);
+        m_Queue.RemoveAt(0);
         return NowGamingEntity = head;
     }
 
-    public void RemovePrisonEntityAtGuid(int prisonerGuid) =>
-        m_PrisonerEntityQueue.RemoveAll(prisoner => prisoner.Guid == prisonerGuid);
+    /// <summary>Takes the first prisoner with that guid off the queue; the others keep their order.</summary>
+    public void RemovePrisonEntityAtGuid(int prisonerGuid)
+    {
+        if (m_Queue.FindIndex(prisoner => prisoner.Guid == prisonerGuid) is var index and >= 0)
+            m_Queue.RemoveAt(index);
+    }
 
     public bool HoldsSeat(int seatGuid) =>
         NowGamingEntity?.CasinoAreaDeskStandPosGuid == seatGuid
-        || m_PrisonerEntityQueue.Exists(prisoner => prisoner.CasinoAreaDeskStandPosGuid == seatGuid);
+        || m_Queue.Exists(prisoner => prisoner.CasinoAreaDeskStandPosGuid == seatGuid);
 
     /// <summary>Ends the running job and begins the desk's rest.</summary>
     public void EndJob()
@@ -51,6 +58,6 @@ public sealed class PrisonAreaGameQueue(PrisonDeskData desk)
     public void OnDispose()
     {
         EndJob();
-        m_PrisonerEntityQueue.Clear();
+        m_Queue.Clear();
     }
 }

@@ -24,7 +24,7 @@ public sealed class PrisonAreaManager : Singleton<PrisonAreaManager>
 
     public void OnDispose()
     {
-        m_Hookups.Release();
+        UnRegisterEvent();
         foreach (var area in Areas)
             area.Dispose();
         m_CasinoAreaDic.Clear();
@@ -156,9 +156,14 @@ public sealed class PrisonAreaManager : Singleton<PrisonAreaManager>
                     point.WaitStandPoint
                 )
         );
-        var area = new PrisonAreaCenter(type, workTime, observePoint, [.. desks]);
-        m_CasinoAreaDic.Add(area.Guid, area);
-        m_CasinoAreaTypeDic.Add(type, area);
+        AddOneCasinoAreaCenter(type, new PrisonAreaCenter(type, workTime, observePoint, [.. desks]));
+    }
+
+    /// <summary>Registers the area by its guid and by its type; the first one registered under a key keeps it.</summary>
+    private void AddOneCasinoAreaCenter(PrisonAreaType type, PrisonAreaCenter area)
+    {
+        m_CasinoAreaDic.TryAdd(area.Guid, area);
+        m_CasinoAreaTypeDic.TryAdd(type, area);
     }
 
     private void RegisterEvent()
@@ -173,9 +178,13 @@ public sealed class PrisonAreaManager : Singleton<PrisonAreaManager>
         m_Hookups.Listen<bool, int>(GlobalEventType.GameArea_UpdateBuffGameTheTime, OnUpdateBuffGameTheTime);
     }
 
-    private void OnUpdateCasinoArea(PrisonAreaType type)
+    private void UnRegisterEvent() => m_Hookups.Release();
+
+    private void OnUpdateCasinoArea(PrisonAreaType type) => UpdateCasinoAreaLevel(type, GetDeskCount(type));
+
+    /// <summary>Switches on the desks the player has bought; the first one opens the area.</summary>
+    private void UpdateCasinoAreaLevel(PrisonAreaType type, int deskCount)
     {
-        var deskCount = GetDeskCount(type);
         if (deskCount == 1)
         {
             MsgDispatcher.SendMessage(GlobalEventType.GameArea_UpdateSceneGroup, type);
@@ -188,15 +197,27 @@ public sealed class PrisonAreaManager : Singleton<PrisonAreaManager>
     private static void OnUpgradeAreaLevel(PrisonAreaType type) =>
         MsgDispatcher.SendMessage(GlobalEventType.GameArea_UpdateSceneGroup, type);
 
-    private void OnUpdateGameCountDown(PrisonAreaType type) => Find(type)?.UpdateGameTheTime(GetCasinoAreaInfo(type));
+    private void OnUpdateGameCountDown(PrisonAreaType type) =>
+        UpdateCasinoAreaGameTheTime(type, GetCasinoAreaInfo(type));
 
-    private void OnUpdateGameCountDownAndClearing(PrisonAreaType type)
+    /// <summary>The next job of the area takes this long; running jobs keep their countdown.</summary>
+    private void UpdateCasinoAreaGameTheTime(PrisonAreaType type, int workTime) =>
+        Find(type)?.UpdateGameTheTime(workTime);
+
+    private void OnUpdateGameCountDownAndClearing(PrisonAreaType type) =>
+        UpdateGameCountDownAndClearing(type, GetCasinoAreaInfo(type));
+
+    /// <summary>A new dealer finishes the area's running jobs at once, unless a clearing buff already does.</summary>
+    private void UpdateGameCountDownAndClearing(PrisonAreaType type, int workTime)
     {
-        OnUpdateGameCountDown(type);
+        UpdateCasinoAreaGameTheTime(type, workTime);
         Find(type)?.ClearingAllGamingDesk();
     }
 
-    private void OnUpdateBuffGameTheTime(bool isBuffClearing, int workTime)
+    private void OnUpdateBuffGameTheTime(bool isBuffClearing, int workTime) =>
+        UpdateCasinoAreaBuffGameTheTime(isBuffClearing, workTime);
+
+    private void UpdateCasinoAreaBuffGameTheTime(bool isBuffClearing, int workTime)
     {
         foreach (var area in Areas)
             area.UpdateBuffGameTheTime(isBuffClearing, workTime);

@@ -91,18 +91,23 @@ public sealed class PoliceCarCenter : Singleton<PoliceCarCenter>
         if (Time.Real - m_SceneTime >= leastSecondsApart)
             SetPoliceCarAction(car);
         else
-            m_HeldCarTimeIds.Add(
-                TimeManager.SetCountDown(
-                    holdBackSeconds,
-                    timeId =>
-                    {
-                        m_HeldCarTimeIds.Remove(timeId);
-                        SetPoliceCarAction(car);
-                    }
-                )
-            );
+            StartDiaDown(holdBackSeconds, car, SetPoliceCarAction);
         m_SceneTime = Time.Real;
     }
+
+    /// <summary>Holds the vehicle back for a moment. Every held vehicle starts in its turn: none is dropped, or
+    /// its promised cells, or a paid-for bus, would be lost.</summary>
+    private void StartDiaDown(int seconds, PoliceCarBase car, Action<PoliceCarBase> then) =>
+        m_HeldCarTimeIds.Add(
+            TimeManager.SetCountDown(
+                seconds,
+                timeId =>
+                {
+                    m_HeldCarTimeIds.Remove(timeId);
+                    then(car);
+                }
+            )
+        );
 
     private void SetPoliceCarAction(PoliceCarBase car)
     {
@@ -128,12 +133,22 @@ public sealed class PoliceCarCenter : Singleton<PoliceCarCenter>
             return;
         }
 
-        m_Hookups.Run(OnWalkCreatEntity(car));
         if (car.IsGuideCar)
-            MsgDispatcher.SendMessage(GlobalEventType.OpenLead_PoliceCarArrive);
+            OnGuideWalkComplete(car);
+        else
+            OnNormalWalkComplete(car);
     }
 
-    private IEnumerator OnWalkCreatEntity(PoliceCarBase car)
+    private void OnNormalWalkComplete(PoliceCarBase car) =>
+        m_Hookups.Run(OnWalkCreatEntity(car, EntityType.PrisonInmatesEntity));
+
+    private void OnGuideWalkComplete(PoliceCarBase car)
+    {
+        m_Hookups.Run(OnWalkCreatEntity(car, EntityType.GuidePrisonerEntity));
+        MsgDispatcher.SendMessage(GlobalEventType.OpenLead_PoliceCarArrive);
+    }
+
+    private IEnumerator OnWalkCreatEntity(PoliceCarBase car, EntityType entityType)
     {
         var posts = GameAreaPointComponent.Instance.GetPoliceIdlePoints();
         SceneObject?[] escort = [CreatPoliceIdle(posts[0], 90), CreatPoliceIdle(posts[1], -90)];
@@ -141,10 +156,10 @@ public sealed class PoliceCarCenter : Singleton<PoliceCarCenter>
 
         for (var i = 0; i < car.CreatNum; i++)
         {
-            EntityManager.Instance.CreateOneEntity(
-                car.IsGuideCar ? new GuidePrisonerEntity() : new NormalPrisonerEntity()
-            );
-            if (!car.IsGuideCar)
+            if (GetOnePrisonerEntity(entityType) is { } prisoner)
+                EntityManager.Instance.CreateOneEntity(prisoner);
+            // The opening's prisoner was never promised a cell, so it gives none back.
+            if (entityType == EntityType.PrisonInmatesEntity)
                 m_NowHouseCount--;
             yield return Pause.Seconds(unloadSeconds);
         }
@@ -152,6 +167,14 @@ public sealed class PoliceCarCenter : Singleton<PoliceCarCenter>
         ClearPoliceIdle(escort);
         m_Road?.Leave(car);
     }
+
+    private static PrisonerEntity? GetOnePrisonerEntity(EntityType entityType) =>
+        entityType switch
+        {
+            EntityType.PrisonInmatesEntity => new NormalPrisonerEntity(),
+            EntityType.GuidePrisonerEntity => new GuidePrisonerEntity(),
+            _ => null,
+        };
 
     private SceneObject? CreatPoliceIdle(Vector3 position, float turn)
     {

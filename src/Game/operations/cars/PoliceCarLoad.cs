@@ -21,7 +21,15 @@ internal static class PoliceCarLoad
     /// <summary>A load that leaves a cell free where the car's smallest load allows it, and never more than fits.</summary>
     public static int GetPoliceNums(PoliceCarType type, int freeCells)
     {
-        var (_, least, most, _) = Array.Find(Cars, car => car.Type == type);
+        if (Array.FindIndex(Cars, car => car.Type == type) is not (var index and >= 0))
+            return 0;
+        var (_, least, most, _) = Cars[index];
+        return RandomCarNumUtility(freeCells, least, most);
+    }
+
+    /// <summary>From least to most, and fewer than the free cells; when even the least does not fit, the cells there are.</summary>
+    public static int RandomCarNumUtility(int freeCells, int least, int most)
+    {
         var top = Math.Min(most, freeCells - 1);
         return top < least ? Math.Min(least, freeCells) : RandomUtility.RandomRange(least, top + 1);
     }

@@ -11,13 +11,7 @@ internal sealed class PoliceCarRoad(IReadOnlyList<Vector3> route, Action<PoliceC
     private const int moveUpDelay = 500;
     private static readonly Vector3 Heading = new(0, -90, 0);
 
-    private static readonly Dictionary<PoliceCarType, string> m_PoliceDics = new()
-    {
-        [PoliceCarType.SmallPoliceCar] = EntityPath.vehicleSmallCarModel,
-        [PoliceCarType.ModPoliceCar] = EntityPath.vehicleMiddleCarModel,
-        [PoliceCarType.BigPoliceCar] = EntityPath.vehicleBigCarModel,
-        [PoliceCarType.PublicBus] = EntityPath.vehicleBusCarModel,
-    };
+    private static readonly Dictionary<PoliceCarType, string> m_PoliceDics = SetPoliceDics();
 
     // The distance between two waiting vehicles: rows the one in front, columns the one behind, in type order.
     private static readonly int[][] Gaps =
@@ -37,7 +31,7 @@ internal sealed class PoliceCarRoad(IReadOnlyList<Vector3> route, Action<PoliceC
     /// <summary>Puts the vehicle on the road and at the end of the queue; false when its template is missing.</summary>
     public bool Enter(PoliceCarBase car)
     {
-        car.EntityObj = Templates.Find(m_PoliceDics[car.PoliceCarType])?.Instantiate();
+        car.EntityObj = CreatPoliceCarModel(car.PoliceCarType);
         if (car.EntityObj is not { } body)
             return false;
 
@@ -52,14 +46,14 @@ internal sealed class PoliceCarRoad(IReadOnlyList<Vector3> route, Action<PoliceC
     public void Leave(PoliceCarBase car)
     {
         Unqueue(car);
-        Drive(car, route[2], () => car.EntityObj?.Destroy());
-        Timers.Cancel(ref m_EndTimeId);
-        m_EndTimeId = TimeManager.SetCountDownByMillisecond(moveUpDelay, _ => PowerPoliceCars());
+        if (car.EntityObj is { IsAlive: true } body)
+            PoliceCarMove(body, route[2], GetMoveTime(body.Position, route[2]), () => OnEndComplete(car));
+        StartEndDown(moveUpDelay);
     }
 
     public void Clear()
     {
-        Timers.Cancel(ref m_EndTimeId);
+        RemoveEndTime();
         foreach (var car in m_PoliceList)
         {
             car.EntityObj?.KillTweens();
@@ -71,13 +65,68 @@ internal sealed class PoliceCarRoad(IReadOnlyList<Vector3> route, Action<PoliceC
     private static int GetPoliceCarOffeset(PoliceCarBase front, PoliceCarBase behind) =>
         Gaps[(int)front.PoliceCarType - 1][(int)behind.PoliceCarType - 1];
 
-    private static void Drive(PoliceCarBase car, Vector3 target, Action then)
+    private static Dictionary<PoliceCarType, string> SetPoliceDics() =>
+        new()
+        {
+            [PoliceCarType.SmallPoliceCar] = EntityPath.vehicleSmallCarModel,
+            [PoliceCarType.ModPoliceCar] = EntityPath.vehicleMiddleCarModel,
+            [PoliceCarType.BigPoliceCar] = EntityPath.vehicleBigCarModel,
+            [PoliceCarType.PublicBus] = EntityPath.vehicleBusCarModel,
+        };
+
+    /// <summary>The vehicle's model, or null when its template is missing.</summary>
+    private static SceneObject? CreatPoliceCarModel(PoliceCarType type) =>
+        Templates.Find(m_PoliceDics[type])?.Instantiate();
+
+    /// <summary>Seconds the vehicle takes to drive between the two points.</summary>
+    private static float GetMoveTime(Vector3 from, Vector3 to) => Vector3.Distance(from, to) / carSpeed;
+
+    /// <summary>True when the car is already on its way to exactly that place.</summary>
+    private bool GetMoveMsg(int carId, Vector3 target) =>
+        m_MoveDis.TryGetValue(carId, out var nowTarget) && nowTarget == target;
+
+    private static void PoliceCarMove(SceneObject body, Vector3 target, float time, Action then)
     {
-        if (car.EntityObj is not { IsAlive: true } body)
-            return;
         body.KillTweens();
-        body.MoveTo(target, Vector3.Distance(body.Position, target) / carSpeed).WithEase(Ease.Linear).OnComplete(then);
+        body.MoveTo(target, time).WithEase(Ease.Linear).OnComplete(then);
     }
+
+    /// <summary>Drives a queued car to its place; at the unload point it arrives.</summary>
+    private void PoliceCarMove(PoliceCarBase car, Vector3 target, float time)
+    {
+        if (GetMoveMsg(car.CarId, target) || car.EntityObj is not { IsAlive: true } body)
+            return;
+
+        m_MoveDis[car.CarId] = target;
+        PoliceCarMove(
+            body,
+            target,
+            time,
+            () =>
+            {
+                if (target == route[1])
+                    Arrive(car);
+            }
+        );
+    }
+
+    private static void OnEndComplete(PoliceCarBase car) => car.EntityObj?.Destroy();
+
+    /// <summary>Moves the queue up once the road in front is clear; a later departure starts the wait again.</summary>
+    private void StartEndDown(int milliseconds)
+    {
+        RemoveEndTime();
+        m_EndTimeId = TimeManager.SetCountDownByMillisecond(
+            milliseconds,
+            _ =>
+            {
+                m_EndTimeId = 0;
+                PowerPoliceCars();
+            }
+        );
+    }
+
+    private void RemoveEndTime() => Timers.Cancel(ref m_EndTimeId);
 
     private void PowerPoliceCars() => m_PoliceList.ForEach(SetPoliceCarMove);
 
@@ -86,19 +135,8 @@ internal sealed class PoliceCarRoad(IReadOnlyList<Vector3> route, Action<PoliceC
         var place = m_PoliceList.IndexOf(car);
         var target =
             route[1] + Vector3.UnitX * m_PoliceList.Take(place).Zip(m_PoliceList.Skip(1), GetPoliceCarOffeset).Sum();
-        if (m_MoveDis.TryGetValue(car.CarId, out var nowTarget) && nowTarget == target)
-            return;
-
-        m_MoveDis[car.CarId] = target;
-        Drive(
-            car,
-            target,
-            () =>
-            {
-                if (place == 0)
-                    Arrive(car);
-            }
-        );
+        if (car.EntityObj is { } body)
+            PoliceCarMove(car, target, GetMoveTime(body.Position, target));
     }
 
     private void Arrive(PoliceCarBase car)

@@ -72,6 +72,12 @@ public sealed class SkookumRoom
         room.Position = position;
         room.LocalAngles = rotation;
         room.LocalScale = scale;
+        ResetBedPoint(room, rotation, scale);
+    }
+
+    /// <summary>Reads where the prisoner waits and sleeps after the cell has been placed.</summary>
+    private void ResetBedPoint(SceneObject room, Vector3 rotation, Vector3 scale)
+    {
         m_WaitPoint = room.Find("point/waitpoint")?.Position ?? default;
         m_SleepPoint = room.Find("point/sleeppoint")?.Position ?? default;
         // A mirrored cell has its pillow at the other end.

@@ -83,7 +83,10 @@ public sealed class SecurityCheckCenter : IQueueUp
         m_IsBuffClearing = isBuffClearing;
     }
 
-    public bool WaitInLine(PrisonerEntity prisoner)
+    public bool WaitInLine(PrisonerEntity prisoner) => EnqueueTeam(prisoner);
+
+    /// <summary>Puts the prisoner at the end of the line; false when all ten places are taken.</summary>
+    public bool EnqueueTeam(PrisonerEntity prisoner)
     {
         if (GetTeamCount() >= teamCount)
             return false;

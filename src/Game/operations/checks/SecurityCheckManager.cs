@@ -31,7 +31,7 @@ public sealed class SecurityCheckManager : Singleton<SecurityCheckManager>
 
     public void OnDispose()
     {
-        m_Hookups.Release();
+        UnRegisterEvent();
         foreach (var gate in Gates)
             gate.Dispose();
         m_SecurityCheckDic.Clear();
@@ -121,8 +121,8 @@ public sealed class SecurityCheckManager : Singleton<SecurityCheckManager>
             point.ConductorPoint,
             point.ObservePoint
         );
-        m_SecurityCheckDic.Add(gate.Guid, gate);
-        m_SecurityCheckAreaTypeDic.Add(type, gate);
+        m_SecurityCheckDic.TryAdd(gate.Guid, gate);
+        m_SecurityCheckAreaTypeDic.TryAdd(type, gate);
     }
 
     private void RegisterEvent()
@@ -132,12 +132,14 @@ public sealed class SecurityCheckManager : Singleton<SecurityCheckManager>
             OnUpdateJettonExchangeArea
         );
         m_Hookups.Listen<bool, int>(GlobalEventType.SecurityCheckArea_UpdateBuffChangeTime, OnUpdateBuffChangeTime);
-        m_Hookups.Listen(GlobalEventType.SecurityCheckArea_ResetAllChangeTime, ResetCalcJettonExchangeTime);
+        m_Hookups.Listen(GlobalEventType.SecurityCheckArea_ResetAllChangeTime, OnResetCalcJettonExchangeTime);
         m_Hookups.Listen<SecurityCheckAreaType, int>(
             GlobalEventType.OpenLead_SecurityCheckSpeedUp,
-            UpdateJettonExchangeLevel
+            OnOpenLeadSecurityCheckSpeedUp
         );
     }
+
+    private void UnRegisterEvent() => m_Hookups.Release();
 
     private void OnUpdateJettonExchangeArea(SecurityCheckAreaType type)
     {
@@ -155,6 +157,12 @@ public sealed class SecurityCheckManager : Singleton<SecurityCheckManager>
         gate.UpdateExchangeTime(checkTime);
     }
 
+    /// <summary>The opening's quick gate: it checks at this pace until the times are next worked out.</summary>
+    private void OnOpenLeadSecurityCheckSpeedUp(SecurityCheckAreaType type, int checkTime) =>
+        UpdateJettonExchangeLevel(type, checkTime);
+
+    private void OnResetCalcJettonExchangeTime() => ResetCalcJettonExchangeTime();
+
     private void ResetCalcJettonExchangeTime()
     {
         foreach (var gate in OpenGates)
@@ -164,7 +172,10 @@ public sealed class SecurityCheckManager : Singleton<SecurityCheckManager>
         }
     }
 
-    private void OnUpdateBuffChangeTime(bool isBuffClearing, int checkTime)
+    private void OnUpdateBuffChangeTime(bool isBuffClearing, int checkTime) =>
+        UpdateJettonExchangeBuffChangeTime(isBuffClearing, checkTime);
+
+    private void UpdateJettonExchangeBuffChangeTime(bool isBuffClearing, int checkTime)
     {
         foreach (var gate in Gates)
             gate.UpdateBuffChangeTime(isBuffClearing, checkTime);

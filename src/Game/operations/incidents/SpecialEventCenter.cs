@@ -12,17 +12,30 @@ public sealed class SpecialEventCenter : Singleton<SpecialEventCenter>
         m_SpecialEventDic[SpecialEventType.CarryContrabandEventType] = new CarryContrabandEvent();
         m_SpecialEventDic[SpecialEventType.BeInjuredEventType] = new BeInjuredEvent();
         m_SpecialEventDic[SpecialEventType.FightEventType] = new FightEvent();
-        foreach (var rule in m_SpecialEventDic.Values)
-            rule.OnStart();
-        m_Hookups.EveryLateFrame(ExecuteTick);
+        ExecuteStart();
+        m_Hookups.EveryLateFrame(OnLateUpdate);
     }
 
     public void OnDispose()
     {
-        foreach (var rule in m_SpecialEventDic.Values)
-            rule.OnShutDown();
+        ExecuteShutDown();
         m_SpecialEventDic.Clear();
         m_Hookups.Release();
+    }
+
+    /// <summary>Each rule reads its timing and draws its first wait.</summary>
+    private void ExecuteStart()
+    {
+        foreach (var rule in m_SpecialEventDic.Values)
+            rule.OnStart();
+    }
+
+    private void OnLateUpdate() => ExecuteTick();
+
+    private void ExecuteShutDown()
+    {
+        foreach (var rule in m_SpecialEventDic.Values)
+            rule.OnShutDown();
     }
 
     private void ExecuteTick()

@@ -21,8 +21,8 @@ public sealed class VisitingCenter : Singleton<VisitingCenter>
     public void OnStart()
     {
         OnDispose();
-        m_VisitWindowList.AddRange(Enum.GetValues<VisitWindowType>().Where(window => window != VisitWindowType.None));
         m_Hookups.EveryLateFrame(OnLateUpdate);
+        FillVisitWindows();
         m_Hookups.Listen<VisitWindowType>(GlobalEventType.VisitWindow_GetReady, OnVisitWindowGetReady);
         m_Hookups.Listen<VisitWindowType>(GlobalEventType.VisitPos_GetMoneyClick, OnGetMoneyClick);
         ResetTimer();
@@ -73,6 +73,9 @@ public sealed class VisitingCenter : Singleton<VisitingCenter>
         EntityManager.Instance.CreateOneEntity(visitor);
     }
 
+    private void FillVisitWindows() =>
+        m_VisitWindowList.AddRange(Enum.GetValues<VisitWindowType>().Where(window => window != VisitWindowType.None));
+
     /// <summary>The first window whenever it is free, since the tutorial points at it.</summary>
     private VisitWindowType OccupyOneWindow() =>
         m_VisitWindowList.Remove(VisitWindowType.VisitWindow1)
@@ -87,16 +90,23 @@ public sealed class VisitingCenter : Singleton<VisitingCenter>
 
     private void OnGetMoneyClick(VisitWindowType window)
     {
-        if (!m_CanReceiveVisitList.Contains(window) || !m_NowVisitEntitys.Remove(window, out var visitor))
+        if (!m_CanReceiveVisitList.Contains(window) || m_NowVisitEntitys.GetValueOrDefault(window) is not { } visitor)
             return;
 
+        UnOccupyOneWindow(window);
         m_CanReceiveVisitList.Remove(window);
-        m_VisitWindowList.Add(window);
         var overhead = visitor.EntityPos + visitor.EntityHeadPoint;
         MsgDispatcher.SendMessage(GlobalEventType.LogicEvent.Logic_ShowAddMoney, overhead, AddSingleAreaEarnings());
         MsgDispatcher.SendMessage(GlobalEventType.EntityTalk_TargetVisitTalk, visitor.Guid);
         MsgDispatcher.SendMessage(GlobalEventType.Visiting_GetMoneySucceed);
         MsgDispatcher.SendMessage(GlobalEventType.LogicEvent.Logic_IsTaskComple);
+    }
+
+    /// <summary>Frees the window for the next visitor; the one sitting there stays to say goodbye.</summary>
+    private void UnOccupyOneWindow(VisitWindowType window)
+    {
+        m_VisitWindowList.Add(window);
+        m_NowVisitEntitys.Remove(window);
     }
 
     /// <summary>Pays a random share of what the whole prison earns in a minute.</summary>
