@@ -1,5 +1,8 @@
 global using Yardbird.Audio;
 global using Yardbird.Behaviour;
+global using Yardbird.Behaviour.Behaviours;
+global using Yardbird.Behaviour.Composites;
+global using Yardbird.Behaviour.Decorators;
 global using Yardbird.Engine;
 global using Yardbird.Engine.Animation;
 global using Yardbird.Engine.Audio;

@@ -31,4 +31,30 @@ public class EffectTests
             effects.OnDispose();
             Assert.Null(effects.GetEffectData(swirl));
         });
+
+    [Fact]
+    public void PreloadedEffectsWaitParkedUntilThePoolIsCleared() =>
+        Fresh.Run(() =>
+        {
+            foreach (var path in (string[])["spark", "coin"])
+                Templates.Register(path, () => new SceneObject(path));
+            GameEffectCreate.PreLoadNormalEffect(["spark", "coin", "missing"], 3);
+            var parking = World.Roots.Single(root => root.Name == "EffectPool");
+            Assert.Equal(6, parking.Children.Count);
+            Assert.All(parking.Children, copy => Assert.False(copy.IsActive));
+
+            var root = new SceneObject();
+            var spark = GameEffectCreate.CreateEffectObj(root, "spark");
+            Assert.Same(root, spark?.Parent);
+            Assert.Equal(5, parking.Children.Count);
+            Assert.Null(GameEffectCreate.CreateEffectObj(root, "missing"));
+
+            GameEffectCreate.ClearEffectPool();
+            Fresh.Host.Run(0.1);
+            Assert.False(parking.IsAlive);
+            GameEffectCreate.DestroyEffectObj(new SceneObject());
+            Assert.DoesNotContain(World.Roots, root => root.Name == "EffectPool");
+            Assert.NotNull(GameEffectCreate.CreateEffectObj(null, "coin"));
+            Assert.Single(World.Roots, root => root.Name == "EffectPool" && root.IsAlive);
+        });
 }

@@ -92,8 +92,35 @@ public class EntityTests
 
             Assert.Equal(["head", "hips"], model.GetInChildren<SkinnedRenderer>()?.Bones.Select(bone => bone.Name));
             Assert.Equal(new Vector3(2), model.Find("Bones/hips/head/cap")?.LocalScale);
+            var badge = new SceneObject("badge");
+            avatar.AddPendant("Badge", badge);
+            avatar.AddPendantList(Body, "Badge");
+            avatar.AddPendantList("", "Badge");
             avatar.DestroyBody();
             Fresh.Host.Step();
+            Assert.False(badge.IsAlive);
             Assert.Equal(["Model", "Bones", "hips", "head"], model.Subtree().Select(node => node.Name));
+        });
+
+    [Fact]
+    public void ARunnerTurnsAndBrakesHarderOnlyOnceItPassesTheStagePace() =>
+        Fresh.Run(() =>
+        {
+            var shell = new SceneObject().With(new PathfindingComponent());
+            var agent = shell.Require<NavAgent>();
+            foreach (
+                var (rate, speed, turn, brake) in ((float, float, float, float)[])
+                    [(1, 8, 2000, 24), (1.25f, 10, 2000, 24), (1.26f, 10.08f, 5040, 60.48f), (2, 16, 8000, 96)]
+            )
+            {
+                shell.Require<PathfindingComponent>().SetMoveSpeed(rate);
+                Assert.Equal(
+                    (speed, turn, brake),
+                    (agent.Speed, agent.AngularSpeed, agent.Acceleration),
+                    (a, b) =>
+                        MathF.Abs(a.Item1 - b.Item1) + MathF.Abs(a.Item2 - b.Item2) + MathF.Abs(a.Item3 - b.Item3)
+                        < 0.01f
+                );
+            }
         });
 }

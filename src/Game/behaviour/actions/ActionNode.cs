@@ -71,17 +71,19 @@ public abstract class ActionNode<TEntity>(string name) : ActionBehaviour<EntityB
         };
     }
 
-    protected void WalkTo(Vector3 target, Action then)
+    protected void WalkTo(Vector3 target, Action then) => WalkTo(Entity, target, then);
+
+    protected void WalkTo(EntityBase walker, Vector3 target, Action then)
     {
         var arrive = WhileCurrent(then);
-        Entity.Pathfinding(target, _ => arrive());
+        walker.Pathfinding(target, _ => arrive());
     }
 
     /// <summary>Counts down on the game clock, in place of any countdown that the step has running.</summary>
     protected void After(int milliseconds, Action then)
     {
         var fire = WhileCurrent(then);
-        CancelCountdown();
+        RemoveWaitTimer();
         m_WaitTimeId = TimeManager.SetCountDownByMillisecond(milliseconds, _ => fire());
     }
 
@@ -116,6 +118,16 @@ public abstract class ActionNode<TEntity>(string name) : ActionBehaviour<EntityB
             }
         );
 
+    /// <summary>Stops hearing a message before the step is over.</summary>
+    protected void StopListening(string key)
+    {
+        for (var index = m_Listeners.FindIndex(listener => listener.Key == key); index >= 0; )
+        {
+            StopListening(index);
+            index = m_Listeners.FindIndex(listener => listener.Key == key);
+        }
+    }
+
     private bool IsCurrent(int run) => run == m_Run && Entity.EntityNowAction == Name;
 
     private void Resume(object? wait, Action then)
@@ -132,7 +144,7 @@ public abstract class ActionNode<TEntity>(string name) : ActionBehaviour<EntityB
     private void EndRun()
     {
         m_Run++;
-        CancelCountdown();
+        RemoveWaitTimer();
         while (m_Listeners.Count > 0)
             StopListening(0);
     }
@@ -143,7 +155,8 @@ public abstract class ActionNode<TEntity>(string name) : ActionBehaviour<EntityB
         m_Listeners.RemoveAt(index);
     }
 
-    private void CancelCountdown()
+    /// <summary>Drops the step's countdown, if one is running.</summary>
+    protected void RemoveWaitTimer()
     {
         if (m_WaitTimeId != 0)
             TimeManager.RemoveTime(m_WaitTimeId);

@@ -23,8 +23,11 @@ public sealed class NpcExecuteCarryPrisoner()
                 : PoliceEntityTalkEventType.GuardHouseEvent
         );
         Entity.SetEntityAnimatorState(NpcPoliceAniState.TakeUp);
-        AfterAnimation(GestureSeconds, PickUp);
+        WaitToDestination();
     }
+
+    // The prisoner is lifted once the stoop has been played out, not on arrival.
+    private void WaitToDestination() => AfterAnimation(GestureSeconds, PickUp);
 
     private void PickUp()
     {

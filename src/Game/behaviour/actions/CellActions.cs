@@ -1,36 +1,49 @@
 namespace Yardbird.Behaviour;
 
-/// <summary>A step at the prisoner's own cell, which an upgrade of the block may move meanwhile.</summary>
+/// <summary>A step at the prisoner's own cell, which an upgrade of the block may rebuild meanwhile.</summary>
 public abstract class CellNode(string name) : ActionNode<PrisonerEntity>(name)
 {
-    protected abstract void BeginAt(SkookumRoom cell);
+    /// <summary>Called when the prisoner's block has been rebuilt.</summary>
+    protected abstract void OnPrisonHouseAreaChange();
 
-    protected abstract void OnPrisonHouseAreaChange(SkookumRoom cell);
-
-    protected sealed override void Begin()
-    {
-        if (Entity.Cell is not { } cell)
-        {
-            EntityManager.Instance.RecycleOnePrisonerEntity(Entity.Guid);
-            return;
-        }
+    protected void RegisterEvent() =>
         Listen(
             GlobalEventType.SkookumRooms_PrisonHouseAreaChange,
             args =>
             {
                 if (args is [SkookumHouseType block, ..] && block == Entity.CellBlock)
-                    OnPrisonHouseAreaChange(cell);
+                    OnPrisonHouseAreaChange();
             }
         );
-        BeginAt(cell);
+
+    protected void UnRegisterEvent() => StopListening(GlobalEventType.SkookumRooms_PrisonHouseAreaChange);
+
+    /// <summary>The prisoner's cell. A prisoner who was given none leaves the prison there and then.</summary>
+    protected static SkookumRoom? CellOf(PrisonerEntity prisoner)
+    {
+        if (prisoner.Cell is { } cell)
+            return cell;
+        EntityManager.Instance.RecycleOnePrisonerEntity(prisoner.Guid);
+        return null;
     }
 }
 
 /// <summary>Walks to the cell's door, waits for it to open and goes in. A prisoner without a cell vanishes.</summary>
 public sealed class WalkToSkookumHouse() : CellNode(EntityActionDefine.walkToSkookumRoom)
 {
-    protected override void BeginAt(SkookumRoom cell)
+    protected override void Begin()
     {
+        RegisterEvent();
+        OnWalkToSkookumRoom(Entity);
+    }
+
+    // Wherever the prisoner has got to, the rebuilt block has a bed for it.
+    protected override void OnPrisonHouseAreaChange() => OnWalkToSkookumRoomEnd();
+
+    private void OnWalkToSkookumRoom(PrisonerEntity prisoner)
+    {
+        if (CellOf(prisoner) is not { } cell)
+            return;
         if (cell.PrisonDoorType == PrisonDoorType.None)
             WalkIn();
         else
@@ -39,10 +52,9 @@ public sealed class WalkToSkookumHouse() : CellNode(EntityActionDefine.walkToSko
         void WalkIn() => WalkTo(cell.GetWaitPoint(), OnWalkToSkookumRoomEnd);
     }
 
-    protected override void OnPrisonHouseAreaChange(SkookumRoom cell) => OnWalkToSkookumRoomEnd();
-
     private void OnWalkToSkookumRoomEnd()
     {
+        UnRegisterEvent();
         Entity.StopPathfinding();
         Succeed();
     }
@@ -53,27 +65,52 @@ public abstract class SleepNode(string name) : CellNode(name)
 {
     protected abstract int SleepMilliseconds { get; }
 
-    protected override void BeginAt(SkookumRoom cell)
+    protected override void Begin()
     {
-        PutToBed(cell);
-        Entity.OnSleepOrWalkUp(true);
-        Entity.ShowSleepEffect(cell.SkookumHouseSpaceType == SkookumHouseSpaceType.OvergroundHouse);
-        After(SleepMilliseconds, () => OnEntityWalkUp(cell));
+        RegisterEvent();
+        OnSleepToSkookumRoom(Entity);
     }
 
-    protected override void OnPrisonHouseAreaChange(SkookumRoom cell) => PutToBed(cell);
+    // Whether still asleep or already up, the prisoner goes back to its bed, which may have moved.
+    protected override void OnPrisonHouseAreaChange()
+    {
+        if (Entity.Cell is { } cell)
+            PutToBed(cell);
+    }
+
+    private void OnSleepToSkookumRoom(PrisonerEntity prisoner)
+    {
+        if (CellOf(prisoner) is not { } cell)
+            return;
+        PutToBed(cell);
+        prisoner.OnSleepOrWalkUp(true);
+        prisoner.ShowSleepEffect(cell.SkookumHouseSpaceType == SkookumHouseSpaceType.OvergroundHouse);
+        After(SleepMilliseconds, OnEntityWalkUp);
+    }
 
     private void PutToBed(SkookumRoom cell) => Entity.Place(cell.GetSleepPoint(), cell.GetSleepRotition());
 
-    private void OnEntityWalkUp(SkookumRoom cell)
+    // Without a door the step is over before the prisoner stands up, in the same call.
+    private void OnEntityWalkUp()
     {
+        if (Entity.Cell is not { } cell)
+        {
+            OnSleepEnd();
+            return;
+        }
         if (cell.PrisonDoorType == PrisonDoorType.None)
-            Succeed();
+            OnSleepEnd();
         else
-            cell.OpenTheDoor(WhileCurrent(Succeed));
+            cell.OpenTheDoor(WhileCurrent(OnSleepEnd));
         Entity.EntityPos = cell.GetWaitPoint();
         Entity.OnSleepOrWalkUp(false);
         Entity.ShowSleepEffect(false);
+    }
+
+    private void OnSleepEnd()
+    {
+        UnRegisterEvent();
+        Succeed();
     }
 }
 

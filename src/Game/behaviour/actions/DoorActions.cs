@@ -33,10 +33,10 @@ public sealed class NormalOpenAccessDoor(PrisonDoorType prisonDoorType, bool isE
 public abstract class BlockGateNode(string name, bool isEnter)
     : DoorNode<PrisonerEntity>(name, isEnter, waitOpenTime: 1000)
 {
-    protected override PrisonDoorType Door =>
-        Entity.CellBlock == SkookumHouseType.SkookumHouseA
-            ? PrisonDoorType.SkookumHouseAGate
-            : PrisonDoorType.SkookumHouseBGate;
+    protected override PrisonDoorType Door => GetDoorType(Entity.CellBlock);
+
+    public static PrisonDoorType GetDoorType(SkookumHouseType block) =>
+        block == SkookumHouseType.SkookumHouseA ? PrisonDoorType.SkookumHouseAGate : PrisonDoorType.SkookumHouseBGate;
 }
 
 /// <summary>Into the cell block.</summary>

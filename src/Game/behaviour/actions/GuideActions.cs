@@ -34,5 +34,7 @@ public sealed class GuideSecurityCheckResetTime()
 /// <summary>The opening's nap, of the same length whatever the block's level.</summary>
 public sealed class GuideSleepToSkookumHouse() : SleepNode(EntityActionDefine.guideSleepToSkookumHouse)
 {
-    protected override int SleepMilliseconds => 4000;
+    private const float sleepTime = 4;
+
+    protected override int SleepMilliseconds => (int)(sleepTime * 1000);
 }

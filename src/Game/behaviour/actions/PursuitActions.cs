@@ -83,8 +83,19 @@ public sealed class SecurityCheckPolicePursuedTarget()
     {
         base.EndTask();
         executing = false;
+        OnBackIdlePoint();
+    }
+
+    private void OnBackIdlePoint()
+    {
         Entity.SetEntityMoveSpeedRate(1);
-        if (Entity.GetIdleBornPoint() is [var post, var angles, ..])
-            WalkTo(post, () => Entity.SetEntityRot(angles, EntityBase.TurnSeconds));
+        if (Entity.GetIdleBornPoint() is [var post, _, ..])
+            WalkTo(post, OnBackFinish);
+    }
+
+    private void OnBackFinish()
+    {
+        if (Entity.GetIdleBornPoint() is [_, var angles, ..])
+            Entity.SetEntityRot(angles, EntityBase.TurnSeconds);
     }
 }

@@ -21,16 +21,20 @@ public sealed class OpenPrisonGate()
 /// <summary>Walks a prisoner to where the work areas begin.</summary>
 public sealed class MoveToEntrance() : ActionNode<EntityBase>(EntityActionDefine.moveToEntrance)
 {
-    protected override void Begin()
+    protected override void Begin() => OnMoveEntrance(Entity);
+
+    private void OnMoveEntrance(EntityBase entity)
     {
-        Entity.SetEntityRot(Vector3.Zero);
-        WalkTo(GameAreaPointComponent.Instance.GetEntrancePoint(), OnNavMoveEnd);
+        entity.SetEntityRot(Vector3.Zero);
+        var arrive = WhileCurrent(Succeed);
+        entity.Pathfinding(GameAreaPointComponent.Instance.GetEntrancePoint(), _ => OnNavMoveEnd(entity, arrive));
     }
 
-    private void OnNavMoveEnd()
+    // The prisoner turns to face the yard even when another step has taken over meanwhile.
+    private static void OnNavMoveEnd(EntityBase entity, Action arrive)
     {
-        Entity.SetEntityRot(Vector3.Zero, EntityBase.TurnSeconds);
-        Succeed();
+        entity.SetEntityRot(Vector3.Zero, EntityBase.TurnSeconds);
+        arrive();
     }
 }
 
@@ -50,7 +54,10 @@ public sealed class NpcWalkToEntrance() : ActionNode<EntityBase>(EntityActionDef
 public abstract class WalkToGateNode<TEntity>(string name) : ActionNode<TEntity>(name)
     where TEntity : EntityBase
 {
-    protected override void Begin() => WalkTo(GameAreaPointComponent.Instance.GetWalkEndPoint(), OnWalkToExitEnd);
+    protected override void Begin() => OnWalkToExit(Entity);
+
+    private void OnWalkToExit(EntityBase entity) =>
+        WalkTo(entity, GameAreaPointComponent.Instance.GetWalkEndPoint(), OnWalkToExitEnd);
 
     private void OnWalkToExitEnd()
     {
@@ -75,7 +82,10 @@ public sealed class NpcWalkToEndPoint() : WalkToGateNode<EntityBase>(EntityActio
 /// <summary>Walks out of the prison, which ends the character's life.</summary>
 public abstract class WalkOutNode(string name) : ActionNode<EntityBase>(name)
 {
-    protected override void Begin() => WalkTo(GameAreaPointComponent.Instance.GetWalkExitPoint(), OnWalkToExitEnd);
+    protected override void Begin() => OnWalkToExit(Entity);
+
+    private void OnWalkToExit(EntityBase entity) =>
+        WalkTo(entity, GameAreaPointComponent.Instance.GetWalkExitPoint(), OnWalkToExitEnd);
 
     private void OnWalkToExitEnd()
     {

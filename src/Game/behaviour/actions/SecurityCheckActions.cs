@@ -13,13 +13,21 @@ public sealed class MoveToSecurityCheck() : ActionNode<PrisonerEntity>(EntityAct
         );
         if (gate == 0)
         {
-            OnceFor(GlobalEventType.BehaviourTree_ResetEntitySecurityCheck, OnMoveJettonExchange);
-            SecurityCheckWaitCenter.Instance.EnqueueOneWaitEntity(Entity);
+            OnJettonExchangeFailed();
             return;
         }
         Entity.InLineGuid = gate;
         WalkTo(observePoint, OnNavMoveEnd);
     }
+
+    /// <summary>Every gate is full or passed over: the prisoner waits aside until a gate has room.</summary>
+    private void OnJettonExchangeFailed()
+    {
+        OnceFor(GlobalEventType.BehaviourTree_ResetEntitySecurityCheck, OnResetSecurityCheck);
+        SecurityCheckWaitCenter.Instance.EnqueueOneWaitEntity(Entity);
+    }
+
+    private void OnResetSecurityCheck() => OnMoveJettonExchange();
 
     private void OnNavMoveEnd()
     {
@@ -38,10 +46,18 @@ public sealed class LineUpSecurityCheck() : ActionNode<PrisonerEntity>(EntityAct
 {
     protected override void Begin()
     {
-        OnceFor(GlobalEventType.BehaviourTree_JettonExchangeEnd, Succeed);
-        var gates = SecurityCheckManager.Instance;
-        var isTaken = Entity.InLineGuid != 0 ? gates.WaitInLine(Entity.InLineGuid, Entity) : gates.WaitInLine(Entity);
-        if (!isTaken)
-            MsgDispatcher.SendMessage(GlobalEventType.BehaviourTree_JettonExchangeEnd, Entity.Guid);
+        OnceFor(GlobalEventType.BehaviourTree_JettonExchangeEnd, OnJettonExchangeEnd);
+        OnLineUpJettonExchange(Entity);
     }
+
+    private static void OnLineUpJettonExchange(PrisonerEntity prisoner)
+    {
+        var gates = SecurityCheckManager.Instance;
+        var isTaken =
+            prisoner.InLineGuid != 0 ? gates.WaitInLine(prisoner.InLineGuid, prisoner) : gates.WaitInLine(prisoner);
+        if (!isTaken)
+            MsgDispatcher.SendMessage(GlobalEventType.BehaviourTree_JettonExchangeEnd, prisoner.Guid);
+    }
+
+    private void OnJettonExchangeEnd() => Succeed();
 }

@@ -20,9 +20,13 @@ public sealed class NpcPatrolArea() : ActionNode<PatrolNpcEntity>(EntityActionDe
     {
         if (!Entity.IsExecuteTheTask)
             return;
+        RemoveWaitTime();
         Entity.StopPathfinding();
         Succeed();
     }
+
+    /// <summary>Cuts a pause short, so that it never ends in another stroll.</summary>
+    private void RemoveWaitTime() => RemoveWaitTimer();
 
     private void OnSecurityPatroling() => WalkTo(Entity.RandomToPosition(), OnSecurityPatrolFinish);
 

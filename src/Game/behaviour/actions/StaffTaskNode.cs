@@ -16,6 +16,11 @@ public abstract class StaffTaskNode<TStaff>(string name) : ActionNode<TStaff>(na
     protected void Strike(int animation, float seconds)
     {
         Entity.SetEntityAnimatorState(animation);
+        WaitToDestination(seconds);
+    }
+
+    // The blow counts once it has been played out: the prisoner is handed on and the officer is free again.
+    private void WaitToDestination(float seconds) =>
         AfterAnimation(
             seconds,
             () =>
@@ -25,7 +30,6 @@ public abstract class StaffTaskNode<TStaff>(string name) : ActionNode<TStaff>(na
                 EndTask();
             }
         );
-    }
 
     /// <summary>Frees the member of staff for the next task, whether this one was done or has lost its prisoner.</summary>
     protected virtual void EndTask()

@@ -51,11 +51,13 @@ public sealed class NpcRandomVisitTalk() : WindowNode<VisitEntity>(EntityActionD
         m_IsStopRandomTalk = false;
         RandomTickTime();
         OnceFor(GlobalEventType.BehaviourTree_VisitEndGoBack, OnVisitEndGoBack);
-        OnceFor(GlobalEventType.BehaviourTree_VisitStopRandomTalk, () => m_IsStopRandomTalk = true);
+        OnceFor(GlobalEventType.BehaviourTree_VisitStopRandomTalk, OnVisitStopRandomTalk);
     }
 
+    protected override void Watch() => OnRandomTalk();
+
     // The counter gains one frame's time a tick, which spaces the lines 20 to 95 seconds apart.
-    protected override void Watch()
+    private void OnRandomTalk()
     {
         if (!m_IsStopRandomTalk && m_NowTalkDeltaTime >= m_TickTime)
         {
@@ -67,6 +69,9 @@ public sealed class NpcRandomVisitTalk() : WindowNode<VisitEntity>(EntityActionD
     }
 
     private void RandomTickTime() => m_TickTime = RandomUtility.RandomRange(minTime, maxTime);
+
+    /// <summary>The prisoner has come: the visitor falls quiet for the conversation.</summary>
+    private void OnVisitStopRandomTalk() => m_IsStopRandomTalk = true;
 
     private void OnVisitEndGoBack()
     {
@@ -100,9 +105,15 @@ public sealed class EntityEventVisiting() : WindowNode<NormalPrisonerEntity>(Ent
 
     private void OnPrisonerVisitEnd(VisitingPoint side)
     {
+        OnSitDownToStand(side);
+        Succeed();
+    }
+
+    /// <summary>Gets up from the window, and stops hurrying as it walks back.</summary>
+    private void OnSitDownToStand(VisitingPoint side)
+    {
         StandUp(side);
         Entity.UpdateEntityMoveSpeed();
-        Succeed();
     }
 }
 

@@ -20,12 +20,15 @@ public sealed class MoveToPrisonArea() : ActionNode<PrisonerEntity>(EntityAction
         );
         if (Entity.IsAllAreaPlayed || area == 0)
         {
-            Succeed();
+            OnMoveToCasinoAreaFailed();
             return;
         }
         Entity.CasinoAreaGuid = area;
         WalkTo(observePoint, OnNavMoveEnd);
     }
+
+    /// <summary>Nothing is left to work at in this round; the round goes on to the gates.</summary>
+    private void OnMoveToCasinoAreaFailed() => Succeed();
 
     private void OnNavMoveEnd()
     {
@@ -71,36 +74,45 @@ public sealed class MoveToPrisonGame() : ActionNode<PrisonerEntity>(EntityAction
             Succeed();
             return;
         }
-        if (Entity.CasinoAreaGuid == 0)
-            throw new GameFrameException("error :casinoAreaGuid is 0!");
-
         OnceFor(GlobalEventType.BehaviourTree_MoveToPrisonGameOver, OnMoveToPrisonGameOver);
-        var isTaken = PrisonAreaManager.Instance.WaitInLine(Entity.CasinoAreaGuid, Entity);
-        Entity.IgnoreCosinoAreaGuid();
+        OnMoveToCasinoGame(Entity);
+    }
+
+    /// <summary>Joins the area's queue. The area counts as worked in this round whether or not it takes the prisoner.</summary>
+    private static void OnMoveToCasinoGame(PrisonerEntity prisoner)
+    {
+        if (prisoner.CasinoAreaGuid == 0)
+            throw new GameFrameException("error :casinoAreaGuid is 0!");
+        var isTaken = PrisonAreaManager.Instance.WaitInLine(prisoner.CasinoAreaGuid, prisoner);
+        prisoner.IgnoreCosinoAreaGuid();
         if (!isTaken)
-            MsgDispatcher.SendMessage(GlobalEventType.BehaviourTree_MoveToPrisonGameOver, Entity.Guid);
+            MsgDispatcher.SendMessage(GlobalEventType.BehaviourTree_MoveToPrisonGameOver, prisoner.Guid);
     }
 
     private void OnMoveToPrisonGameOver()
     {
         Entity.OnSwitchWorkState(EntityWorkStatus.FinishWorking);
-        NextFrame(() =>
-        {
-            Succeed();
-            if (!Entity.IsAllAreaPlayed)
-                Entity.OnResetCasinoGameSequence();
-        });
+        NextFrame(WaitReset);
+    }
+
+    // A sequence cannot be restarted from inside its own tick, so the round starts again a frame later.
+    private void WaitReset()
+    {
+        Succeed();
+        if (!Entity.IsAllAreaPlayed)
+            Entity.OnResetCasinoGameSequence();
     }
 }
 
 /// <summary>Counts a finished round, which restarts the loop while rounds remain.</summary>
 public sealed class WorkLoopRecord() : ActionNode<PrisonerEntity>(EntityActionDefine.workLoopRecord)
 {
+    protected override void Begin() => NextFrame(WaitReset);
+
     // A sequence cannot be restarted from inside its own tick.
-    protected override void Begin() =>
-        NextFrame(() =>
-        {
-            Succeed();
-            Entity.OnCompleteOnceWork(true);
-        });
+    private void WaitReset()
+    {
+        Succeed();
+        Entity.OnCompleteOnceWork(true);
+    }
 }

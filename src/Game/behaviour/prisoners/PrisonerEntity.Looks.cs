@@ -22,6 +22,9 @@ public abstract partial class PrisonerEntity
         RestEntityAnimator();
     }
 
+    /// <summary>Lets go of the figure, which went down with the shell, so that nothing reaches for it afterwards.</summary>
+    public void DisposeEntityModel() => m_EntityModelCreate = null;
+
     public void OnSleepOrWalkUp(bool isSleep) =>
         SetEntityAnimatorState(isSleep ? EntityAniState.LieDown : EntityAniBaseState.Idle);
 

@@ -210,7 +210,10 @@ public abstract partial class PrisonerEntity(EntityType entityType, SceneObject?
         // Tools and effects are pooled: they must not go down with the shell.
         DropWorkWay();
         StopEffects();
+        DisposeEntityModel();
         s_TickCasinoGameSequence = s_TickWorkSequence = null;
+        IgnoreInLineGuids = [];
+        IgnoreCosinoAreaGuids = [];
     }
 
     private (PrisonAreaType Area, int Desk, int Seat) SeatIn(int areaGuid)

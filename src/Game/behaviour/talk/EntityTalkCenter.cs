@@ -5,14 +5,16 @@ namespace Yardbird.Behaviour;
 /// <summary>Decides who speaks when, and plays a visit from the choice of the prisoner to the goodbye.</summary>
 public sealed class EntityTalkCenter : Singleton<EntityTalkCenter>
 {
-    private const float IdleTalkSeconds = 5;
+    private const float tickPrisonerTime = 5;
+    private const float tickPoliceTime = 5;
     private const float NobodyComesSeconds = 2;
     private const float GreetingSeconds = 1;
     private const float LineSeconds = 3;
 
     private EntityTalkModel? m_EntityTalkModel;
     private int m_LateUpdateId;
-    private float m_SinceIdleTalk;
+    private float m_NowPrisonerDeltaTime;
+    private float m_NowPoliceDeltaTime;
 
     private static IEnumerable<NormalPrisonerEntity> Prisoners =>
         EntityManager
@@ -52,13 +54,19 @@ public sealed class EntityTalkCenter : Singleton<EntityTalkCenter>
 
     private void OnLateUpdate()
     {
-        if (m_SinceIdleTalk >= IdleTalkSeconds && m_EntityTalkModel is { } lines)
+        if (m_NowPrisonerDeltaTime >= tickPrisonerTime && m_EntityTalkModel is { } lines)
         {
             LetPrisonerSpeak(lines);
-            LetStaffSpeak(lines);
-            m_SinceIdleTalk = 0;
+            m_NowPrisonerDeltaTime = 0;
         }
-        m_SinceIdleTalk += Time.Delta;
+        m_NowPrisonerDeltaTime += Time.Delta;
+
+        if (m_NowPoliceDeltaTime >= tickPoliceTime && m_EntityTalkModel is { } staffLines)
+        {
+            LetStaffSpeak(staffLines);
+            m_NowPoliceDeltaTime = 0;
+        }
+        m_NowPoliceDeltaTime += Time.Delta;
     }
 
     private static void LetPrisonerSpeak(EntityTalkModel lines)
@@ -73,7 +81,7 @@ public sealed class EntityTalkCenter : Singleton<EntityTalkCenter>
 
     private static void LetStaffSpeak(EntityTalkModel lines)
     {
-        var id = PatrolAreaNpcCenter.Instance.GetAreaNpcEntityGuids()?.RandomOrDefault() ?? 0;
+        var id = PatrolAreaNpcCenter.Instance.GetAreaNpcEntityGuids().RandomOrDefault();
         if (
             EntityManager.Instance.GetPrisonerEntity(id) is NpcEntity
             {
@@ -132,7 +140,14 @@ public sealed class EntityTalkCenter : Singleton<EntityTalkCenter>
                 yield return Pause.Seconds(LineSeconds);
             }
         }
-        MsgDispatcher.SendMessage(GlobalEventType.BehaviourTree_PrisonerVisitEnd, prisoner.Guid);
+
+        // Even when one of the two has gone, the other is sent on its way rather than left waiting.
+        OnVisitSucceedTalkEnd(prisoner.Guid, visitorId);
+    }
+
+    private static void OnVisitSucceedTalkEnd(int prisonerId, int visitorId)
+    {
+        MsgDispatcher.SendMessage(GlobalEventType.BehaviourTree_PrisonerVisitEnd, prisonerId);
         MsgDispatcher.SendMessage(GlobalEventType.BehaviourTree_VisitEndGoBack, visitorId);
     }
 }

@@ -11,9 +11,10 @@ public sealed class AvatarCtrl(SceneObject? avatarRoot)
 {
     private readonly Dictionary<string, SceneObject> rootBonesDict = [];
     private readonly Dictionary<string, SceneObject> PartDic = [];
+    private readonly Dictionary<string, SceneObject> PendantDic = [];
 
-    /// <summary>The pendants of each part, which come and go with it.</summary>
-    private readonly Dictionary<string, List<SceneObject>> PendantRelevanceDic = [];
+    /// <summary>The names of each part's pendants, which come and go with it.</summary>
+    private readonly Dictionary<string, List<string>> PendantRelevanceDic = [];
     private SceneObject? root_model;
     private Animator? animator;
     private string[] BodyPaths = [];
@@ -101,9 +102,33 @@ public sealed class AvatarCtrl(SceneObject? avatarRoot)
     public void DestroyPart(string path)
     {
         if (PendantRelevanceDic.Remove(path, out var pendants))
-            pendants.ForEach(pendant => pendant.Destroy());
+            foreach (var name in pendants)
+                if (PendantDic.Remove(name, out var pendant))
+                    pendant.Destroy();
         if (PartDic.Remove(path, out var part))
             part.Destroy();
+    }
+
+    public void AddPart(string path, SceneObject? part)
+    {
+        if (path != "" && part is not null)
+            PartDic[path] = part;
+    }
+
+    public void AddPendant(string name, SceneObject? pendant)
+    {
+        if (name != "" && pendant is not null)
+            PendantDic[name] = pendant;
+    }
+
+    /// <summary>Notes that the pendant comes and goes with the part. A name noted twice is listed twice.</summary>
+    public void AddPendantList(string partPath, string pendantName)
+    {
+        if (partPath == "" || pendantName == "")
+            return;
+        if (!PendantRelevanceDic.TryGetValue(partPath, out var names))
+            PendantRelevanceDic[partPath] = names = [];
+        names.Add(pendantName);
     }
 
     public void ChangeBodyMaterial(string partPath, string materialPath)
@@ -138,16 +163,12 @@ public sealed class AvatarCtrl(SceneObject? avatarRoot)
             return;
         }
         part.Name = data.name;
+        foreach (var name in data.pendants ?? [])
+            CreateOnePendant(path, name, GetPendentPath(path + "/", name));
         if (part.Get<SkinnedRenderer>() is { } skin)
             Bind(skin, data);
         part.SetParent(root_model, keepWorldPlacement: false);
-        PartDic[path] = part;
-        PendantRelevanceDic[path] =
-        [
-            .. (data.pendants ?? [])
-                .Select(name => CreateOnePendant(GetPendentPath(path + "/", name)))
-                .OfType<SceneObject>(),
-        ];
+        AddPart(path, part);
     }
 
     /// <summary>With more or fewer materials than sub-meshes, the whole mesh is repeated for each material.</summary>
@@ -168,20 +189,22 @@ public sealed class AvatarCtrl(SceneObject? avatarRoot)
         skin.Bones = bones;
     }
 
-    private SceneObject? CreateOnePendant(string path)
+    private void CreateOnePendant(string partPath, string pendantName, string path)
     {
+        path = path.ToLowerInvariant();
         if (
             GetPartData(path) is not { skinType: SplitPartData.Pendant } data
             || !rootBonesDict.TryGetValue(data.parent, out var bone)
             || Scenery.Copy(path, bone) is not { } pendant
         )
-            return null;
+            return;
         (pendant.Name, pendant.LocalPosition, pendant.LocalAngles, pendant.LocalScale) = (
             data.name,
             data.pos,
             data.rota,
             data.scale
         );
-        return pendant;
+        AddPendant(pendantName, pendant);
+        AddPendantList(partPath, pendantName);
     }
 }

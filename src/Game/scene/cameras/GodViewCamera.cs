@@ -55,7 +55,10 @@ public sealed class GodViewCamera : Component
             );
     }
 
-    public void ResetCameraPos() => LookFrom(62, -9);
+    /// <summary>The view a prison opens with, and the one the camera goes back to.</summary>
+    public void InitCameraPos() => LookFrom(62, -9);
+
+    public void ResetCameraPos() => InitCameraPos();
 
     /// <summary>The view of the road with which the opening starts.</summary>
     public void SetOpenLeadCameraPos() => LookFrom(54.5f, -54.5f);
@@ -81,7 +84,7 @@ public sealed class GodViewCamera : Component
     protected override void OnFirstFrame()
     {
         InitViewRange();
-        ResetCameraPos();
+        InitCameraPos();
         InputManager.AddScaleListener(OnScale);
         InputManager.AddTouchBeginListener(OnTouchBegin);
         InputManager.AddTouchEndListener(OnTouchEnd);

@@ -18,9 +18,12 @@ public sealed class EntityAnimator : Component
 
     public void SetByBuffImpactState(bool on) => m_IsByBuffImpact = on;
 
-    public void UpdateAnimatorSpeed() => SetAnimatorSpeedRate(NormalPace.Of(m_IsByBuffImpact));
+    public void UpdateAnimatorSpeed() => SetAnimatorSpeed(NormalPace.Of(m_IsByBuffImpact));
 
-    public void SetAnimatorSpeedRate(float rate) => m_Animator?.Speed = rate;
+    public void SetAnimatorSpeed(float rate) => m_Animator?.Speed = rate;
+
+    /// <summary>A fixed pace, as staff set when they break into a run.</summary>
+    public void SetAnimatorSpeedRate(float rate) => SetAnimatorSpeed(rate);
 
     /// <summary>Finds the figure's animator and puts it in the current state.</summary>
     public void RestEntityAnimator()

@@ -15,9 +15,12 @@ public sealed class PathfindingComponent : Component
 
     public void SetByBuffImpactState(bool on) => m_IsByBuffImpact = on;
 
-    public void UpdateMoveSpeed() => SetMoveSpeedRate(NormalPace.Of(m_IsByBuffImpact));
+    public void UpdateMoveSpeed() => SetMoveSpeed(NormalPace.Of(m_IsByBuffImpact));
 
-    public void SetMoveSpeedRate(float rate)
+    /// <summary>A fixed pace, as staff set when they break into a run.</summary>
+    public void SetMoveSpeedRate(float rate) => SetMoveSpeed(rate);
+
+    public void SetMoveSpeed(float rate)
     {
         if (m_Agent is null)
             return;
@@ -35,13 +38,15 @@ public sealed class PathfindingComponent : Component
         if (m_Agent is null)
             return;
         m_Agent.Enabled = true;
+        m_Agent.IsStopped = false;
         m_Agent.SetDestination(target);
         m_StartFind = true;
     }
 
     public void StopMoveDestination()
     {
-        m_Agent?.Enabled = false;
+        if (m_Agent is { Enabled: true })
+            (m_Agent.IsStopped, m_Agent.Enabled) = (true, false);
         m_StartFind = false;
     }
 
@@ -63,7 +68,10 @@ public sealed class PathfindingComponent : Component
     {
         if (!m_StartFind || m_Agent is null || m_Agent.RemainingDistance > m_Agent.StoppingDistance)
             return;
-        StopMoveDestination();
-        m_OnComplete?.Invoke();
+        m_StartFind = false;
+        if (m_OnComplete is null)
+            return;
+        m_Agent.Enabled = false;
+        m_OnComplete();
     }
 }

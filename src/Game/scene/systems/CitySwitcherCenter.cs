@@ -16,6 +16,12 @@ public static class CitySwitcherCenter
         if (Utility.GetSystemModule<SceneManager>() is not { } scenes)
             return;
         (m_SceneLoadComplete, m_SceneProgress) = (onLoaded, onProgress);
+        OnEnterScene(scenes);
+    }
+
+    /// <summary>Queues the current prison's scene; the load finishes over the next frames.</summary>
+    private static void OnEnterScene(SceneManager scenes)
+    {
         m_NowSceneName = Places.GetNowPlaceTransferSceneName();
         scenes.SceneProgress += OnSceneProgress;
         scenes.SceneLoadComplete += OnSceneLoadComplete;
@@ -37,7 +43,11 @@ public static class CitySwitcherCenter
         Scenery.Copy(ResPathDefine.SceneModelPath.sceneCommon);
         m_SceneLoadComplete?.Invoke(sceneName);
         (m_SceneLoadComplete, m_SceneProgress) = (null, null);
-        UIAudioManager.Instance.Play(AudioCompositeType.Single, Places.GetPlaceTransferAudioId());
+        PlaySceneAudio();
         MsgDispatcher.SendMessage(GlobalEventType.LogicEvent.Logic_UpdateAllAreaCardEarningsAddition, false);
     }
+
+    /// <summary>Starts the prison's own music in place of whatever played before.</summary>
+    private static void PlaySceneAudio() =>
+        UIAudioManager.Instance.Play(AudioCompositeType.Single, Places.GetPlaceTransferAudioId());
 }

@@ -1,4 +1,4 @@
-namespace Yardbird.Behaviour;
+namespace Yardbird.Behaviour.Composites;
 
 /// <summary>Tries its children one after another until one succeeds.</summary>
 public class Selector<TContext>(string name, params IBehaviour<TContext>[] children)

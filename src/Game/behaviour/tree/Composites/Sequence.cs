@@ -1,4 +1,4 @@
-namespace Yardbird.Behaviour;
+namespace Yardbird.Behaviour.Composites;
 
 /// <summary>
 /// Runs its children one after another until one fails. Once it has ended, however it ended, it answers Succeeded

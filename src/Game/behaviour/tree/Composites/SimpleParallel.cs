@@ -1,6 +1,6 @@
 using static Yardbird.Behaviour.BehaviourStatus;
 
-namespace Yardbird.Behaviour;
+namespace Yardbird.Behaviour.Composites;
 
 public enum SimpleParallelPolicy
 {

@@ -1,4 +1,4 @@
-namespace Yardbird.Behaviour;
+namespace Yardbird.Behaviour.Composites;
 
 /// <summary>A node that orders its children, resets them when it ends and disposes them with itself.</summary>
 public abstract class CompositeBehaviour<TContext> : BaseBehaviour<TContext>

@@ -1,4 +1,4 @@
-namespace Yardbird.Behaviour;
+namespace Yardbird.Behaviour.Behaviours;
 
 /// <summary>A leaf that runs a function. Subclasses pass none and override the update instead.</summary>
 public class ActionBehaviour<TContext>(string name, Func<TContext, BehaviourStatus>? action = null)

@@ -1,6 +1,6 @@
 using static Yardbird.Behaviour.BehaviourStatus;
 
-namespace Yardbird.Behaviour;
+namespace Yardbird.Behaviour.Decorators;
 
 /// <summary>Fails for a while after each success of its child. A reset does not end the cooldown.</summary>
 public sealed class Cooldown<TContext>(string name, IBehaviour<TContext> child, int cooldownTimeInMilliseconds)

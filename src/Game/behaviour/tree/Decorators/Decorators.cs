@@ -1,6 +1,6 @@
 using static Yardbird.Behaviour.BehaviourStatus;
 
-namespace Yardbird.Behaviour;
+namespace Yardbird.Behaviour.Decorators;
 
 /// <summary>A node that changes when its one child runs, or what its answer means.</summary>
 public abstract class DecoratorBehaviour<TContext>(string name, IBehaviour<TContext> child)
