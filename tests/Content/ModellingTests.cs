@@ -96,5 +96,16 @@ public class ModellingTests
             var both = Mesh.Combine([(body, 1), (hat, 0)]);
             Assert.Equal((2, 14), (both.SubMeshes.Count, both.TriangleCount));
             Assert.Equal(hat.Vertices[0], both.Vertices[both.Indices[both.SubMeshes[1]][0]]);
+
+            // A mesh that comes back brings its corners once, and every piece keeps its own triangles.
+            (Mesh, int)[] pieces = [(body, 1), (hat, 0), (body, 0)];
+            var all = Mesh.Combine(pieces);
+            Assert.Equal(body.Vertices.Length + hat.Vertices.Length, all.Vertices.Length);
+            Vertex[] Corners(Mesh mesh, int subMesh) =>
+                [.. mesh.Indices[mesh.SubMeshes[subMesh]].ToArray().Select(index => mesh.Vertices[index])];
+            Assert.All(
+                pieces.Index(),
+                piece => Assert.Equal(Corners(piece.Item.Item1, piece.Item.Item2), Corners(all, piece.Index))
+            );
         });
 }

@@ -12,26 +12,38 @@ public sealed record Baked(Mesh Mesh, IReadOnlyList<Material> Materials)
 
     internal static Baked From(IEnumerable<(Face Face, int Bone)> faces)
     {
-        List<Vertex> vertices = [];
-        List<int> indices = [];
+        // Counted first, so that a big model's arrays are made once at their size and not grown by doubling: every
+        // step of a list's growth beyond some thousands of corners is garbage on the large object heap.
+        var groups = faces.GroupBy(pair => pair.Face.Shader).ToList();
+        var (cornerCount, indexCount) = (0, 0);
+        foreach (var (face, _) in groups.SelectMany(group => group))
+        {
+            if (float.IsNaN(face.Normal.X))
+                continue;
+            cornerCount += face.Corners.Length;
+            indexCount += 3 * Math.Max(0, face.Corners.Length - 2);
+        }
+        var vertices = new Vertex[cornerCount];
+        var indices = new int[indexCount];
+        var (vertexCount, filled) = (0, 0);
         List<Range> subMeshes = [];
         List<Material> materials = [];
-        foreach (var sameShader in faces.GroupBy(pair => pair.Face.Shader))
+        foreach (var sameShader in groups)
         {
             // Seen from above, high faces hide low ones: drawn first they save pixels, and drawn last they blend right.
             var order = sameShader.Key.IsSeeThrough ? 1 : -1;
-            var start = indices.Count;
+            var start = filled;
             foreach (var (face, bone) in sameShader.OrderBy(pair => order * pair.Face.Top))
-                Add(face, bone, vertices, indices);
-            subMeshes.Add(start..indices.Count);
+                Add(face, bone, vertices, ref vertexCount, indices, ref filled);
+            subMeshes.Add(start..filled);
             materials.Add(new(sameShader.Key));
         }
-        return new(new([.. vertices], [.. indices], subMeshes), materials);
+        return new(new(vertices, indices, subMeshes), materials);
     }
 
-    private static void Add(Face face, int bone, List<Vertex> vertices, List<int> indices)
+    private static void Add(Face face, int bone, Vertex[] vertices, ref int vertexCount, int[] indices, ref int filled)
     {
-        var (first, normal) = (vertices.Count, face.Normal);
+        var (first, normal) = (vertexCount, face.Normal);
         if (float.IsNaN(normal.X))
             return;
         foreach (var (position, color, ownShade, sway) in face.Corners)
@@ -39,9 +51,13 @@ public sealed record Baked(Mesh Mesh, IReadOnlyList<Material> Materials)
             // Shade is cool: blue loses the least.
             var shade = float.Lerp(ownShade, 1, face.Glow);
             var tint = new Vector4(shade, shade, float.Lerp(shade, 1, 0.25f), 1);
-            vertices.Add(new(position, normal, color.ToVector() * tint, face.Glow, sway, bone));
+            vertices[vertexCount++] = new(position, normal, color.ToVector() * tint, face.Glow, sway, bone);
         }
         for (var i = 2; i < face.Corners.Length; i++)
-            indices.AddRange(first, first + i - 1, first + i);
+        {
+            indices[filled++] = first;
+            indices[filled++] = first + i - 1;
+            indices[filled++] = first + i;
+        }
     }
 }

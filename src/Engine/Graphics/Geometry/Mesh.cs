@@ -23,19 +23,28 @@ public sealed class Mesh(Vertex[] vertices, int[] indices, IReadOnlyList<Range>?
         if (parts.SequenceEqual(first.SubMeshes.Select((_, index) => (first, index))))
             return first;
 
-        List<Vertex> vertices = [];
-        List<int> indices = [];
-        List<Range> subMeshes = [];
+        // Made at their size: a list grown by doubling leaves a big mesh's every step behind on the large object heap.
         Dictionary<Mesh, int> offsets = [];
+        var (vertexCount, indexCount) = (0, 0);
         foreach (var (mesh, subMesh) in parts)
         {
-            if (offsets.TryAdd(mesh, vertices.Count))
-                vertices.AddRange(mesh.Vertices);
-            var start = indices.Count;
-            foreach (var index in mesh.Indices[mesh.SubMeshes[subMesh]])
-                indices.Add(index + offsets[mesh]);
-            subMeshes.Add(start..indices.Count);
+            if (offsets.TryAdd(mesh, vertexCount))
+                vertexCount += mesh.Vertices.Length;
+            indexCount += mesh.SubMeshes[subMesh].GetOffsetAndLength(mesh.Indices.Length).Length;
         }
-        return new([.. vertices], [.. indices], subMeshes);
+        var vertices = new Vertex[vertexCount];
+        var indices = new int[indexCount];
+        var subMeshes = new List<Range>(parts.Count);
+        var filled = 0;
+        foreach (var (mesh, offset) in offsets)
+            mesh.Vertices.CopyTo(vertices.AsSpan(offset));
+        foreach (var (mesh, subMesh) in parts)
+        {
+            var (start, offset) = (filled, offsets[mesh]);
+            foreach (var index in mesh.Indices[mesh.SubMeshes[subMesh]])
+                indices[filled++] = index + offset;
+            subMeshes.Add(start..filled);
+        }
+        return new(vertices, indices, subMeshes);
     }
 }
