@@ -139,6 +139,22 @@ public class StorageTests
             Assert.Equal([root + "moved"], files.GetSubFolders(root));
         });
 
+    [Theory]
+    [InlineData("record.dat")]
+    [InlineData("./record.dat")]
+    public void AFileMovedOrCopiedOntoItselfIsKept(string sameFile) =>
+        Fresh.Run(() =>
+        {
+            var files = FileManager.Instance;
+            var folder = GamePath.Instance.RootPath + "Scratch/";
+            files.SaveFile(folder + "record.dat", "diamonds");
+
+            files.MoveFile(folder + "record.dat", folder + sameFile);
+            files.CopyFile(folder + "record.dat", folder + sameFile);
+
+            Assert.Equal("diamonds", files.ReadFileText(folder + "record.dat"));
+        });
+
     [Fact]
     public void AFailedWriteLeavesTheOldFileWholeAndNoLitter() =>
         Fresh.Run(() =>
