@@ -78,6 +78,8 @@ public class StorageTests
             (tools.Format("{0} holds {1}, {0} stays", "Cell", 4), "Cell holds 4, Cell stays"),
             (tools.Format("{1} only", "a", "b"), "b only"),
             (tools.Format("{2} missing", "a"), "{2} missing"),
+            (tools.Format("{0} and {1}", "{1}", "x"), "{1} and x"),
+            (tools.Format("{00} stays", "a"), "{00} stays"),
             (string.Join(",", tools.Split("a1b22c", "[0-9]+")!), "a,b,c"),
             (tools.Split2("abc", ""), null),
             (string.Join(",", tools.SplitStr("a,,b", ',')!), "a,,b"),
