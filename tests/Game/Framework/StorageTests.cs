@@ -78,6 +78,8 @@ public class StorageTests
             (tools.Format("{0} holds {1}, {0} stays", "Cell", 4), "Cell holds 4, Cell stays"),
             (tools.Format("{1} only", "a", "b"), "b only"),
             (tools.Format("{2} missing", "a"), "{2} missing"),
+            (tools.Format("{0} and {1}", "{1}", "x"), "{1} and x"),
+            (tools.Format("{00} stays", "a"), "{00} stays"),
             (string.Join(",", tools.Split("a1b22c", "[0-9]+")!), "a,b,c"),
             (tools.Split2("abc", ""), null),
             (string.Join(",", tools.SplitStr("a,,b", ',')!), "a,,b"),
@@ -137,6 +139,22 @@ public class StorageTests
             Assert.False(files.IsDirectoryExists(root + "sub"));
             files.DelFolder(root + "copies");
             Assert.Equal([root + "moved"], files.GetSubFolders(root));
+        });
+
+    [Theory]
+    [InlineData("record.dat")]
+    [InlineData("./record.dat")]
+    public void AFileMovedOrCopiedOntoItselfIsKept(string sameFile) =>
+        Fresh.Run(() =>
+        {
+            var files = FileManager.Instance;
+            var folder = GamePath.Instance.RootPath + "Scratch/";
+            files.SaveFile(folder + "record.dat", "diamonds");
+
+            files.MoveFile(folder + "record.dat", folder + sameFile);
+            files.CopyFile(folder + "record.dat", folder + sameFile);
+
+            Assert.Equal("diamonds", files.ReadFileText(folder + "record.dat"));
         });
 
     [Fact]

@@ -227,10 +227,13 @@ public sealed class FileManager : Singleton<FileManager>
     public List<string>? GetSubFilesExcept(string path, string? exName) =>
         FindFiles(path, false, extension => extension != exName);
 
-    /// <summary>Replaces the target, making its folder when missing; nothing when there is no source.</summary>
+    /// <summary>
+    /// Replaces the target, making its folder when missing; nothing when there is no source or the target is the
+    /// source itself.
+    /// </summary>
     public void CopyFile(string path, string tarPath)
     {
-        if (!IsFileExists(path))
+        if (!IsFileExists(path) || IsSameFile(path, tarPath))
             return;
         CheckFileSavePath(tarPath);
         m_Landed.Remove(tarPath);
@@ -249,10 +252,13 @@ public sealed class FileManager : Singleton<FileManager>
         Files.MoveFolder(orgPath, tarPath);
     }
 
-    /// <summary>Replaces the target; nothing when there is no source.</summary>
+    /// <summary>
+    /// Replaces the target; nothing when there is no source. A file moved onto itself stays: deleting the target first
+    /// would delete the very file that was to be moved.
+    /// </summary>
     public void MoveFile(string orgPath, string tarPath)
     {
-        if (!IsFileExists(orgPath))
+        if (!IsFileExists(orgPath) || IsSameFile(orgPath, tarPath))
             return;
         DelFile(tarPath);
         m_Landed.Remove(orgPath);
@@ -318,6 +324,11 @@ public sealed class FileManager : Singleton<FileManager>
         Collect(folder);
         return found;
     }
+
+    /// <summary>Whether the two paths name one file, however they are spelt.</summary>
+    private static bool IsSameFile(string path, string other) =>
+        !string.IsNullOrEmpty(other)
+        && string.Equals(Path.GetFullPath(path), Path.GetFullPath(other), StringComparison.Ordinal);
 
     private static bool SameLowered(string? extension, string exName) =>
         extension?.ToLowerInvariant() == exName.ToLowerInvariant();

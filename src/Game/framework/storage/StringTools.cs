@@ -24,14 +24,24 @@ public sealed class StringTools : Singleton<StringTools>
         return matches.Count > 0 ? matches : null;
     }
 
-    /// <summary>Puts argument i in place of every "{i}"; a placeholder without its argument stays as it is.</summary>
+    /// <summary>
+    /// Puts argument i in place of every "{i}"; a placeholder without its argument stays as it is. One pass over the
+    /// text, so an argument that itself reads like a placeholder is put in as it stands.
+    /// </summary>
     public string? Format(string? str, params object?[]? args)
     {
-        if (string.IsNullOrEmpty(str) || args is null || !Regex.IsMatch(str, @"\{[0-9]+\}"))
+        if (string.IsNullOrEmpty(str) || args is null)
             return str;
-        for (var i = 0; i < args.Length; i++)
-            str = str.Replace($"{{{i}}}", Convert.ToString(args[i], CultureInfo.InvariantCulture));
-        return str;
+        return Regex.Replace(
+            str,
+            @"\{([0-9]+)\}",
+            placeholder =>
+                int.TryParse(placeholder.Groups[1].ValueSpan, CultureInfo.InvariantCulture, out var index)
+                && index < args.Length
+                && placeholder.Groups[1].Value == index.ToString(CultureInfo.InvariantCulture)
+                    ? Convert.ToString(args[index], CultureInfo.InvariantCulture) ?? ""
+                    : placeholder.Value
+        );
     }
 
     /// <summary>Split at every match of the expression; null when either is empty.</summary>
