@@ -17,7 +17,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly ScreenGuests _guests;
     private readonly GuestPainter _paintGuest;
     private Easel? _easel;
-    private double? _screenPartsSweptAt;
+    private Sweeps _screenPartSweeps;
 
     public FrameRenderer()
     {
@@ -92,12 +92,8 @@ internal sealed class FrameRenderer : IDisposable
     /// </summary>
     private void ForgetUnusedScreenParts()
     {
-        var now = Time.Real;
-        _screenPartsSweptAt ??= now;
-        if (now - _screenPartsSweptAt < Uploads.SecondsKept)
-            return;
-        _screenPartsSweptAt = now;
-        _skia.PurgeUnusedResources((long)(Uploads.SecondsKept * 1000));
+        if (_screenPartSweeps.AreDue())
+            _skia.PurgeUnusedResources((long)(Uploads.SecondsKept * 1000));
     }
 
     private static void ApplyEffects(Camera camera, SKCanvas canvas)

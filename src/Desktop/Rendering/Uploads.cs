@@ -6,6 +6,22 @@ internal static class Uploads
     public const double SecondsKept = 20;
 }
 
+/// <summary>Says once in every <see cref="Uploads.SecondsKept"/> of the clock that it is time to let unused things go.</summary>
+internal struct Sweeps
+{
+    private double? _sweptAt;
+
+    public bool AreDue()
+    {
+        var now = Time.Real;
+        _sweptAt ??= now;
+        if (now - _sweptAt < Uploads.SecondsKept)
+            return false;
+        _sweptAt = now;
+        return true;
+    }
+}
+
 /// <summary>
 /// The graphics device's copies of things, made on first use and released when they have gone unused for a while of
 /// the clock: a frame rate that drops, or frames drawn only now and then, keep them no longer.
@@ -14,7 +30,7 @@ internal sealed class Uploads<TSource, TCopy>(Func<TSource, TCopy> upload, Actio
     where TSource : class
 {
     private readonly Dictionary<TSource, (TCopy Copy, bool Used)> _copies = [];
-    private double? _sweptAt;
+    private Sweeps _sweeps;
 
     public int Count => _copies.Count;
 
@@ -32,11 +48,8 @@ internal sealed class Uploads<TSource, TCopy>(Func<TSource, TCopy> upload, Actio
 
     public void EndFrame()
     {
-        var now = Time.Real;
-        _sweptAt ??= now;
-        if (now - _sweptAt < Uploads.SecondsKept)
+        if (!_sweeps.AreDue())
             return;
-        _sweptAt = now;
         foreach (var (source, (copy, used)) in _copies.ToArray())
         {
             _copies[source] = (copy, false);

@@ -19,13 +19,20 @@ public abstract class CompositeBehaviour<TContext> : BaseBehaviour<TContext>
 
     public IBehaviour<TContext>[] Children { get; }
 
+    /// <summary>The child that a node going through its children in turn has reached.</summary>
+    protected int CurrentChildIndex { get; set; }
+
     protected override void OnTerminate(BehaviourStatus status)
     {
         s_IsExecuteFinish = true;
         DoReset(status);
     }
 
-    protected override void DoReset(BehaviourStatus status) => ResetChildren();
+    protected override void DoReset(BehaviourStatus status)
+    {
+        CurrentChildIndex = 0;
+        ResetChildren();
+    }
 
     protected override void Dispose(bool disposing)
     {
@@ -55,4 +62,32 @@ public abstract class CompositeBehaviour<TContext> : BaseBehaviour<TContext>
         }
         return pass;
     }
+
+    protected virtual IBehaviour<TContext> GetChild(int index) => Children[index];
+
+    /// <summary>
+    /// Ticks the children in turn from the one reached, going on while each answers <paramref name="pass"/>; the first
+    /// to answer anything else decides, and is ticked again next time.
+    /// </summary>
+    protected BehaviourStatus TickInTurn(TContext context, BehaviourStatus pass)
+    {
+        for (; CurrentChildIndex < Children.Length; CurrentChildIndex++)
+        {
+            var status = GetChild(CurrentChildIndex).Tick(context);
+            if (status != pass)
+                return status;
+        }
+        return pass;
+    }
+}
+
+/// <summary>The children in an order drawn anew on each <see cref="Redraw"/>.</summary>
+internal sealed class ShuffledChildren<TContext>(IBehaviour<TContext>[] children, IRandomProvider? randomProvider)
+{
+    private readonly IRandomProvider _randomProvider = randomProvider ?? RandomProvider.Default;
+    private IBehaviour<TContext>[] _order = children.Shuffle(randomProvider ?? RandomProvider.Default);
+
+    public IBehaviour<TContext> this[int index] => _order[index];
+
+    public void Redraw() => _order = children.Shuffle(_randomProvider);
 }

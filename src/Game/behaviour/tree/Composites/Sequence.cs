@@ -7,8 +7,6 @@ namespace Yardbird.Behaviour.Composites;
 public class Sequence<TContext>(string name, params IBehaviour<TContext>[] children)
     : CompositeBehaviour<TContext>(name, children)
 {
-    private int _currentChildIndex;
-
     public Sequence(params IBehaviour<TContext>[] children)
         : this("Sequence", children) { }
 
@@ -17,7 +15,7 @@ public class Sequence<TContext>(string name, params IBehaviour<TContext>[] child
         SetCurrentChildStepName(Array.FindIndex(Children, child => child.Name == actionName));
 
     public void SetCurrentChildStepName(int stepIndex) =>
-        _currentChildIndex = stepIndex >= 0 && stepIndex < Children.Length ? stepIndex : 0;
+        CurrentChildIndex = stepIndex >= 0 && stepIndex < Children.Length ? stepIndex : 0;
 
     public void ResetStart()
     {
@@ -25,26 +23,8 @@ public class Sequence<TContext>(string name, params IBehaviour<TContext>[] child
         Reset();
     }
 
-    protected virtual IBehaviour<TContext> GetChild(int index) => Children[index];
-
-    protected override BehaviourStatus Update(TContext context)
-    {
-        if (s_IsExecuteFinish)
-            return BehaviourStatus.Succeeded;
-        for (; _currentChildIndex < Children.Length; _currentChildIndex++)
-        {
-            var status = GetChild(_currentChildIndex).Tick(context);
-            if (status != BehaviourStatus.Succeeded)
-                return status;
-        }
-        return BehaviourStatus.Succeeded;
-    }
-
-    protected override void DoReset(BehaviourStatus status)
-    {
-        _currentChildIndex = 0;
-        base.DoReset(status);
-    }
+    protected override BehaviourStatus Update(TContext context) =>
+        s_IsExecuteFinish ? BehaviourStatus.Succeeded : TickInTurn(context, BehaviourStatus.Succeeded);
 }
 
 /// <summary>A sequence that starts at its first child on every tick, so an earlier child can interrupt a later one.</summary>
@@ -60,8 +40,7 @@ public sealed class PrioritySequence<TContext>(string name, params IBehaviour<TC
 /// <summary>A sequence in an order that is drawn anew for every run.</summary>
 public sealed class RandomSequence<TContext> : Sequence<TContext>
 {
-    private readonly IRandomProvider _randomProvider;
-    private IBehaviour<TContext>[] _shuffledChildren;
+    private readonly ShuffledChildren<TContext> _order;
 
     public RandomSequence(IBehaviour<TContext>[] children, IRandomProvider? randomProvider = null)
         : this("RandomSequence", children, randomProvider) { }
@@ -69,15 +48,14 @@ public sealed class RandomSequence<TContext> : Sequence<TContext>
     public RandomSequence(string name, IBehaviour<TContext>[] children, IRandomProvider? randomProvider = null)
         : base(name, children)
     {
-        _randomProvider = randomProvider ?? RandomProvider.Default;
-        _shuffledChildren = Children.Shuffle(_randomProvider);
+        _order = new(Children, randomProvider);
     }
 
-    protected override IBehaviour<TContext> GetChild(int index) => _shuffledChildren[index];
+    protected override IBehaviour<TContext> GetChild(int index) => _order[index];
 
     protected override void DoReset(BehaviourStatus status)
     {
-        _shuffledChildren = Children.Shuffle(_randomProvider);
+        _order.Redraw();
         base.DoReset(status);
     }
 }
