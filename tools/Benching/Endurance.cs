@@ -81,7 +81,7 @@ internal sealed class Endurance
             session.PlayUntil(start + hour * 3600);
             session.Take($"after hour {hour}");
         }
-        return session.Verdict("the first hour");
+        return session.Verdict("the first hour", sameContent: true);
     }
 
     /// <summary>
@@ -108,7 +108,7 @@ internal sealed class Endurance
             session.Play(60);
             session.Take($"after move {move}");
         }
-        return session.Verdict("the first move");
+        return session.Verdict("the first move", sameContent: false);
     }
 
     private void Play(double seconds, bool untilMoved = false) => PlayUntil(Time.Real + seconds, untilMoved);
@@ -218,14 +218,17 @@ internal sealed class Endurance
         );
     }
 
-    private (List<string>, bool) Verdict(string first)
+    /// <param name="sameContent">
+    /// Whether the game shows the same prison throughout. Then what the managed heap holds must not grow either; over
+    /// moves it follows the size of each prison (the later ones have more people, areas and meshes), and only the
+    /// working set is held to its first figure.
+    /// </param>
+    private (List<string>, bool) Verdict(string first, bool sameContent)
     {
         var (start, end) = (_rows[0], _rows[^1]);
-        List<string> faults =
-        [
-            .. Above("the working set", start.WorkingSet, end.WorkingSet, first),
-            .. Above("the managed heap", start.Managed, end.Managed, first),
-        ];
+        List<string> faults = [.. Above("the working set", start.WorkingSet, end.WorkingSet, first)];
+        if (sameContent)
+            faults.AddRange(Above("the managed heap", start.Managed, end.Managed, first));
         List<string> lines =
         [
             .. _rows.Select(row =>

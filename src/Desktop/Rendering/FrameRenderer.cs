@@ -88,12 +88,16 @@ internal sealed class FrameRenderer : IDisposable
 
     /// <summary>
     /// The screens' painter keeps what it drew (pictures, glyphs, layers) with no limit short of hundreds of megabytes;
-    /// what no screen has drawn for as long as the scene keeps its uploads is let go.
+    /// what no screen has drawn for as long as the scene keeps its uploads is let go. So are the shapes of the glyphs:
+    /// each size that a number passes through as it pops, and each thickened title, keeps outlines of its own, far
+    /// beyond what the glyph cache counts against its budget. What is on screen is shaped again on the next frame.
     /// </summary>
     private void ForgetUnusedScreenParts()
     {
-        if (_screenPartSweeps.AreDue())
-            _skia.PurgeUnusedResources((long)(Uploads.SecondsKept * 1000));
+        if (!_screenPartSweeps.AreDue())
+            return;
+        _skia.PurgeUnusedResources((long)(Uploads.SecondsKept * 1000));
+        SKGraphics.PurgeFontCache();
     }
 
     private static void ApplyEffects(Camera camera, SKCanvas canvas)

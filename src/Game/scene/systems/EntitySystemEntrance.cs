@@ -1,8 +1,14 @@
+using System.Collections;
+using System.Runtime;
+
 namespace Yardbird.Scene;
 
 /// <summary>The one place that knows in which order a prison is started, stopped and exchanged for the next.</summary>
 public static class EntitySystemEntrance
 {
+    /// <summary>Frames drawn in the new prison before the memory of the move is given back.</summary>
+    private const int FramesBeforeGivingBack = 3;
+
     /// <summary>The first start, once the scene has loaded: markers and scenery, then the centres that stand on them.</summary>
     public static void OnStartBaseSystem()
     {
@@ -89,5 +95,18 @@ public static class EntitySystemEntrance
         OnStartBaseSystem();
         OnStartEntitySystem();
         UIManager.Current?.OpenBaseMainUIs();
+        UpdateManager.Instance.StartRoutine(GiveBackMemory());
+    }
+
+    /// <summary>
+    /// Once the new prison has been built and shown, gives back what building it and the prison left behind took: a
+    /// move leaves tens of megabytes of garbage, and the collector would otherwise keep the room it took for it.
+    /// </summary>
+    private static IEnumerator GiveBackMemory()
+    {
+        for (var frame = 0; frame < FramesBeforeGivingBack; frame++)
+            yield return null;
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }
