@@ -153,6 +153,43 @@ public class RewardScenarioTests
         );
     }
 
+    /// <summary>The time away ends as the game starts: the seconds that it takes to load do not make it five minutes.</summary>
+    [Theory]
+    [InlineData(299, false)]
+    [InlineData(300, true)]
+    public void TheTimeAwayEndsAsTheGameStarts(int secondsAway, bool isOffered)
+    {
+        using var save = Staged("early");
+        Play(
+            save,
+            player =>
+            {
+                player.Wait(2);
+                Keep(Fresh.Host.Clock.LocalNow.Ticks);
+                player.Quit();
+            }
+        );
+        Fresh.Run(
+            save.Path,
+            () =>
+            {
+                var started = new DateTime(long.Parse(Kept)).AddSeconds(secondsAway);
+                Fresh.Host.Clock.LocalNow = started;
+                var player = Player.Start(Fresh.Host);
+                var loading = Fresh.Host.Clock.LocalNow - started;
+                Assert.True(loading.TotalSeconds > 2, $"Loading took only {loading}.");
+                Assert.Equal(
+                    isOffered,
+                    Fresh.Host.RunUntil(() => player.IsOpen("OfflineEarningView"), withinSeconds: 20)
+                );
+                var offline = ModelManager.GetModel<OfflineEarningModel>();
+                Assert.Equal(isOffered, offline.IsGetOffLineReward());
+                if (isOffered)
+                    Assert.Equal(secondsAway / 60f, offline.GetOffLineTime(), 0.001f);
+            }
+        );
+    }
+
     /// <summary>The store's offers are bought and the fund's first day collected, all by their buttons.</summary>
     [Fact]
     public void TheStoreSellsDiamondsTheWardenTheFirstPackAndTheFund() =>

@@ -74,7 +74,19 @@ public class OfflineTests
             {
                 Start(minutesLater: 4.99);
                 Assert.False(Offline.IsGetOffLineReward());
+
+                // Time spent in the game is no time away.
                 Wait(minutes: 800);
+                Assert.False(Offline.IsGetOffLineReward());
+                Quit();
+            }
+        );
+        Fresh.Run(
+            folder.Path,
+            () =>
+            {
+                // Nothing was offered or passed over, so the absence still runs from the first quit.
+                Start(minutesLater: 800);
                 Assert.Equal(120, Offline.GetOffLineTime());
                 Model<BuyWardenModel>().BuyManagerClick();
                 Offline.OfflineAdditionTime = 120;
