@@ -110,10 +110,8 @@ public class RewardScenarioTests
                 (week.SignInIndex, week.IsSignOver) = (0, false);
                 week.IsSignInDics.Clear();
                 player.User.SaveCommerceActInfo();
-                // The moment the game was left, handed to the next run.
-                Keep(Fresh.Host.Clock.LocalNow.Ticks);
-                player.Quit();
-            }
+            },
+            LeaveTheGame
         );
         Fresh.Run(
             save.Path,
@@ -160,15 +158,7 @@ public class RewardScenarioTests
     public void TheTimeAwayEndsAsTheGameStarts(int secondsAway, bool isOffered)
     {
         using var save = Staged("early");
-        Play(
-            save,
-            player =>
-            {
-                player.Wait(2);
-                Keep(Fresh.Host.Clock.LocalNow.Ticks);
-                player.Quit();
-            }
-        );
+        Play(save, player => player.Wait(2), LeaveTheGame);
         Fresh.Run(
             save.Path,
             () =>
@@ -281,6 +271,13 @@ public class RewardScenarioTests
         var user = ModelManager.GetModel<UserModel>();
         Assert.True(user.GetBankNoteCount().Sign >= 0 && user.GetDiamondCount() >= 0);
         Assert.True(Cards.GetCommonPiece() >= 0 && Cards.GetBag().Values.All(card => card.pieceNum >= 0));
+    }
+
+    /// <summary>Quits, and hands the moment the game was left to the next run.</summary>
+    private static void LeaveTheGame(Player player)
+    {
+        Keep(Fresh.Host.Clock.LocalNow.Ticks);
+        player.Quit();
     }
 
     private static void Buy(Player player, string opener, string screen, bool close = true)
