@@ -110,10 +110,8 @@ public class RewardScenarioTests
                 (week.SignInIndex, week.IsSignOver) = (0, false);
                 week.IsSignInDics.Clear();
                 player.User.SaveCommerceActInfo();
-                // The moment the game was left, handed to the next run.
-                Keep(Fresh.Host.Clock.LocalNow.Ticks);
-                player.Quit();
-            }
+            },
+            LeaveTheGame
         );
         Fresh.Run(
             save.Path,
@@ -149,6 +147,35 @@ public class RewardScenarioTests
                 Assert.False(player.IsOpen("SignInView"));
                 Assert.Equal(day + 1, signIn.GetSignInIndex());
                 Assert.Equal(before + signIn.GetSignInDiaNum((FundType)(day + 1)), player.User.GetDiamondCount());
+            }
+        );
+    }
+
+    /// <summary>The time away ends as the game starts: the seconds that it takes to load do not make it five minutes.</summary>
+    [Theory]
+    [InlineData(299, false)]
+    [InlineData(300, true)]
+    public void TheTimeAwayEndsAsTheGameStarts(int secondsAway, bool isOffered)
+    {
+        using var save = Staged("early");
+        Play(save, player => player.Wait(2), LeaveTheGame);
+        Fresh.Run(
+            save.Path,
+            () =>
+            {
+                var started = new DateTime(long.Parse(Kept)).AddSeconds(secondsAway);
+                Fresh.Host.Clock.LocalNow = started;
+                var player = Player.Start(Fresh.Host);
+                var loading = Fresh.Host.Clock.LocalNow - started;
+                Assert.True(loading.TotalSeconds > 2, $"Loading took only {loading}.");
+                Assert.Equal(
+                    isOffered,
+                    Fresh.Host.RunUntil(() => player.IsOpen("OfflineEarningView"), withinSeconds: 20)
+                );
+                var offline = ModelManager.GetModel<OfflineEarningModel>();
+                Assert.Equal(isOffered, offline.IsGetOffLineReward());
+                if (isOffered)
+                    Assert.Equal(secondsAway / 60f, offline.GetOffLineTime(), 0.001f);
             }
         );
     }
@@ -244,6 +271,13 @@ public class RewardScenarioTests
         var user = ModelManager.GetModel<UserModel>();
         Assert.True(user.GetBankNoteCount().Sign >= 0 && user.GetDiamondCount() >= 0);
         Assert.True(Cards.GetCommonPiece() >= 0 && Cards.GetBag().Values.All(card => card.pieceNum >= 0));
+    }
+
+    /// <summary>Quits, and hands the moment the game was left to the next run.</summary>
+    private static void LeaveTheGame(Player player)
+    {
+        Keep(Fresh.Host.Clock.LocalNow.Ticks);
+        player.Quit();
     }
 
     private static void Buy(Player player, string opener, string screen, bool close = true)

@@ -6,6 +6,9 @@ namespace Yardbird.Tools;
 /// <summary>Plays a script of <see cref="Driver"/> lines, starting the game anew at each "away".</summary>
 public static class DriveCommand
 {
+    /// <summary>A file of the data folder that the game never reads: the clock as this tool last quit the game.</summary>
+    private const string LeftAtFile = "drive-left-at.txt";
+
     private const string Lines = """
         Plays the real game on a virtual clock. The script has one of these a line; positions are pixels of a
         540 x 960 window, from its top left:
@@ -24,7 +27,8 @@ public static class DriveCommand
         var script = new Argument<string>("SCRIPT") { Description = "A file, or - for standard input" };
         var dataFolder = new Option<string>("--data-dir")
         {
-            Description = "Default: a new save, thrown away afterwards",
+            Description =
+                "Default: a new save, thrown away afterwards. A save is taken up at the moment it was last left",
         };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var language = new Option<string>("--language") { DefaultValueFactory = _ => "en" }.AcceptOnlyFromAmong(
@@ -69,22 +73,40 @@ public static class DriveCommand
             {
                 var host = new HeadlessHost(folder, seed);
                 Host.Language = language;
-                host.Clock.LocalNow = now ?? LastPlayed() ?? host.Clock.LocalNow;
-                var resumeAt = PlayUntilAway(host, lines, next, faults);
+                host.Clock.LocalNow = now ?? LastLeft(folder) ?? host.Clock.LocalNow;
+                var resumeAt = PlayUntilAway(host, lines, next, faults, folder);
                 return (resumeAt, (DateTime?)host.Clock.LocalNow);
             });
         }
         return faults;
     }
 
-    /// <summary>A save is taken up at the moment it was left, so that no time away is offered unasked.</summary>
-    private static DateTime? LastPlayed() =>
-        RwUserInfo.Read<LogicModel.BaseInfo>() is { OfflineTime: > 0 } saved
+    /// <summary>
+    /// A save is taken up at the moment it was left, so that no time away is offered unasked and none is lost. While
+    /// an offer of time away stands the game keeps its stamp of leaving where it was, so the later of that stamp and
+    /// this tool's own note is the moment.
+    /// </summary>
+    private static DateTime? LastLeft(string folder)
+    {
+        var note = Path.Combine(folder, LeftAtFile);
+        DateTime? noted =
+            File.Exists(note)
+            && DateTime.TryParse(
+                File.ReadAllText(note),
+                CultureInfo.InvariantCulture,
+                DateTimeStyles.RoundtripKind,
+                out var at
+            )
+                ? at
+                : null;
+        DateTime? stamped = RwUserInfo.Read<LogicModel.BaseInfo>() is { OfflineTime: > 0 } saved
             ? Time.LocalNow.AddMilliseconds(saved.OfflineTime - TimeManager.GetNowTime())
             : null;
+        return new[] { noted, stamped }.Max();
+    }
 
     /// <summary>Gives the line to go on from in the next run of the game, or -1.</summary>
-    private static int PlayUntilAway(HeadlessHost host, string[] lines, int index, List<string> faults)
+    private static int PlayUntilAway(HeadlessHost host, string[] lines, int index, List<string> faults, string folder)
     {
         using var driver = new Driver(host, faults.Count);
         double? minutesAway = null;
@@ -107,6 +129,10 @@ public static class DriveCommand
         }
 
         FrameLoop.Quit();
+        File.WriteAllText(
+            Path.Combine(folder, LeftAtFile),
+            host.Clock.LocalNow.ToString("o", CultureInfo.InvariantCulture)
+        );
         faults.AddRange(host.Errors);
         host.Clock.LocalNow += TimeSpan.FromMinutes(minutesAway ?? 0);
         return minutesAway is null ? -1 : index;

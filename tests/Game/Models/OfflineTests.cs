@@ -74,7 +74,19 @@ public class OfflineTests
             {
                 Start(minutesLater: 4.99);
                 Assert.False(Offline.IsGetOffLineReward());
+
+                // Time spent in the game is no time away.
                 Wait(minutes: 800);
+                Assert.False(Offline.IsGetOffLineReward());
+                Quit();
+            }
+        );
+        Fresh.Run(
+            folder.Path,
+            () =>
+            {
+                // Nothing was offered or passed over, so the absence still runs from the first quit.
+                Start(minutesLater: 800);
                 Assert.Equal(120, Offline.GetOffLineTime());
                 Model<BuyWardenModel>().BuyManagerClick();
                 Offline.OfflineAdditionTime = 120;
@@ -93,8 +105,17 @@ public class OfflineTests
         );
     }
 
-    [Fact]
-    public void MinutesUnderTheAdvertBoostCountTwice()
+    /// <summary>
+    /// The minutes that the advert boost still covered count twice, and nothing else doubles them: the boost still
+    /// running at the start must not raise the offer once more. The triple claim pays three times the offer.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0, 20, 20)]
+    [InlineData(1, 0, 20, 40)]
+    [InlineData(1, 30, 40, 70)]
+    [InlineData(1, 0, 100, 160)]
+    [InlineData(6, 0, 200, 240)]
+    public void MinutesUnderTheAdvertBoostCountTwice(int adverts, double played, double away, int minutesPaid)
     {
         using var folder = new TempFolder();
         Fresh.Run(
@@ -103,7 +124,10 @@ public class OfflineTests
             {
                 Start();
                 Offline.PassOver();
-                Model<AdActivityModel>().WatchAdActivity();
+                for (var advert = 0; advert < adverts; advert++)
+                    Model<AdActivityModel>().WatchAdActivity();
+                User.AugmentDiamondCount(20);
+                Wait(played);
                 Quit();
             }
         );
@@ -111,8 +135,13 @@ public class OfflineTests
             folder.Path,
             () =>
             {
-                Start(minutesLater: 100);
-                Assert.Equal((2 * 60 + 40) * NotesPerMinute, Offline.GetOfflineEarning());
+                // Each run's clock starts where the first one did.
+                Start(minutesLater: played + away);
+                Assert.Equal(minutesPaid * NotesPerMinute, Offline.GetOfflineEarning());
+                var notes = Notes;
+                Offline.AddThireOfflineEarning();
+                Land();
+                Assert.Equal(3 * minutesPaid * NotesPerMinute, Notes - notes);
             }
         );
     }

@@ -135,6 +135,56 @@ public class RewardTests
             Assert.Equal((0, 0), (adverts.ResetDiaAward(), adverts.GetWatchAdTime()));
         });
 
+    /// <summary>
+    /// While the advert boost and another effect overlap, the rate set last is in force; the end of either takes away
+    /// its own part only, and each change of the rate is told once.
+    /// </summary>
+    [Fact]
+    public void AnEarningsEffectThatEndsTakesAwayOnlyItsOwnRate() =>
+        Fresh.Run(() =>
+        {
+            Start();
+            var (adverts, buffs) = (Model<AdActivityModel>(), Model<GlobalBuffModel>());
+            var refreshes = Heard(Logic_RefreshMinuteAllEarnings);
+            var other = new object();
+            void BoostRunsOut()
+            {
+                Wait(adverts.GetAdTime() / 60.0 + 1);
+                Land();
+            }
+
+            adverts.WatchAdActivity();
+            buffs.SetEarningsRate(other, 3);
+            Assert.Equal(3, buffs.EarningsRate);
+            buffs.SetEarningsRate(other, 1);
+            Assert.Equal(2, buffs.EarningsRate);
+            BoostRunsOut();
+            Assert.Equal(1, buffs.EarningsRate);
+
+            buffs.SetEarningsRate(other, 3);
+            adverts.WatchAdActivity();
+            Assert.Equal(2, buffs.EarningsRate);
+            BoostRunsOut();
+            Assert.Equal(3, buffs.EarningsRate);
+            buffs.SetEarningsRate(other, 0);
+            Assert.Equal(1, buffs.EarningsRate);
+            Assert.Equal(8, refreshes.Count);
+
+            // The double-earnings buff taken and run to its end, all while the boost runs.
+            adverts.WatchAdActivity();
+            var buff = new EarningsDoubleBuff();
+            buff.OnReady();
+            buff.OnPrecondition();
+            Land();
+            MsgDispatcher.SendMessage(GlobalEventType.GlobalBuff_TriggerOver, GlobalBuffType.EarningsDouble, true);
+            buff.OnTrigger();
+            Land();
+            Assert.Equal(GlobalBuffState.TriggerOver, buff.GlobalBuffState);
+            Assert.Equal(2, buffs.EarningsRate);
+            Assert.True(adverts.GetAdTime() > 0);
+            buff.Dispose();
+        });
+
     [Fact]
     public void SafetyStaysInBoundsAndFindsItsAlarmStage() =>
         Fresh.Run(() =>

@@ -17,6 +17,10 @@ internal static class BarePrison
 
     public static void InPrison(Action body) => Fresh.Run(Open, body);
 
+    /// <summary>The game started again on what an earlier run left in the folder, this much later.</summary>
+    public static void InPrison(string dataFolder, TimeSpan later, Action body) =>
+        Fresh.Run(dataFolder, () => Fresh.Host.Clock.Advance(later), Open, body);
+
     public static void Wait(double seconds) => Fresh.Host.Run(seconds);
 
     /// <summary>Runs until the condition holds, and gives the seconds that took.</summary>

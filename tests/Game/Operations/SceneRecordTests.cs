@@ -166,26 +166,38 @@ public class SceneRecordTests
         });
 
     [Fact]
-    public void AfterALongAbsenceTheRollIsCalledAndItsFiguresTakeNoCell() =>
-        InPrison(() =>
-        {
-            RwGameRecord.OnSave(new(10, 10, TimeManager.GetNowTime()));
-            Fresh.Host.Clock.Advance(TimeSpan.FromHours(3));
-            var (called, read, shown) = (
-                Hear(OffLineRecord_CallTheRollStart),
-                Hear(ReadOfflineRecordComplete),
-                Hear(ReadRecordToShowOfflineView)
-            );
-            var speeches = Hear(LogicEvent.Logic_ShowScreenDialog);
-            LaunchReconnectCenter.Instance.OnStart();
-            var rebuilt = OccupiedCells;
-            Assert.InRange(rebuilt, 1, 9);
+    public void AfterALongAbsenceTheRollIsCalledAndItsFiguresTakeNoCell()
+    {
+        using var folder = new TempFolder();
+        InPrison(
+            folder.Path,
+            TimeSpan.Zero,
+            () =>
+            {
+                RwGameRecord.OnSave(new(10, 10, TimeManager.GetNowTime()));
+                User.SaveAllUserInfo();
+            }
+        );
+        InPrison(folder.Path, TimeSpan.FromHours(3), TheRollIsCalled);
+    }
 
-            Assert.Equal(2, Until(() => read.Count == 1), 0.1);
-            Assert.Equal([10], Assert.Single(called));
-            Assert.Empty(All<PrisonerEntity>());
-            Assert.Equal(6, Until(() => shown.Count == 1), 0.1);
-            Assert.Single(speeches, args => args is [CallTheRollPoliceEntity, string and not ""]);
-            Assert.Equal((rebuilt, rebuilt), (All<PrisonerEntity>().Count, OccupiedCells));
-        });
+    private static void TheRollIsCalled()
+    {
+        var (called, read, shown) = (
+            Hear(OffLineRecord_CallTheRollStart),
+            Hear(ReadOfflineRecordComplete),
+            Hear(ReadRecordToShowOfflineView)
+        );
+        var speeches = Hear(LogicEvent.Logic_ShowScreenDialog);
+        LaunchReconnectCenter.Instance.OnStart();
+        var rebuilt = OccupiedCells;
+        Assert.InRange(rebuilt, 1, 9);
+
+        Assert.Equal(2, Until(() => read.Count == 1), 0.1);
+        Assert.Equal([10], Assert.Single(called));
+        Assert.Empty(All<PrisonerEntity>());
+        Assert.Equal(6, Until(() => shown.Count == 1), 0.1);
+        Assert.Single(speeches, args => args is [CallTheRollPoliceEntity, string and not ""]);
+        Assert.Equal((rebuilt, rebuilt), (All<PrisonerEntity>().Count, OccupiedCells));
+    }
 }

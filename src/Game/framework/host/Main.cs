@@ -5,8 +5,12 @@ namespace Yardbird.Framework;
 /// <summary>The game's entry: once the logo has played it makes the host and enters the first procedure.</summary>
 public sealed class Main : Component
 {
-    protected override void OnWake() =>
+    protected override void OnWake()
+    {
+        // The time away ends here: the seconds that the logo and the loading take are play, not absence.
+        TimeManager.MarkLaunch();
         MsgDispatcher.AddEventListener(GlobalEventType.LogicEvent.GameLogoVideoPlayOver, VideoPlay);
+    }
 
     private void VideoPlay(object?[] args)
     {

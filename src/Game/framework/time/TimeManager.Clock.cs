@@ -8,6 +8,7 @@ public sealed partial class TimeManager
     private static DateTime startTime = defaultTime;
     private static double timeDifference;
     private static bool isInit;
+    private static double? launchTime;
 
     /// <summary>The game clock: milliseconds of local wall time since 08:00 on 1 January 1970.</summary>
     public static double GetNowTime() => GetTime(Time.LocalNow);
@@ -18,6 +19,15 @@ public sealed partial class TimeManager
     public static double GetTime(DateTime localTime) => (localTime - startTime).TotalMilliseconds + timeDifference;
 
     public static DateTime GetServerDate() => defaultTime.AddMilliseconds(GetNowTime());
+
+    /// <summary>
+    /// The game clock as this run of the game began, before anything loaded: where a time away ends. Taken by
+    /// <see cref="MarkLaunch"/>, or else by the first call.
+    /// </summary>
+    public static double GetLaunchTime() => launchTime ??= GetNowTime();
+
+    /// <summary>Takes the moment the game begins, once: later calls keep the first.</summary>
+    public static void MarkLaunch() => launchTime ??= GetNowTime();
 
     /// <summary>Milliseconds that run on through pauses and ignore changes to the wall clock.</summary>
     public static double RealtimeSinceStartup() => Time.Real * 1000;

@@ -105,7 +105,10 @@ public sealed partial class PrisonAreaModel
         return best;
     }
 
-    /// <summary>One minute away, in which no area serves more than <paramref name="minNum"/> prisoners.</summary>
+    /// <summary>
+    /// One minute away, in which no area serves more than <paramref name="minNum"/> prisoners. Without the multiplier in
+    /// force now: the offline formula doubles the minutes that the advert boost covered, and no other effect outlives a run.
+    /// </summary>
     public BigRational GetAllTypeOfflineEarning(BigRational minNum, Dictionary<PrisonAreaType, float>? cardAttrRates) =>
         User.GetOpenAreas()
             .Total(area =>
@@ -113,7 +116,7 @@ public sealed partial class PrisonAreaModel
                 * (
                     cardAttrRates is { Count: > 0 }
                         ? TrialEarnings(area, cardAttrRates)
-                        : GetSingleAreaEarnings(area, CardEarningsType.CardOfflineType)
+                        : GetSingleAreaEarnings(area, Saved(area).AreaLevel, CardEarningsType.CardOfflineType)
                 )
             );
 

@@ -16,25 +16,17 @@ public sealed class GlobalBuffModel : ModelBase
         [GlobalBuffType.PrivateAircraft] = new(104, 0, 4, ReporterEventDefine.Private_Plane_Success),
     };
 
-    private int m_EarningsRate = 1;
+    /// <summary>The effects that raise the earnings now, with their rates, the one that set its rate last at the end.</summary>
+    private readonly List<(object Effect, int Rate)> m_EarningsRates = [];
+
     private int m_LuxuryShipRandomPeople;
     private int m_EarningsDoubleRandomRate;
     private int m_PrivateAircraftContinuousDontWatchCount;
     private (EnumDefine.CurrencyType Currency, BigRational Amount) m_PrivateAirGift;
     private (int CooldownSeconds, int Milliseconds) m_QuickOnceClearing;
 
-    /// <summary>Multiplies every earning; never below 1. While effects overlap, the last to set it wins.</summary>
-    public int EarningsRate
-    {
-        get => m_EarningsRate;
-        set
-        {
-            if (value == m_EarningsRate)
-                return;
-            m_EarningsRate = Math.Max(value, 1);
-            MsgDispatcher.SendMessage(Logic_RefreshMinuteAllEarnings);
-        }
-    }
+    /// <summary>Multiplies every earning; never below 1. While effects overlap, the last to set its rate wins.</summary>
+    public int EarningsRate => m_EarningsRates is [.., (_, var rate)] ? rate : 1;
 
     /// <summary>The buff whose offer screen is open.</summary>
     public GlobalBuffType NowTriggerBuffType { get; set; }
@@ -53,7 +45,20 @@ public sealed class GlobalBuffModel : ModelBase
 
     public override void OnRelease() => RestEarningsRate();
 
-    public void RestEarningsRate() => EarningsRate = 1;
+    /// <summary>
+    /// Puts the effect's rate in force, above those set before it; a rate of 1 or less ends the effect's part, and only
+    /// its own: another effect that still runs keeps its rate.
+    /// </summary>
+    public void SetEarningsRate(object effect, int rate) =>
+        ChangeEarningsRates(() =>
+        {
+            m_EarningsRates.RemoveAll(entry => entry.Effect == effect);
+            if (rate > 1)
+                m_EarningsRates.Add((effect, rate));
+        });
+
+    /// <summary>Ends every effect on the earnings.</summary>
+    public void RestEarningsRate() => ChangeEarningsRates(m_EarningsRates.Clear);
 
     public int GetTipIconId(GlobalBuffType type) => Offers.GetValueOrDefault(type)?.Icon ?? 0;
 
@@ -152,6 +157,14 @@ public sealed class GlobalBuffModel : ModelBase
             GetMoneyFeature.AugmentDiamondCount(int.TryParse(amount.ToString(2), out var count) ? count : 0);
         else if (currency == EnumDefine.CurrencyType.BankNote)
             GetMoneyFeature.AugmentBankNoteCount(amount);
+    }
+
+    private void ChangeEarningsRates(Action change)
+    {
+        var before = EarningsRate;
+        change();
+        if (EarningsRate != before)
+            MsgDispatcher.SendMessage(Logic_RefreshMinuteAllEarnings);
     }
 
     private sealed record Offer(int Icon, int RunningIcon, int Description, string AcceptedEvent);

@@ -57,6 +57,9 @@ public sealed partial class UserModel
 
     public double GetOfflineTime() => Base.OfflineTime;
 
+    /// <summary>Minutes from leaving to the start of this run, however long it took to load; below 0 for a clock set back.</summary>
+    public double GetMinutesAway() => (TimeManager.GetLaunchTime() - Base.OfflineTime) / GameCalendar.Minute;
+
     /// <summary>Whether the warden perk is owned.</summary>
     public bool GetIsManager() => Base.IsManager;
 

@@ -108,7 +108,7 @@ public sealed class AdActivityModel : ModelBase
 
     private void RunBoost(int seconds)
     {
-        ModelManager.GetModel<GlobalBuffModel>().EarningsRate = seconds > 0 ? BoostRate : 1;
+        ModelManager.GetModel<GlobalBuffModel>().SetEarningsRate(this, seconds > 0 ? BoostRate : 1);
         if (seconds > 0)
             m_BoostEnd.Start(seconds, BaseInit);
     }

@@ -35,11 +35,7 @@ public sealed class OfflineEarningModel : ModelBase
 
     /// <summary>The minutes away that count; none when the clock was set back, or the offer would take money.</summary>
     public float GetOffLineTime() =>
-        Math.Clamp(
-            (float)((GameCalendar.Now - User.GetOfflineTime()) / GameCalendar.Minute),
-            0,
-            OfflineAdditionTime + GetOffLineValidTime()
-        );
+        Math.Clamp((float)User.GetMinutesAway(), 0, OfflineAdditionTime + GetOffLineValidTime());
 
     public bool IsGetOffLineReward() => GetOffLineTime() >= LeastMinutes;
 

@@ -38,7 +38,7 @@ public sealed class PrisonSafetyModel : ModelBase
         // The models are also rebuilt by a move, and nobody was away for that.
         if (!ModelManager.Instance.IsFirstBuild)
             return;
-        var minutesAway = Math.Max(0, Math.Floor((GameCalendar.Now - User.GetOfflineTime()) / GameCalendar.Minute));
+        var minutesAway = Math.Max(0, Math.Floor(User.GetMinutesAway()));
         SetSafetyNowValue(-(float)minutesAway * m_PrisonSafetyHourValue / 60);
     }
 

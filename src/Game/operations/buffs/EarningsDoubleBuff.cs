@@ -14,7 +14,10 @@ public sealed class EarningsDoubleBuff() : OfferedBuff(GlobalBuffType.EarningsDo
 
     protected override void SwitchOn()
     {
-        Model.EarningsRate = m_RandomRate;
-        Sustain(Row.SustainTimer + (int)Model.GetDoubleEarningsAdditionAttrValue(), () => Model.RestEarningsRate());
+        Model.SetEarningsRate(this, m_RandomRate);
+        Sustain(
+            Row.SustainTimer + (int)Model.GetDoubleEarningsAdditionAttrValue(),
+            () => Model.SetEarningsRate(this, 1)
+        );
     }
 }

@@ -91,7 +91,11 @@ public sealed class LaunchReconnectCenter : Singleton<LaunchReconnectCenter>
                 m_PrisonAreaEntityDic[Build(RecordEnityActionType.PrisonAreaEntity)] = row;
 
         var table = StaticData.GetDataList<std_reserveEntityProportion_data>(ConfigType.std_reserveEntityProportion);
-        var remaining = CountRemaining(record.OtherEntityCount, TimeManager.GetNowTime() - record.OffLineTime, table);
+        var remaining = CountRemaining(
+            record.OtherEntityCount,
+            TimeManager.GetLaunchTime() - record.OffLineTime,
+            table
+        );
         for (var i = 0; i < remaining; i++)
             Build(RecordEnityActionType.RandomCallTheRollEntity);
     }
