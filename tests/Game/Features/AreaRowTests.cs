@@ -4,7 +4,7 @@ using static Yardbird.Tests.Game.UI.Rig;
 
 namespace Yardbird.Tests.Game.Features;
 
-/// <summary>The upgrade rows of the area screen, held down.</summary>
+/// <summary>The upgrade rows of the area and studio screens, held down.</summary>
 public class AreaRowTests
 {
     private const string LevelRow = "PrisonAreaView/bg/pageCenter#go/grid#go/0/grid#go/0/upgrade#btn";
@@ -62,5 +62,47 @@ public class AreaRowTests
             presses.Clear();
             Hold(LevelRow, 30);
             Assert.All(presses, args => Assert.Equal(PrisonItemHoldType.Normol, args[2]));
+        });
+
+    /// <summary>
+    /// Every repeat of a held studio row buys a level, but neither the studio's record nor the purse that paid for it
+    /// is written until the finger lifts: then both are, the studio's first.
+    /// </summary>
+    [Fact]
+    public void AHeldStudioRowBuysOnEveryRepeatAndSavesWhenItEnds() =>
+        OnMainScreens(() =>
+        {
+            var user = ModelManager.GetModel<UserModel>();
+            user.AugmentDiamondCount(1_000_000);
+            StudioCtrl.Instance.OpenStudioView(OpenViewType.OpenUI);
+            Fresh.Host.Step(3);
+            var goods = ModelManager.GetModel<StudioModel>().GetGoodsItemList()[0];
+            var (level, diamonds) = (user.GetGoodsLevel(goods), user.GetDiamondCount());
+            var disk = new CountingDisk();
+            Host.Files = disk;
+            List<string> Written() =>
+                [
+                    .. disk
+                        .Written.Where(path =>
+                            path.Contains(typeof(StudioRoomInfo).FullName!) || path.Contains(typeof(BaseInfo).FullName!)
+                        )
+                        .Select(path => path.Contains(nameof(StudioRoomInfo)) ? "studio" : "purse"),
+                ];
+            var presses = Overhear(Logic_StudioUpgrade);
+
+            Hold(
+                "StudioView/Bg/info/Srollview/grid#go/0/Bg/Upgrade#btn",
+                45, // six repeats, and the click makes seven of its ten levels
+                beforeTheLift: () =>
+                {
+                    Assert.True(presses.Count >= 5, $"{presses.Count} presses");
+                    Assert.Equal(level + presses.Count, user.GetGoodsLevel(goods));
+                    Assert.Empty(Written());
+                }
+            );
+            Assert.True(user.GetGoodsLevel(goods) < ModelManager.GetModel<StudioModel>().GetGoodBestLevel(goods));
+            Assert.True(user.GetDiamondCount() < diamonds);
+            // At the lift, and after the step of the click that the lift over the button makes.
+            Assert.Equal(["studio", "purse", "studio", "purse"], Written());
         });
 }

@@ -91,6 +91,27 @@ public class PoliceCarTests
             Assert.DoesNotContain(escorts, escort => escort.IsAlive);
         });
 
+    [Fact]
+    public void CarsOnTheWayTogetherBringNoMorePrisonersThanThereAreFreeCells() =>
+        InPrison(() =>
+        {
+            // A long road keeps every car on it while the next ones are sent.
+            var route = GameAreaPointComponent.Instance.GetPoliceCarPoints();
+            route[0] = route[1] + 12_000 * Vector3.UnitX;
+            var freeCells = Cells.GetUnOccupationHouseCount();
+            for (var round = 0; round < 12; round++)
+            {
+                Cars.OnDispose();
+                Cars.OnInit();
+                SendBigCar();
+                Wait(40);
+                var loads = Cars.Queue.Select(car => car.CreatNum).ToList();
+                Assert.True(loads.Count >= 2, $"{loads.Count} cars");
+                Assert.Equal(Cars.PromisedCells, loads.Sum());
+                Assert.True(loads.Sum() <= freeCells, $"{string.Join(" + ", loads)} for {freeCells} cells");
+            }
+        });
+
     private static void SendBigCar()
     {
         Cars.IsSwitchCity = true;

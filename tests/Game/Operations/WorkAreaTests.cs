@@ -110,4 +110,19 @@ public class WorkAreaTests
             Assert.Equal([500, 100, 9_900], bars.Select(args => args[5]));
             Assert.Equal(3, Assert.Single(Areas.GetPrisonAreaDeskInfos()).CasinoAreaDeskIndex);
         });
+
+    [Fact]
+    public void AJobWhosePrisonerHasGoneStillFreesItsSeat() =>
+        InPrison(() =>
+        {
+            var garden = Build(PrisonAreaType.Garden);
+            var pops = Hear(LogicEvent.Logic_ShowAddMoney);
+            var prisoner = Prisoner();
+            Assert.True(garden.RecordWaitInLine(1, prisoner));
+            Until(() => prisoner.WorkState == EntityInWorkState.DoingWork);
+
+            EntityManager.Instance.RecycleOnePrisonerEntity(prisoner.Guid);
+            Until(() => pops.Count == 1);
+            Assert.Equal(0, garden.Desks.Sum(desk => desk.GetOccupyPosCount()));
+        });
 }

@@ -7,20 +7,28 @@ public sealed partial class UserModel
 
     public int GetGoodsLevel(GoodsType goods) => Studio.StudioInfos.GetValueOrDefault((int)goods)?.Level ?? 0;
 
-    public void StudioGoodsUpgrade(GoodsType goods) => StudioGoodsUpgradeNum(goods, 1);
+    /// <summary>One level more, not yet saved: the studio's row saves when its press ends, as a held button repeats.</summary>
+    public void StudioGoodsUpgrade(GoodsType goods) => RaiseGoods(goods, 1);
 
     /// <summary>Adds levels up to the goods' best, and saves.</summary>
     public void StudioGoodsUpgradeNum(GoodsType goods, int levels)
     {
+        if (RaiseGoods(goods, levels))
+            StudioUpgradeSave();
+    }
+
+    /// <summary>Writes the studio's record, and the purse that paid for it.</summary>
+    public void StudioUpgradeSave() => SavePurchase(Studio);
+
+    private bool RaiseGoods(GoodsType goods, int levels)
+    {
         var best = ModelManager.GetModel<StudioModel>().GetGoodBestLevel(goods);
         var level = GetGoodsLevel(goods);
         if (level >= best)
-            return;
+            return false;
         Studio.StudioInfos[(int)goods] = new() { Type = (int)goods, Level = Math.Min(level + levels, best) };
-        StudioUpgradeSave();
+        return true;
     }
-
-    public void StudioUpgradeSave() => UserInfo.OnSave(Studio);
 
     /// <summary>Whether the studio's hint has been dismissed.</summary>
     public bool GetStudioTip() => Studio.IsTip;

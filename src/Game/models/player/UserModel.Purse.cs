@@ -51,6 +51,13 @@ public sealed partial class UserModel
 
     public void ReduceDiamondCount(int count) => ChangeDiamonds(-count);
 
+    /// <summary>Pays diamonds without writing the purse: the purchase's own save writes both together.</summary>
+    public void PayDiamondsUnsaved(int count)
+    {
+        Base.DiamondCount -= count;
+        MsgDispatcher.SendMessage(Logic_RefreshCurrencyCount);
+    }
+
     /// <summary>The debug console's "Add Money".</summary>
     public void GMAddMoney()
     {

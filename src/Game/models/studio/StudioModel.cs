@@ -55,14 +55,17 @@ public sealed class StudioModel : ModelBase
             _ => "",
         };
 
-    /// <summary>Buys the level after <paramref name="level"/> if the diamonds allow.</summary>
+    /// <summary>
+    /// Buys the level after <paramref name="level"/> if the diamonds allow. Nothing is written: a held button buys
+    /// step after step, and <see cref="UpgradeStudioSave"/> writes them when the press ends.
+    /// </summary>
     public void GoodUpgrade(GoodsType goods, int level)
     {
         if (NextStep(goods, level) is not [_, var price, ..])
             return;
         if (User.GetDiamondCount() >= price)
         {
-            User.ReduceDiamondCount(price);
+            User.PayDiamondsUnsaved(price);
             User.StudioGoodsUpgrade(goods);
         }
         MsgDispatcher.SendMessage(Logic_StudioRefresh);

@@ -38,7 +38,7 @@ public sealed partial class PrisonAreaCenter
         {
             if (queue.NowGamingEntity is not { } worker)
                 continue;
-            FinishJob(queue, worker.Guid);
+            FinishJob(queue, worker);
             if (isDelCDItem)
                 MsgDispatcher.SendMessage(
                     GlobalEventType.LogicEvent.Logic_CloseCDCountDown,
@@ -95,20 +95,23 @@ public sealed partial class PrisonAreaCenter
         CountdownBars.Show(EnumDefine.GameAreaCDType.CasinoGamingCD, prisoner.Guid, desk.NpcPos, elapsed, countdown);
         queue.CheckGamingTimeId = TimeManager.SetCountDownByMillisecond(
             countdown,
-            _ => FinishJob(queue, prisoner.Guid),
+            _ => FinishJob(queue, prisoner),
             (_, remaining) => ChangeNowDeskCountDownTime(desk.Guid, m_GameTheTime - remaining)
         );
         prisoner.OnSwitchWorkState(EntityWorkStatus.StartWorking);
     }
 
-    private void FinishJob(PrisonAreaGameQueue queue, int prisonerGuid)
+    private void FinishJob(PrisonAreaGameQueue queue, PrisonerEntity worker)
     {
         MsgDispatcher.SendMessage(
             GlobalEventType.LogicEvent.Logic_ShowAddMoney,
             queue.Desk.NpcPos,
             AddSingleAreaEarnings()
         );
-        LeaveLine(prisonerGuid);
+        // A prisoner that has gone before its job ended cannot stand up, but its seat must still come free.
+        if (EntityManager.Instance.GetPrisonerEntity(worker.Guid) is null)
+            queue.Desk.LeaveOneLeisurePos(worker.CasinoAreaDeskStandPosGuid);
+        LeaveLine(worker.Guid);
         ChangeNowDeskCountDownTime(queue.Desk.Guid, 0);
         queue.EndJob();
     }

@@ -78,9 +78,12 @@ public sealed class PoliceCarCenter : Singleton<PoliceCarCenter>
 
     private void SendCar(int freeCells)
     {
-        var type = IsSwitchCity ? PoliceCarType.BigPoliceCar : PoliceCarLoad.GetPoliceType(freeCells - m_NowHouseCount);
+        // Kind and load both come from the cells no earlier car has promised, or two cars on the road at once could
+        // bring more prisoners than there are cells.
+        var unpromisedCells = freeCells - m_NowHouseCount;
+        var type = IsSwitchCity ? PoliceCarType.BigPoliceCar : PoliceCarLoad.GetPoliceType(unpromisedCells);
         IsSwitchCity = false;
-        var car = new PoliceCarBase(++m_CarId, type, PoliceCarLoad.GetPoliceNums(type, freeCells));
+        var car = new PoliceCarBase(++m_CarId, type, PoliceCarLoad.GetPoliceNums(type, unpromisedCells));
         m_NowHouseCount += car.CreatNum;
         AddCreatIntervalTime(car);
     }
