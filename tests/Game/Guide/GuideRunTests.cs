@@ -224,6 +224,28 @@ public class GuideRunTests
         });
     }
 
+    /// <summary>
+    /// An offline claim asks for the sign-in a moment later, and a guide may start in between: the sign-in waits for
+    /// the guide to end rather than cut its line off.
+    /// </summary>
+    [Fact]
+    public void TheSignInAskedForWhileAGuideTalksOpensWhenTheGuideEnds() =>
+        Staged(() =>
+        {
+            var player = Begin(Config([(Broken, [9000101])], [Talk(9000101)], []));
+            player.Wait(3);
+            player.User.GetCommerceActInfo().SignInTime = 0;
+            GameGuideMgr.Instance.TriggerGuide(Broken);
+            player.WaitFor(BubbleIsUp, 5, "the line");
+            MsgDispatcher.SendMessage(Logic_ShowSignInView);
+            player.Wait(1);
+            Assert.False(player.IsOpen("SignInView"), "The sign-in opened over the line.");
+            Assert.True(BubbleIsUp());
+
+            player.WaitFor(() => !GameGuideMgr.Instance.IsGuideing, 15, "the end of the guide");
+            player.WaitFor(() => player.IsOpen("SignInView"), 2, "the sign-in");
+        });
+
     /// <summary>The roll call's lock spares no group, the guide's own included; the guide's hold and lift free it.</summary>
     [Fact]
     public void TheGuideTakesItsOwnGroupBackFromALockThatSparedNone() =>
