@@ -1,3 +1,4 @@
+using Yardbird.Tools;
 using static Yardbird.Tests.Game.Guide.GuideFixture;
 
 namespace Yardbird.Tests.Game.Guide;
@@ -79,6 +80,59 @@ public class TriggerTests
             Assert.False(Guides.IsGuideing);
             AssertInputIsFree();
         });
+
+    /// <summary>
+    /// A row met as the game loads starts its guide before the offers of the start: the time away and the day's
+    /// sign-in wait for the guide to end, then come one at a time, and the time away is still paid.
+    /// </summary>
+    [Fact]
+    public void TheOffersOfAStartWaitForAGuideThatStartsAsTheGameLoads()
+    {
+        using var save = WholeGame.Staged("early");
+        Fresh.Run(
+            save.Path,
+            () =>
+            {
+                var player = Player.Start(Fresh.Host);
+                player.Wait(2);
+                var week = player.User.GetCommerceActInfo();
+                (week.SignInIndex, week.IsSignOver) = (0, false);
+                week.IsSignInDics.Clear();
+                player.User.SaveCommerceActInfo();
+                WholeGame.Keep(Fresh.Host.Clock.LocalNow.Ticks);
+                player.Quit();
+            }
+        );
+        Fresh.Run(
+            save.Path,
+            () =>
+            {
+                Fresh.Host.Clock.LocalNow = new DateTime(long.Parse(WholeGame.Kept)).AddHours(3);
+                Assets.RegisterText(Table, Rows("{ \"Id\": 1, \"UIEventRule\": -1, \"GuideId\": 91001 }"));
+                var player = Begin(Config([(91001, [9100101, 9100102])], [Talk(9100101), Talk(9100102)], []));
+                player.WaitFor(() => Guides.IsGuideing, 20, "the guide");
+                string[] offers = ["OfflineEarningView", "SignInView"];
+                while (Guides.IsGuideing)
+                {
+                    Assert.DoesNotContain(player.Forms, offers.Contains);
+                    player.Wait(0.25);
+                }
+
+                player.WaitFor(() => player.IsOpen("SignInView"), 2, "the sign-in");
+                Assert.False(player.IsOpen("OfflineEarningView"));
+                player.Wait(1);
+                player.Click("SignInView/Bg/topLayer/close#btn");
+                player.WaitFor(() => player.IsOpen("OfflineEarningView"), 3, "the time away");
+                Assert.False(player.IsOpen("SignInView"));
+                player.Wait(1.5);
+                var notes = player.User.GetBankNoteCount();
+                player.Click("OfflineEarningView/Bg/topLayer/close#btn");
+                player.Wait(4);
+                Assert.True(player.User.GetBankNoteCount() > notes + 100, "The time away was not paid.");
+                Assert.DoesNotContain(player.Forms, offers.Contains);
+            }
+        );
+    }
 
     private static string Rows(params string[] rows) => "{ \"varList\": [" + string.Join(",", rows) + "] }";
 }
