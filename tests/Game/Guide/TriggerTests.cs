@@ -82,6 +82,55 @@ public class TriggerTests
         });
 
     /// <summary>
+    /// A push of a value that no row names is dropped, although every rule of a row holds; of two rows that one push
+    /// satisfies, the first alone fires; and pushes are judged one a late frame.
+    /// </summary>
+    [Fact]
+    public void APushIsFilteredByItsValueFiresTheFirstRowMetAndWaitsItsTurn() =>
+        Staged(() =>
+        {
+            Assets.RegisterText(
+                Table,
+                Rows(
+                    "{ \"Id\": 1, \"GuideEventRule\": 91009, \"CityEventRule\": 1, \"GuideId\": 91001 }",
+                    "{ \"Id\": 2, \"GuideEventRule\": 91009, \"CityEventRule\": 1, \"GuideId\": 91002 }"
+                )
+            );
+            var player = Begin(Config([(91001, [9100101]), (91002, [9100201])], [Talk(9100101), Talk(9100201)], []));
+            var events = GameEventMgr.Instance;
+            Guides.SetFinishGuide(91009);
+            player.Wait(1);
+            Assert.Equal(0, events.PendingCount);
+
+            events.PushEvent(new PushEvent(RuleType.GuideRule, 4242));
+            events.PushEvent(new PushEvent(RuleType.GuideRule, 4243));
+            events.PushEvent(new PushEvent(RuleType.CityTransferRule, 2));
+            events.PushEvent(new PushEvent(RuleType.CurrencyRule, 0));
+            Assert.Equal(3, events.PendingCount);
+            Fresh.Host.Step();
+            Assert.Equal(2, events.PendingCount);
+            Fresh.Host.Step();
+            Assert.Equal(1, events.PendingCount);
+            player.Wait(0.5);
+            Assert.Equal(0, events.PendingCount);
+            Assert.False(Guides.IsGuideing, "A push of a value that no row names fired a row.");
+
+            for (var pushes = 0; pushes < 3; pushes++)
+                events.PushEvent(new PushEvent(RuleType.GuideRule, 91009));
+            Fresh.Host.Step();
+            Assert.Equal(2, events.PendingCount);
+            Assert.True(Guides.GetGuideState(91001));
+            Assert.False(Guides.GetGuideState(91002));
+
+            // The first row has fired and listens no more; the next push, once the guide is over, fires the second.
+            Dismiss(player);
+            Assert.True(Guides.GetGuideState(91002));
+            Dismiss(player);
+            Assert.False(Guides.IsGuideing);
+            Assert.Equal(0, events.PendingCount);
+        });
+
+    /// <summary>
     /// A row met as the game loads starts its guide before the offers of the start: the time away and the day's
     /// sign-in wait for the guide to end, then come one at a time, and the time away is still paid.
     /// </summary>

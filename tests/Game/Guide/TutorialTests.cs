@@ -206,18 +206,6 @@ public class TutorialTests
         player.Wait(0.5);
     }
 
-    /// <summary>The first click shows the whole line, the second sends the bubble away.</summary>
-    private static void Dismiss(Player player)
-    {
-        player.WaitFor(BubbleIsUp, 10, "the bubble");
-        player.Wait(1);
-        player.Click(Bubble);
-        player.Wait(0.2);
-        if (BubbleIsUp())
-            player.Click(Bubble);
-        player.Wait(1.2);
-    }
-
     private static void TapArrowed(Player player, string tag)
     {
         player.WaitFor(() => Arrow() is not null, 10, $"the arrow over {tag}");
