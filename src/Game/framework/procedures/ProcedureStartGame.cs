@@ -94,7 +94,9 @@ public sealed class ProcedureStartGame : ProcedureBase
     {
         while (IsPlayerBusy() || Screens?.IsBebeingMainView() == false)
             yield return null;
-        Screens?.OpenUIForm(ResPathDefine.UIPath.offlineEarningView, UIGroupType.Window);
+        // A move meanwhile has settled the time away.
+        if (ModelManager.GetModel<OfflineEarningModel>().IsGetOffLineReward())
+            Screens?.OpenUIForm(ResPathDefine.UIPath.offlineEarningView, UIGroupType.Window);
     }
 
     private static bool IsPlayerBusy() => GameGuideMgr.Instance.IsGuideing || OpeningLeadManager.Instance.IsOpeningLead;
