@@ -75,6 +75,18 @@ internal static class GuideFixture
 
     public static bool FingerIsUp() => Sight.Matches(Finger).Any();
 
+    /// <summary>The first click shows the whole line, the second sends the bubble away.</summary>
+    public static void Dismiss(Player player)
+    {
+        player.WaitFor(BubbleIsUp, 10, "the bubble");
+        player.Wait(1);
+        player.Click(Bubble);
+        player.Wait(0.2);
+        if (BubbleIsUp())
+            player.Click(Bubble);
+        player.Wait(1.2);
+    }
+
     /// <summary>Nothing holds the screens, the scene or the camera.</summary>
     public static void AssertInputIsFree()
     {

@@ -166,6 +166,86 @@ public class GuideRunTests
             Assert.True(GameGuideMgr.Instance.GetGuideState(90009));
         });
 
+    /// <summary>
+    /// A forced guide that lists an optional step, or the reverse: the reader and the content check name the guide and
+    /// the step, and in play the guide ends there, so that the back key and the trigger rules come back.
+    /// </summary>
+    [Theory]
+    [InlineData(1, new[] { 9000101, 9000102, 9000103 }, "the forced guide 90001 lists 9000102, an optional step")]
+    [InlineData(2, new[] { 9000102, 9000101 }, "the optional guide 90001 lists 9000101, a forced step")]
+    public void AGuideThatListsAStepOfTheOtherKindIsNamedAndEndsThere(int kind, int[] frame, string fault)
+    {
+        var config = System.Text.Json.JsonSerializer.Serialize(
+            new
+            {
+                frameData = new[]
+                {
+                    new
+                    {
+                        gType = kind,
+                        id = Broken,
+                        frame,
+                    },
+                },
+                constraintData = new[] { Talk(9000101), Talk(9000103) },
+                optionallyData = new[]
+                {
+                    new
+                    {
+                        id = 9000102,
+                        uiId = 1,
+                        nodePath = Settings,
+                    },
+                },
+            }
+        );
+        Fresh.Run(() =>
+        {
+            Assets.RegisterText(ResPathDefine.guideConfig, config);
+            Assert.Equal(["GuideConfig.json: " + fault], new GuidesKeepToTheirKind().FindFaults(Fresh.Host));
+            GuideParser.InitGuideConfig();
+            Assert.Contains(fault, Assert.Single(Fresh.Host.Errors));
+            Fresh.Host.Errors.Clear();
+        });
+        Staged(() =>
+        {
+            var player = Begin(config);
+            Fresh.Host.Errors.Clear();
+            var finished = Overhear(Logic_GuideOnFinish);
+            GameGuideMgr.Instance.TriggerGuide(Broken);
+            player.WaitFor(() => !GameGuideMgr.Instance.IsGuideing, 15, "the end of the guide");
+            player.Wait(4);
+
+            Assert.Equal([Broken], Assert.Single(finished));
+            Assert.False(BubbleIsUp(), "The step after the one of the other kind played.");
+            AssertInputIsFree();
+            Assert.Contains(fault, Assert.Single(Fresh.Host.Errors));
+            Fresh.Host.Errors.Clear();
+        });
+    }
+
+    /// <summary>
+    /// An offline claim asks for the sign-in a moment later, and a guide may start in between: the sign-in waits for
+    /// the guide to end rather than cut its line off.
+    /// </summary>
+    [Fact]
+    public void TheSignInAskedForWhileAGuideTalksOpensWhenTheGuideEnds() =>
+        Staged(() =>
+        {
+            var player = Begin(Config([(Broken, [9000101])], [Talk(9000101)], []));
+            player.Wait(3);
+            player.User.GetCommerceActInfo().SignInTime = 0;
+            GameGuideMgr.Instance.TriggerGuide(Broken);
+            player.WaitFor(BubbleIsUp, 5, "the line");
+            MsgDispatcher.SendMessage(Logic_ShowSignInView);
+            player.Wait(1);
+            Assert.False(player.IsOpen("SignInView"), "The sign-in opened over the line.");
+            Assert.True(BubbleIsUp());
+
+            player.WaitFor(() => !GameGuideMgr.Instance.IsGuideing, 15, "the end of the guide");
+            player.WaitFor(() => player.IsOpen("SignInView"), 2, "the sign-in");
+        });
+
     /// <summary>The roll call's lock spares no group, the guide's own included; the guide's hold and lift free it.</summary>
     [Fact]
     public void TheGuideTakesItsOwnGroupBackFromALockThatSparedNone() =>

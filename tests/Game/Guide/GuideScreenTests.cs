@@ -36,6 +36,37 @@ public class GuideScreenTests
             Assert.Equal(1, exits);
         });
 
+    /// <summary>
+    /// The curtain falls, stays and lifts on the times its message gives; the next one without times falls in 2 s and
+    /// lifts in 1.5 s, after the wait of its own message.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnInterludeFallsStaysAndLiftsOnItsTimes(bool timedOneFirst) =>
+        Staged(() =>
+        {
+            var player = Begin(Config([], [], []));
+            var heard = new List<(string What, double At)>();
+            AddEventListener(Logic_ShowInterludeViewFinish, _ => heard.Add(("black", Time.Real)));
+            AddEventListener(Logic_HideInterludeViewFinish, _ => heard.Add(("clear", Time.Real)));
+
+            void Curtain(object[] message, double black, double clear)
+            {
+                heard.Clear();
+                var start = Time.Real;
+                SendMessage(Logic_ShowInterludeView, message);
+                player.WaitFor(() => !player.IsOpen("InterludeView"), clear + 1, "the curtain to lift");
+                Assert.Equal(["black", "clear"], heard.Select(mark => mark.What));
+                Assert.Equal(black, heard[0].At - start, 0.1);
+                Assert.Equal(clear, heard[1].At - start, 0.1);
+            }
+
+            if (timedOneFirst)
+                Curtain([200, 0.6f, 0.6f], 0.6, 1.4);
+            Curtain([500], 2, 4);
+        });
+
     /// <summary>A tap while the bubble slides in must not leave a count-down that cuts the next line short.</summary>
     [Fact]
     public void ATapDuringTheSlideInDoesNotDismissTheLineEarly() =>

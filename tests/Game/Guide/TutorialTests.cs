@@ -1,4 +1,6 @@
+using Yardbird.Engine.Services;
 using Yardbird.Tools;
+using static Yardbird.Framework.GlobalEventType.LogicEvent;
 using static Yardbird.Tests.Game.Guide.GuideFixture;
 using static Yardbird.Tests.WholeGame;
 
@@ -40,6 +42,65 @@ public class TutorialTests
             Assert.DoesNotContain("GuideView", player.Forms);
             AssertInputIsFree();
         });
+
+    /// <summary>
+    /// The opening on its clock: the first line and "Enter_Guide_Show" at once; the curtain 5 s later, black 2 s on and
+    /// clear 2 s after that; the camera on the car as the curtain is black and the next line 1 s later; a line 1 s
+    /// after the car has come; and at the end, 3 s after the last line, the first guide's show, then the finish.
+    /// </summary>
+    [Fact]
+    public void TheOpeningKeepsItsTimesAndReportsItsStartAndItsEnd()
+    {
+        using var folder = new TempFolder();
+        Fresh.Run(
+            folder.Path,
+            () =>
+            {
+                var marks = new List<(string What, double At)>();
+                void Mark(string what) => marks.Add((what, Time.Real));
+                void OnReport(string call)
+                {
+                    if (call.StartsWith("analytics ") && call.Contains("_Guide_"))
+                        Mark(call["analytics ".Length..]);
+                }
+                ReportStandIn.Shared.Called += OnReport;
+                MsgDispatcher.AddEventListener(Logic_SetGuideDescInfo, args => Mark($"line {args[1]}"));
+                MsgDispatcher.AddEventListener(Logic_ShowInterludeView, args => Mark($"curtain {args[0]}"));
+                MsgDispatcher.AddEventListener(Logic_ShowInterludeViewFinish, _ => Mark("black"));
+                MsgDispatcher.AddEventListener(Logic_HideInterludeViewFinish, _ => Mark("clear"));
+                MsgDispatcher.AddEventListener(
+                    GlobalEventType.GodCamera_FollowTarget,
+                    args => Mark(args.Length > 0 ? "follow" : "unfollow")
+                );
+                var player = Player.Start(Fresh.Host);
+                player.WaitFor(() => Guides.IsGuideing, 600, "the first guide");
+                ReportStandIn.Shared.Called -= OnReport;
+
+                double At(string what, int nth = 0) =>
+                    marks.Where(mark => mark.What.StartsWith(what)).ElementAt(nth).At;
+                string Line(int id) => $"line {Localization.Get($"IDS_COMMON_{id}")}";
+                var shown = marks.FindIndex(mark => mark.What.StartsWith("Normal_Guide_Show"));
+                Assert.Equal(
+                    [.. new[] { 802, 803, 804, 806, 807, 809, 811, 812 }.Select(Line)],
+                    marks.Take(shown).Where(mark => mark.What.StartsWith("line ")).Select(mark => mark.What)
+                );
+                Assert.Equal(At("Enter_Guide_Show"), At(Line(802)), 0.1);
+                Assert.Equal(5, At("curtain 500") - At(Line(802)), 0.1);
+                Assert.Equal(2, At("black") - At("curtain"), 0.1);
+                Assert.Equal(4, At("clear") - At("curtain"), 0.1);
+                Assert.Equal(2, At("follow") - At("curtain"), 0.1);
+                Assert.Equal(1, At(Line(803)) - At("follow"), 0.1);
+                Assert.Equal(1, At(Line(804)) - At("unfollow"), 0.1);
+
+                Assert.Contains("10001", marks[shown].What);
+                Assert.Equal(3, marks[shown].At - At(Line(812)), 0.1);
+                Assert.StartsWith(
+                    "Enter_Guide_Finish",
+                    marks.Skip(shown + 1).First(mark => !mark.What.StartsWith("line ")).What
+                );
+            }
+        );
+    }
 
     /// <summary>Each later guide starts once the player can afford what it shows, and is walked by clicks alone.</summary>
     [Fact]
@@ -204,18 +265,6 @@ public class TutorialTests
         player.Wait(1.2);
         player.Minimise(90);
         player.Wait(0.5);
-    }
-
-    /// <summary>The first click shows the whole line, the second sends the bubble away.</summary>
-    private static void Dismiss(Player player)
-    {
-        player.WaitFor(BubbleIsUp, 10, "the bubble");
-        player.Wait(1);
-        player.Click(Bubble);
-        player.Wait(0.2);
-        if (BubbleIsUp())
-            player.Click(Bubble);
-        player.Wait(1.2);
     }
 
     private static void TapArrowed(Player player, string tag)

@@ -50,7 +50,17 @@ public sealed class CommerceActivityCtrl : Controller<CommerceActivityCtrl>
             SignIn.GetDoubleDia(kind);
     }
 
-    private static void ShowSignInView(object?[] args) => OpenSignInView();
+    /// <summary>
+    /// Asked for while the opening or a guide talks, as an offline claim may be just before a guide starts, it waits
+    /// for the guide's end: opened now, it would cut the line off.
+    /// </summary>
+    private void ShowSignInView(object?[] args)
+    {
+        if (GameGuideMgr.Instance.IsGuideing || OpeningLeadManager.Instance.IsOpeningLead)
+            Listen(Logic_GuideOnFinish, OnGuideOnFinish);
+        else
+            OpenSignInView();
+    }
 
     /// <summary>A sign-in that the tutorial held back is offered once, when the last guide in a row has ended.</summary>
     private void OnGuideOnFinish(object?[] args)

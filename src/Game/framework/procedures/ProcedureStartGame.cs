@@ -73,14 +73,31 @@ public sealed class ProcedureStartGame : ProcedureBase
     {
         MsgDispatcher.RemoveEventListener(GlobalEventType.ReadRecordToShowOfflineView, OfferRewards);
         var offline = ModelManager.GetModel<OfflineEarningModel>();
-        var isPlayerBusy = GameGuideMgr.Instance.IsGuideing || OpeningLeadManager.Instance.IsOpeningLead;
-        if (!isPlayerBusy && offline.IsGetOffLineReward())
+        if (offline.IsGetOffLineReward())
         {
-            Screens?.OpenUIForm(ResPathDefine.UIPath.offlineEarningView, UIGroupType.Window);
+            if (IsPlayerBusy())
+                UpdateManager.Instance.StartRoutine(OfferOfflineOnceFree());
+            else
+                Screens?.OpenUIForm(ResPathDefine.UIPath.offlineEarningView, UIGroupType.Window);
             return;
         }
         offline.PassOver();
-        if (!isPlayerBusy)
+        if (!IsPlayerBusy())
             MsgDispatcher.SendMessage(GlobalEventType.LogicEvent.Logic_ShowSignInView);
     }
+
+    /// <summary>
+    /// The time away, earned while a guide or the opening talks, is offered once the guide has ended and what its end
+    /// opened, such as the day's sign-in, has gone: opened at once it would cut a line off.
+    /// </summary>
+    private static IEnumerator OfferOfflineOnceFree()
+    {
+        while (IsPlayerBusy() || Screens?.IsBebeingMainView() == false)
+            yield return null;
+        // A move meanwhile has settled the time away.
+        if (ModelManager.GetModel<OfflineEarningModel>().IsGetOffLineReward())
+            Screens?.OpenUIForm(ResPathDefine.UIPath.offlineEarningView, UIGroupType.Window);
+    }
+
+    private static bool IsPlayerBusy() => GameGuideMgr.Instance.IsGuideing || OpeningLeadManager.Instance.IsOpeningLead;
 }

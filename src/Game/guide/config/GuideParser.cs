@@ -5,24 +5,59 @@ public static class GuideParser
 {
     public static void InitGuideConfig()
     {
-        if (ResourceManager.Instance.ResourceLoad<string>(ResPathDefine.guideConfig) is not { Length: > 0 } text)
-            return;
-        JsonGuideData? data;
-        try
-        {
-            data = Json.Read<JsonGuideData>(text);
-        }
-        catch (System.Text.Json.JsonException)
-        {
-            return;
-        }
-        if (data is null)
+        if (Read(ResourceManager.Instance.ResourceLoad<string>(ResPathDefine.guideConfig)) is not { } data)
             return;
         AddGuideFrameDatas(data.frameData);
         AddConstraintDatas(data.constraintData);
         AddNavigatDatas(data.navigatData);
         AddOptionallyDatas(data.optionallyData);
+        foreach (var fault in FindStepsOfOtherKind(data))
+            Util.LogError(ResPathDefine.guideConfig, fault);
     }
+
+    /// <summary>The tutorial file's text, or null when there is none or it does not map.</summary>
+    public static JsonGuideData? Read(string? text)
+    {
+        if (text is not { Length: > 0 })
+            return null;
+        try
+        {
+            return Json.Read<JsonGuideData>(text);
+        }
+        catch (System.Text.Json.JsonException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Each step that a guide lists but that belongs to the other kind of guide, such as an optional step in a forced
+    /// guide. Forced and optional steps share their ids, and a forced one takes an id that both lists give.
+    /// </summary>
+    public static IEnumerable<string> FindStepsOfOtherKind(JsonGuideData data)
+    {
+        var forced = (data.constraintData ?? []).OfType<GuideConstraintData>().Select(step => step.id).ToHashSet();
+        var optional = (data.optionallyData ?? []).OfType<GuideOptionallyData>().Select(step => step.id).ToHashSet();
+        foreach (var guide in (data.frameData ?? []).OfType<GuideFrameData>())
+        foreach (var step in (guide.frame ?? []).Distinct())
+        {
+            var kind =
+                forced.Contains(step) ? GuideType.ConstraintGuide
+                : optional.Contains(step) ? GuideType.OptionallyGuide
+                : GuideType.None;
+            if (
+                guide.gType is GuideType.ConstraintGuide or GuideType.OptionallyGuide
+                && kind != GuideType.None
+                && kind != guide.gType
+            )
+                yield return OtherKindFault(guide.id, guide.gType, step);
+        }
+    }
+
+    public static string OtherKindFault(int guideId, GuideType guideType, int stepId) =>
+        guideType == GuideType.ConstraintGuide
+            ? $"the forced guide {guideId} lists {stepId}, an optional step"
+            : $"the optional guide {guideId} lists {stepId}, a forced step";
 
     public static void AddGuideFrameDatas(List<GuideFrameData>? datas)
     {

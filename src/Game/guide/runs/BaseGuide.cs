@@ -34,6 +34,8 @@ public abstract class BaseGuide(int guideId, GuideType guideType)
     {
         if (_mCurPlayIndex < _mGuideAction.Count)
         {
+            if (EndsAtStepOfOtherKind(liftMasks: true))
+                return;
             GameGuideActionMgr.Instance.PlayAction(
                 _mGuideAction[_mCurPlayIndex],
                 OnGuideActionFinish,
@@ -56,6 +58,20 @@ public abstract class BaseGuide(int guideId, GuideType guideType)
         }
         else
             EndGuide(liftMasks: _mGuideType == GuideType.ConstraintGuide);
+    }
+
+    /// <summary>
+    /// A step of the other kind of guide would never call this one back, and the guide would hold the back key and
+    /// the trigger rules for good: the guide ends on it instead, with an error.
+    /// </summary>
+    protected bool EndsAtStepOfOtherKind(bool liftMasks)
+    {
+        var stepId = _mGuideAction[_mCurPlayIndex];
+        if (GameGuideActionMgr.Instance.GetAction(stepId) is not { } step || step.GuideKind == _mGuideType)
+            return false;
+        Util.LogError(GuideParser.OtherKindFault(_mGuideId, _mGuideType, stepId), "the guide ends there");
+        EndGuide(liftMasks);
+        return true;
     }
 
     protected void EndGuide(bool liftMasks)
@@ -82,6 +98,8 @@ public sealed class OptionallyGuide(int guideId, GuideType guideType) : BaseGuid
     {
         if (_mCurPlayIndex < _mGuideAction.Count)
         {
+            if (EndsAtStepOfOtherKind(liftMasks: false))
+                return;
             GameGuideActionMgr.Instance.PlayAction(
                 _mGuideAction[_mCurPlayIndex],
                 OnGuideActionFinish,

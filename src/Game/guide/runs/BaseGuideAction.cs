@@ -8,6 +8,9 @@ public abstract class BaseGuideAction(int actionId)
 
     public int ActionId => _mGuideActionId;
 
+    /// <summary>The kind of guide that plays this step; a guide of the other kind ends when it comes to it.</summary>
+    public abstract GuideType GuideKind { get; }
+
     public virtual void Play(Delegation.FinishActionCallBack? callBack) => _mCallBack = callBack;
 
     public virtual void Play(Delegation.FinishActionCallBack? callBack, bool isEnd) => _mCallBack = callBack;

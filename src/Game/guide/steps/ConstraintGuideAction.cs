@@ -41,6 +41,8 @@ public sealed class ConstraintGuideAction : BaseGuideAction
     /// </summary>
     public static ConstraintGuideAction? WaitingStep => s_Waiting;
 
+    public override GuideType GuideKind => GuideType.ConstraintGuide;
+
     public int Tagret => _mTargetId;
 
     public bool IsArrows => _mIsArrows;

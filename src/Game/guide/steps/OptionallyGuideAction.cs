@@ -12,6 +12,8 @@ public sealed class OptionallyGuideAction(int id, NavigatUIType uiType, string n
     private readonly Vector2 _mOffset = offset;
     private bool _mIsEnd;
 
+    public override GuideType GuideKind => GuideType.OptionallyGuide;
+
     public NavigatUIType UIType => _mNavigatUIType;
 
     public string NodePath => _mNodePath;
