@@ -20,6 +20,7 @@ public sealed class BaseScreenRoom : IGalleryRoom
             ("main", _ => { }),
             ("main-busy", Busy),
             ("overlay", Overlay),
+            ("overlay-edges", OverlayEdges),
             ("reward", Reward),
             ("tasks", Tasks),
             ("tip", host => Tip(host, TipsType.tipsFinish)),
@@ -143,6 +144,29 @@ public sealed class BaseScreenRoom : IGalleryRoom
             );
         Show(0, -360, Logic_ShowAddMoney, Vector3.Zero, (BigRational)1620);
         Show(280, -360, Logic_ShowAddMoney, Vector3.Zero, (BigRational)(-45));
+        host.Run(0.6);
+    }
+
+    /// <summary>Speech at the top and the sides of the window, where the main screen's buttons are.</summary>
+    private static void OverlayEdges(HeadlessHost host)
+    {
+        var items = World.Find("CDRoot#go")?.Children ?? [];
+        void Say(float x, float y, string text)
+        {
+            SendMessage(Logic_ShowScreenDialog, null, text);
+            items[^1].Rectangle?.AnchoredPosition = new(x, y);
+        }
+
+        var lines = StaticData
+            .GetDataList<std_language_data>(ConfigType.std_language)
+            .Where(row => row.key.StartsWith("IDS_COMMON_40") && row.key.Length == "IDS_COMMON_40000".Length)
+            .Select(row => Localization.Get(row.key))
+            .OrderBy(line => line.Length)
+            .ToList();
+        Say(-380, 830, lines[^1]);
+        Say(380, 700, lines[lines.Count / 2]);
+        Say(460, 120, lines[^2]);
+        Say(-530, -200, lines[0]);
         host.Run(0.6);
     }
 
