@@ -301,6 +301,8 @@ public class MainScreenTests
                         Assert.InRange(corner.Y, 0, buttonsEnd);
                     }
                 );
+            // Near the right edge a bubble hangs to the left, so that its tail still starts at the speaker.
+            Assert.Equal(Middle(items[1]).X + 20, Corners(bubbles[1]).Max(corner => corner.X), 1);
             Assert.Equal(new(-20, 8), bubbles[3].Rectangle!.AnchoredPosition);
         });
 }
