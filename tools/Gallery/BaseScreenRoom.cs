@@ -20,6 +20,7 @@ public sealed class BaseScreenRoom : IGalleryRoom
             ("main", _ => { }),
             ("main-busy", Busy),
             ("overlay", Overlay),
+            ("overlay-edges", OverlayEdges),
             ("reward", Reward),
             ("tasks", Tasks),
             ("tip", host => Tip(host, TipsType.tipsFinish)),
@@ -109,21 +110,25 @@ public sealed class BaseScreenRoom : IGalleryRoom
         host.Run(0.3);
     }
 
-    private static void Overlay(HeadlessHost host)
+    /// <summary>Shows an item of the overlay at a place of its own, with no figure under it.</summary>
+    private static void Show(float x, float y, string key, params object?[] args)
     {
-        var items = World.Find("CDRoot#go")?.Children ?? [];
-        void Show(float x, float y, string key, params object?[] args)
-        {
-            SendMessage(key, args);
-            items[^1].Rectangle?.AnchoredPosition = new(x, y);
-        }
+        SendMessage(key, args);
+        World.Find("CDRoot#go")?.Children[^1].Rectangle?.AnchoredPosition = new(x, y);
+    }
 
-        var lines = StaticData
+    /// <summary>The prisoners' lines, shortest first.</summary>
+    private static List<string> SpeechLines() =>
+        StaticData
             .GetDataList<std_language_data>(ConfigType.std_language)
             .Where(row => row.key.StartsWith("IDS_COMMON_40") && row.key.Length == "IDS_COMMON_40000".Length)
             .Select(row => Localization.Get(row.key))
             .OrderBy(line => line.Length)
             .ToList();
+
+    private static void Overlay(HeadlessHost host)
+    {
+        var lines = SpeechLines();
         Show(-300, 280, Logic_ShowScreenDialog, null, lines[0]);
         Show(60, 280, Logic_ShowScreenDialog, null, lines[lines.Count / 2]);
         Show(-200, 80, Logic_ShowScreenDialog, null, lines[^1]);
@@ -143,6 +148,17 @@ public sealed class BaseScreenRoom : IGalleryRoom
             );
         Show(0, -360, Logic_ShowAddMoney, Vector3.Zero, (BigRational)1620);
         Show(280, -360, Logic_ShowAddMoney, Vector3.Zero, (BigRational)(-45));
+        host.Run(0.6);
+    }
+
+    /// <summary>Speech at the top and the sides of the window, where the main screen's buttons are.</summary>
+    private static void OverlayEdges(HeadlessHost host)
+    {
+        var lines = SpeechLines();
+        Show(-380, 830, Logic_ShowScreenDialog, null, lines[^1]);
+        Show(380, 700, Logic_ShowScreenDialog, null, lines[lines.Count / 2]);
+        Show(460, 120, Logic_ShowScreenDialog, null, lines[^2]);
+        Show(-530, -200, Logic_ShowScreenDialog, null, lines[0]);
         host.Run(0.6);
     }
 

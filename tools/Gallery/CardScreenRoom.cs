@@ -33,6 +33,21 @@ public sealed class CardScreenRoom : IGalleryRoom
                 }
             ),
             (
+                "chooser-empty",
+                _ =>
+                {
+                    var group = Cards.GetNowUserGroupIndex();
+                    var empty = Enumerable
+                        .Range((int)PatrolAreaType.Salvaging, 11)
+                        .Select(area => (PatrolAreaType)area)
+                        .Where(area => Cards.GetCardGroupData(group, area) == CardModel.EmptySlot)
+                        .Append(PatrolAreaType.Salvaging)
+                        .First();
+                    CardCtrl.Instance.SetCardIndex(group, empty);
+                    screens.OpenUIForm(UIPath.cardChooseView, UIGroupType.Dialog);
+                }
+            ),
+            (
                 "bonuses",
                 _ =>
                 {

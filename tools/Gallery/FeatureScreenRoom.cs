@@ -24,6 +24,26 @@ public sealed class FeatureScreenRoom : IGalleryRoom
             ("settings", () => screens.OpenUIForm(UIPath.settingView, UIGroupType.Window)),
         ];
 
+        // As a new player sees them.
+        foreach (
+            var language in (string[])[Localization.LanguageConst.English, Localization.LanguageConst.ChineseSimplified]
+        )
+        foreach (var (id, open) in GuidePoints.Where(point => studio.Wants(PointName(point.Id, language))))
+        {
+            Localization.SwitchLanguage(language);
+            LogicManager.OnDispose();
+            LogicManager.OnInit();
+            screens.OpenBaseMainUIs();
+            studio.Host.Step(2);
+            open();
+            studio.Host.Run(1.1);
+            PointAt(id);
+            studio.Host.Run(1);
+            studio.Shoot(PointName(id, language));
+            screens.ClearAllUI();
+            UITools.ClearWidgetPool();
+        }
+
         foreach (var stage in Stages.Names)
         {
             Stages.Build(stage);
@@ -51,5 +71,36 @@ public sealed class FeatureScreenRoom : IGalleryRoom
                 }
             }
         }
+    }
+
+    /// <summary>The tutorial's finger on the buttons of the windows it opens, at the places that its file gives.</summary>
+    private static readonly (int Id, Action Open)[] GuidePoints =
+    [
+        (1000104, () => PrisonAreaCtrl.Instance.OpenCasinoAreaView(PrisonAreaType.Salvaging)),
+        (1000105, () => PrisonAreaCtrl.Instance.OpenCasinoAreaView(PrisonAreaType.Salvaging)),
+        (1000204, SecurityCheckCtrl.Instance.OpenSecurityView),
+        (1000304, SkookumHouseCtrl.Instance.OpenSkookumHouseAView),
+        (1000404, () => ManagerCtrl.Instance.OpenManagerView(OpenViewType.OpenScreen)),
+    ];
+
+    private static string PointName(int id, string language) => $"guide-point-{id}-{language}";
+
+    private static void PointAt(int id)
+    {
+        if (!NavigatInfoModel.Instance.IsExitNavigatData(id))
+            GuideParser.InitGuideConfig();
+        var point =
+            NavigatInfoModel.Instance.GetNavigatData(id)
+            ?? throw new InvalidOperationException($"The tutorial has no target {id}.");
+        var node =
+            World.Find(point.nodePath.Split('/', 3)[^1])
+            ?? throw new InvalidOperationException($"The tutorial's target {id} does not show: {point.nodePath}");
+        MsgDispatcher.SendMessage(
+            GlobalEventType.LogicEvent.Logic_SetGuideFingerPos,
+            NavigatUIType.Navigat2D,
+            node.Position,
+            point.offSet,
+            Vector3.Zero
+        );
     }
 }

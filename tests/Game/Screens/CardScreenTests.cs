@@ -12,6 +12,7 @@ public class CardScreenTests
 
     private const string StarUp = "BG/Info/StarUpBG/StarUp#btn";
     private const string Pool = "BG/Info/StarUpBG/StarUp#btn/Toggle#tog";
+    private const string Prompt = "BG/summary/Pick#text";
 
     /// <summary>A card of the quality whose common pieces make one card piece four at a time.</summary>
     private const int BlueCard = 6;
@@ -312,7 +313,10 @@ public class CardScreenTests
 
             Click("0/BG/DispatchGrid#go/0/Click#btn");
             Assert.Equal(Localization.Get(CardWords.Place), Text("BG/Sure#btn/Select#text"));
+            // Until a card is chosen the empty slot's box asks for one, naming the area.
+            Assert.Contains(CardPictures.AreaName((int)PatrolAreaType.Salvaging), Text(Prompt));
             Click("Content#go/1/BG#img/Toggle#tog");
+            Assert.Null(World.Find(Prompt));
             Click("BG/Sure#btn");
             Assert.Equal(2, Cards.GetCardGroupData(0, PatrolAreaType.Salvaging));
             Assert.Equal(PatrolAreaType.Salvaging, Cards.GetBagCardData(2)!.belongArea);
@@ -329,6 +333,7 @@ public class CardScreenTests
 
             ChooseFor(PatrolAreaType.Canteen);
             Assert.Equal(Localization.Get(CardWords.Remove), Text("BG/Sure#btn/Select#text"));
+            Assert.Null(World.Find(Prompt));
             Click("BG/Sure#btn");
             Assert.Equal(-1, Cards.GetCardGroupData(0, PatrolAreaType.Canteen));
             Assert.Equal(PatrolAreaType.None, Cards.GetBagCardData(2)!.belongArea);

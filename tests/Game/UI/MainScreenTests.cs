@@ -255,4 +255,54 @@ public class MainScreenTests
             Fresh.Host.Run(0.3);
             Assert.Empty(Node("TipsRoot#go").Children);
         });
+
+    [Fact]
+    public void FacesAndSpeechHangOverTheHeadOfAFigureWhereverItStands() =>
+        Fresh.Run(() =>
+        {
+            var camera = StartWithCamera();
+            var shell = new SceneObject("Shell", new SceneObject("headPoint") { Position = new(0, 3, 0) });
+            var figure = new NpcEntity(EntityType.AreaPoliceEntity, shell, "Officer") { EntityPos = new(10, 0, 80) };
+
+            SendMessage(Logic_ShowFace, EntityShowFaceType.SmileFace, figure);
+            SendMessage(Logic_ShowScreenDialog, figure, "Lights out!");
+            Fresh.Host.Step();
+            var head = camera.WorldToScreen(new Vector3(10, 3, 80)).AsVector2();
+            Assert.All(
+                Node("CDRoot#go").Children,
+                item => Assert.InRange(Vector2.Distance(head, Middle(item)), 0, 0.1)
+            );
+        });
+
+    [Fact]
+    public void SpeechStaysInTheWindowAndBelowTheTopButtonsWhileItsSpeakerIsInIt() =>
+        OnMainScreens(() =>
+        {
+            var items = Node("CDRoot#go").Children;
+            // Speakers near the top, the right and the left edge, and one above the window.
+            Vector2[] speakers = [new(-380, 900), new(500, 300), new(-535, -200), new(0, 1200)];
+            foreach (var at in speakers)
+            {
+                SendMessage(Logic_ShowScreenDialog, null, "I've knitted a whole scarf waiting.");
+                items[^1].Rectangle!.AnchoredPosition = at;
+            }
+            Fresh.Host.Run(0.6);
+
+            Layout.SettleAll();
+            Vector2[] Corners(SceneObject node) => [.. node.Rectangle!.WorldCorners().Select(Canvas.WorldToScreen)];
+            var buttonsEnd = new[] { "btnGrid", "Setting#btn" }.SelectMany(path => Corners(Node(path))).Min(p => p.Y);
+            var bubbles = items.Select(item => Assert.Single(item.Children, bubble => bubble.IsActive)).ToList();
+            foreach (var bubble in bubbles[..3])
+                Assert.All(
+                    Corners(bubble),
+                    corner =>
+                    {
+                        Assert.InRange(corner.X, 0, Screen.Width);
+                        Assert.InRange(corner.Y, 0, buttonsEnd);
+                    }
+                );
+            // Near the right edge a bubble hangs to the left, so that its tail still starts at the speaker.
+            Assert.Equal(Middle(items[1]).X + 20, Corners(bubbles[1]).Max(corner => corner.X), 1);
+            Assert.Equal(new(-20, 8), bubbles[3].Rectangle!.AnchoredPosition);
+        });
 }

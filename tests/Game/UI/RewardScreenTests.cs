@@ -415,4 +415,31 @@ public class RewardScreenTests
             Assert.Equal(!isCycleDone, World.Find(info + "tip#text") is not null);
             Assert.Equal(isCycleDone, World.Find(info + "diaBg/diaTime#text") is not null);
         });
+
+    [Fact]
+    public void EachMarkUnderTheAdvertBarLightsUpWhereTheBarThenEnds() =>
+        Fresh.Run(() =>
+        {
+            StartWithAdverts();
+            var activity = ModelManager.GetModel<AdActivityModel>();
+            const string info = "AdActivityView/Bg/info/Bg/";
+            Show(UIPath.adActivityView);
+            var bar = Node(info + "time#sld");
+            var marks = Node(info + "Texts#go").Children;
+            for (var watched = 0; watched <= 6; watched++)
+            {
+                if (watched > 0)
+                    activity.WatchAdActivity();
+                Fresh.Host.Step();
+
+                var lit = marks.Where(mark => mark.Require<Label>().Color != new Color(0, 0, 0)).ToList();
+                Assert.Equal(marks.Take(Math.Min(watched, 5) + 1), lit);
+                var ends = bar.Rectangle!.WorldCorners();
+                var barEnd = float.Lerp(ends[0].X, ends[2].X, bar.Require<Slider>().Value);
+                if (watched < 6)
+                    Assert.Equal(barEnd, lit[^1].Position.X, 1);
+                else
+                    Assert.Equal(ends[2].X, barEnd);
+            }
+        });
 }

@@ -200,7 +200,19 @@ public static class CardScreens
                             "Viewport"
                         )
                         .Fill(Inset + 8, 158, Inset + 8, 658),
-                    Skin.Well("summary").Wide(Inset).Height(440).Bottom(190),
+                    Skin.Well(
+                            "summary",
+                            Skin.Caption("Pick#text")
+                                .FontSize(36)
+                                .Tint(Skin.Mist)
+                                .Wrapping()
+                                .Wide(60)
+                                .Height(200)
+                                .Hidden()
+                        )
+                        .Wide(Inset)
+                        .Height(440)
+                        .Bottom(190),
                     Skin.List(
                             "ShowBuffBG",
                             Skin.Body("ShowBuff#text")

@@ -49,9 +49,20 @@ public static class GuideScreens
             .Bottom(0)
             .Pivot(Alignment.Bottom);
 
-    /// <summary>The tip of the finger is the node's own point, so a target's position puts it on the target.</summary>
+    /// <summary>
+    /// The tip of the finger is the node's own point, so a target's position puts it on the target. The hand leans
+    /// down to the left of it, away from the buttons that line the right of a list's rows.
+    /// </summary>
     private static SceneObject Finger() =>
-        Skin.Node("finger#go", Skin.Picture("sprite#go", "guide/finger").Size(160, 200).At(20, -92))
+        Skin.Node(
+                "finger#go",
+                Skin.Picture("sprite#go", "guide/finger")
+                    .Size(160, 200)
+                    .Set<Rectangle>(sprite =>
+                        (sprite.Pivot, sprite.AnchoredPosition) = (new(0.375f, 0.96f), Vector2.Zero)
+                    )
+                    .Tilted(-55)
+            )
             .Size(0)
             .At(0, 0)
             .Animated(Tapping)

@@ -8,6 +8,9 @@ internal static class MainScreen
     private const float BottomButton = 176;
     private const float OffersTop = Skin.TopStrip + TopButton + 30;
 
+    /// <summary>How far down from the top of the window the currency bar and the top row of buttons reach.</summary>
+    internal const float TopBand = Skin.TopStrip + TopButton;
+
     public static SceneObject Build() =>
         Skin.Node(
             "MainView",

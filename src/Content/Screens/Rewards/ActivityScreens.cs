@@ -114,17 +114,17 @@ internal static class ActivityScreens
             )
             .Hidden();
 
-    /// <summary>The adverts of a day under the bar: the bar fills by sevenths, the sixth fills it.</summary>
+    /// <summary>
+    /// The adverts of a day under the bar, which fills by sevenths until the sixth fills it. A mark lights up as the
+    /// advert it numbers comes next, so it sits where the bar ends then: the mark of advert k at (k - 1) sevenths.
+    /// </summary>
     private static SceneObject Steps()
     {
         var steps = Skin.Node("Texts#go").Size(BarWidth, 48);
         for (var i = 0; i < Adverts; i++)
-        {
-            var share = i < Adverts - 1 ? (i + 1) / 7f : 1;
             steps.With(
-                Skin.Heading($"{i}#text", $"{i + 1}").FontSize(36).Size(80, 48).X(-BarWidth / 2 + BarWidth * share)
+                Skin.Heading($"{i}#text", $"{i + 1}").FontSize(36).Size(80, 48).X(-BarWidth / 2 + BarWidth * i / 7)
             );
-        }
         return steps;
     }
 }

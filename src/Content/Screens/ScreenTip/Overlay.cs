@@ -7,7 +7,9 @@ internal static class Overlay
         .Grow("", 0.3f, 1.15f, 1, 1, 1, 1, 1, 1, 0)
         .Track("", Channel.Move, t => new(0, 90 * Ease.OutCubic.At(t), 0));
 
-    public static SceneObject Build() => Skin.Node("ScreenView", Skin.Node("CDRoot#go"));
+    /// <summary>Speech over a figure in the window stays in "speech": inside the window, below the top buttons.</summary>
+    public static SceneObject Build() =>
+        Skin.Node("ScreenView", Skin.Node("speech").Fill(12, MainScreen.TopBand + 12, 12, 12), Skin.Node("CDRoot#go"));
 
     public static SceneObject CountDown() =>
         Item(

@@ -87,6 +87,7 @@ public static partial class ResPathDefine
         public const string atlasFolder = "ui/atlas/";
         public const string textureFolder = "ui/textures/";
         public const string commonAtlas = "common/common";
+        public const string hudAtlas = "hud";
         public const string loadingTexture = "common/loading";
         public const string grayMaterial = "Material/uiGray";
     }

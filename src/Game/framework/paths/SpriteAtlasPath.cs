@@ -14,4 +14,11 @@ public static class SpriteAtlasPath
         new(ResPathDefine.SpritePath.commonAtlas, "hlqd_01"),
         new(ResPathDefine.SpritePath.commonAtlas, "lqdh_02"),
     ];
+
+    /// <summary>A speech bubble with its tail at the lower left, and the same turned round, tail at the lower right.</summary>
+    public static readonly SpriteAtlasPathData[] SpeechBubbleSprite =
+    [
+        new(ResPathDefine.SpritePath.hudAtlas, "bubble"),
+        new(ResPathDefine.SpritePath.hudAtlas, "bubble-right"),
+    ];
 }

@@ -9,12 +9,14 @@ public sealed class CardChooseView(Nodes nodes) : View(nodes)
     private const string Bullet = "<color=#cfdbfc>●";
     private const string Green = "<color=#60cf95>";
     private const string Grey = "<color=#bbbdc7>";
+    private const string Gold = "<color=#ffc33d>";
 
     private readonly SceneObject m_Close_Btn = nodes.Button("BG/Close#btn");
     private readonly SceneObject m_Content_Go = nodes.Object("BG/ShowCard/Viewport/Content#go");
     private readonly Label m_ShowBuff_Text = nodes.Label("BG/ShowBuffBG/ViewPort/ShowBuff#text");
     private readonly SceneObject m_Sure_Btn = nodes.Button("BG/Sure#btn");
     private readonly Label m_Select_Text = nodes.Label("BG/Sure#btn/Select#text");
+    private readonly Label m_Pick_Text = nodes.Label("BG/summary/Pick#text");
 
     private WidgetList itemList = new(nodes.Object("BG/ShowCard/Viewport/Content#go"));
     private List<CardInfoData> dataList = [];
@@ -56,6 +58,7 @@ public sealed class CardChooseView(Nodes nodes) : View(nodes)
         if (defaultID == CardModel.EmptySlot || Cards.GetBagCardData(defaultID) is not { } entry)
         {
             m_ShowBuff_Text.Text = "";
+            ShowPrompt(true);
             m_Select_Text.Text = Localization.Get(CardWords.Place);
             install = true;
             return;
@@ -70,6 +73,7 @@ public sealed class CardChooseView(Nodes nodes) : View(nodes)
     {
         if (args is not [CardInfoData entry, ..] || Cards.GetCardByID(entry.cardID) is not { } row)
             return;
+        ShowPrompt(false);
         install = entry.cardID != defaultID;
         m_Select_Text.Text = Localization.Get(install ? CardWords.Place : CardWords.Remove);
         var star = Math.Clamp(entry.star, 1, CardModel.TopStar);
@@ -106,7 +110,7 @@ public sealed class CardChooseView(Nodes nodes) : View(nodes)
                 ? Localization.Get(CardWords.None)
                 : CardPictures.AreaName((int)entry.belongArea);
         m_ShowBuff_Text.Text =
-            text + $"<color=#cfdbfc>{Localization.Get(CardWords.PlacedIn)}</color> <color=#ffc33d>{where}</color>";
+            text + $"<color=#cfdbfc>{Localization.Get(CardWords.PlacedIn)}</color> {Gold}{where}</color>";
     }
 
     public void Clear()
@@ -134,6 +138,17 @@ public sealed class CardChooseView(Nodes nodes) : View(nodes)
     }
 
     private void OnCloseClick() => Back();
+
+    /// <summary>An empty slot has no summary until a card is chosen: the box says what it is for.</summary>
+    private void ShowPrompt(bool shown)
+    {
+        m_Pick_Text.Owner.SetActive(shown);
+        if (shown)
+            m_Pick_Text.Text = UITools.Text(
+                CardWords.PickOne,
+                $"{Gold}{CardPictures.AreaName((int)areaIndex)}</color>"
+            );
+    }
 
     private void AddItem(CardInfoData entry)
     {

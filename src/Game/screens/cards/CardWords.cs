@@ -55,4 +55,7 @@ public static class CardWords
 
     /// <summary>"{0}": the related cards' names.</summary>
     public const string RelatedNames = "IDS_COMMON_23037";
+
+    /// <summary>"Tap an officer ... {0}": an empty slot's area, before a card is chosen.</summary>
+    public const string PickOne = "IDS_COMMON_23038";
 }

@@ -113,7 +113,8 @@ public static class TweenFactory
         Action<Tween>? adjust = null
     )
     {
-        adjust?.Invoke(tween.WithEase(ease));
+        tween.WithEase(ease);
+        adjust?.Invoke(tween);
         if (onStart is not null)
             tween.OnStart(onStart);
         return onComplete is null ? tween : tween.OnComplete(onComplete);

@@ -1,6 +1,6 @@
 namespace Yardbird.UI;
 
-/// <summary>A mood shown at a character's head point.</summary>
+/// <summary>A mood shown over a character's head.</summary>
 public sealed class FaceItem(Nodes nodes) : OverlayItem(nodes)
 {
     private const int waitTime = 2500;
@@ -10,7 +10,7 @@ public sealed class FaceItem(Nodes nodes) : OverlayItem(nodes)
     private EntityBase? m_TargetEntity;
     private int m_EffectId;
 
-    protected override Vector3? Anchor => m_TargetEntity?.EntityHeadPoint;
+    protected override Vector3? Anchor => OverHead(m_TargetEntity);
 
     public override void RefreshData(object?[] arg)
     {

@@ -14,6 +14,9 @@ public abstract class OverlayItem(Nodes nodes) : Widget(nodes)
     /// <summary>The world point to stay over; with none the item stays where it is.</summary>
     protected abstract Vector3? Anchor { get; }
 
+    /// <summary>A figure's head, in the world: its head point is measured from the figure's own origin.</summary>
+    protected static Vector3? OverHead(EntityBase? figure) => figure?.EntityPos + figure?.EntityHeadPoint;
+
     public override void OnAwake()
     {
         TakeUpCamera();
@@ -51,10 +54,16 @@ public abstract class OverlayItem(Nodes nodes) : Widget(nodes)
             m_Rect.AnchoredPosition = overlay.ScreenToLocal(m_WorldCamera.WorldToScreen(worldPoint).AsVector2());
     }
 
+    /// <summary>Runs on every late frame while the item is shown, once it has been placed.</summary>
+    protected virtual void OnFollowed() { }
+
     private void Follow()
     {
-        if (m_IsStartCountDown && Anchor is { } point)
+        if (!m_IsStartCountDown)
+            return;
+        if (Anchor is { } point)
             PlaceOver(point);
+        OnFollowed();
     }
 
     private void TakeUpCamera() => m_WorldCamera = CameraController.Instance?.GetGodCamera();
