@@ -20,7 +20,7 @@ internal sealed class MeshPainter(GL gl, Uploads<Mesh, MeshBuffers> meshes, Shad
 
     public bool SoftShadows { get; set; } = true;
 
-    /// <summary>Unlit and unshadowed, each corner its own colour: the yardstick that the real drawing is timed against.</summary>
+    /// <summary>Unlit and unshadowed, each corner its own colour times the tint: the yardstick that the real drawing is timed against.</summary>
     public bool Bare { get; set; }
 
     /// <summary>Drawn since it was last set to 0.</summary>

@@ -3,5 +3,5 @@ in vec4 vColor;
 out vec4 pixel;
 
 void main() {
-    pixel = vColor;
+    pixel = vec4(vColor.rgb * vColor.a, vColor.a);
 }
