@@ -249,13 +249,13 @@ public static class Bench
         var (settled, settledWork, bare, bareWork, bareTriangles) = SettledBesideBare(host, renderer);
         var median = bare[FramesTimed / 2];
         lines.Add(
-            $"| Bare loop: the same view as the settled frame, its {bareTriangles.Item2} triangles unlit and nothing else | "
+            $"| Bare loop: the same view as the settled frame, its {bareTriangles.Bare} triangles unlit and nothing else | "
                 + $"median {median:0.0} ms, 99th percentile {bare[FramesTimed * 99 / 100]:0.0} ms, {bareWork:0} ms of processor |"
         );
         timed.Add(
             (
                 $"Frame in the fullest prison, fully zoomed out, at the polish the game settles at here ({pace.Polish}; "
-                    + $"{bareTriangles.Item1} triangles)",
+                    + $"{bareTriangles.Drawn} triangles)",
                 settled,
                 settledWork
             )
@@ -278,10 +278,13 @@ public static class Bench
     /// The frame as a window on this machine draws it, once the pace has settled, each followed by a bare drawing of the
     /// same world: the sorted times and the processor time a frame of each, and the bare loop's triangles.
     /// </summary>
-    private static (double[], double, double[], double, (int, int)) SettledBesideBare(
-        HeadlessHost host,
-        OffscreenRenderer renderer
-    )
+    private static (
+        double[] Frames,
+        double Work,
+        double[] Bare,
+        double BareWork,
+        (int Drawn, int Bare) Triangles
+    ) SettledBesideBare(HeadlessHost host, OffscreenRenderer renderer)
     {
         for (var warm = 0; warm < 10; warm++)
             renderer.DrawBare();
