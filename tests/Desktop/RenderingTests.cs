@@ -63,6 +63,24 @@ public class RenderingTests : OneWindowAtATime
             Assert.Equal(middle.Red, middle.Blue);
         });
 
+    [Fact]
+    public void TheBareLoopDrawsTheSameTrianglesWithoutLightOrShadow() =>
+        Fresh.Run(() =>
+        {
+            using var offscreen = new OffscreenRenderer();
+            var camera = Studio.LookAt(Vector3.Zero, 30);
+            Model.Patch(300, 300, Color.Gray).Scenery();
+            Model.Box(4, 10, 4, Color.Green).Scenery();
+            Model.Box(1, 1, 1, Color.Red).Part("cart").Moved(-9, 0, -9);
+            offscreen.Draw();
+            var (triangles, shadowDraws) = (offscreen.Triangles, offscreen.Renderer.Scene.Shadows.Draws);
+
+            offscreen.DrawBare();
+            Assert.True(triangles > 0);
+            Assert.Equal(triangles, offscreen.Triangles);
+            Assert.Equal(shadowDraws, offscreen.Renderer.Scene.Shadows.Draws);
+        });
+
     [Theory]
     [InlineData(10, Polish.Full)]
     [InlineData(1, Polish.Plain)]

@@ -13,6 +13,9 @@ public static class Bench
 {
     private const double FrameSeconds = 1.0 / HeadlessHost.FrameRate;
 
+    /// <summary>How many frames make one timing.</summary>
+    private const int FramesTimed = 450;
+
     /// <summary>Main-screen buttons and scene taps, with the screen that each opens.</summary>
     internal static readonly (string Press, string Form)[] Presses =
     [
@@ -62,9 +65,19 @@ public static class Bench
         var chosen = Parts
             .Where(part => part.Contains(only, StringComparison.OrdinalIgnoreCase))
             .Concat(LongParts.Where(part => part.Equals(only, StringComparison.OrdinalIgnoreCase)));
+        // The frames part times the bare loop; the spikes part, run after it, gives its frames against it too.
+        var bare = "";
         foreach (var part in chosen)
         {
-            if (part == "simulation")
+            if (part == "frames")
+            {
+                var timed = Apart(part, stageFolder, "");
+                Add(timed);
+                bare = BareMedian(timed.Item1);
+            }
+            else if (part == "spikes")
+                Add(Apart(part, stageFolder, bare));
+            else if (part == "simulation")
             {
                 Add(Apart(part, halfFolder, "half the population"));
                 Add(Apart(part, stageFolder, "the fullest prison"));
@@ -88,7 +101,7 @@ public static class Bench
             "openings" => ((List<string>)context.Invoke(Openings, folder)!, true),
             "simulation" => ((List<string>)context.Invoke(Simulation, folder, what)!, true),
             "frames" => ((List<string>)context.Invoke(Frames, folder)!, true),
-            "spikes" => ((List<string>)context.Invoke(Spikes, folder)!, true),
+            "spikes" => ((List<string>)context.Invoke(Spikes, folder, Milliseconds(what))!, true),
             "hours" => ((List<string>, bool))
                 context.Invoke(
                     (Func<string, int, (List<string>, bool)>)Endurance.Hours,
@@ -201,12 +214,19 @@ public static class Bench
         return [$"| Simulation alone in {what} ({people} people) | {ms:0.000} ms a frame |"];
     }
 
+    /// <summary>
+    /// The frames in the fullest prison at each polish, and the bare loop: at the window's size, on the same
+    /// rasteriser, the very meshes and figures of the settled frame's view drawn with the barest shader and nothing
+    /// else (no screens, shadows, blobs, particles or signs). Each bare drawing follows a settled frame and draws the
+    /// world as that frame left it, so that both see the same triangles and the same load on the machine.
+    /// </summary>
     private static List<string> Frames(string folder)
     {
         var host = new HeadlessHost(folder);
         var player = Player.Start(host);
         using var renderer = new OffscreenRenderer();
         host.Run(180);
+        var timed = new List<(string What, double[] Sorted, double Work)>();
         var lines = new List<string>();
         // The shipped polish first; then the steps that a window falling behind gives up, in the busier view.
         var views = new[]
@@ -221,20 +241,30 @@ public static class Bench
             player.Wheel(zoom);
             renderer.Renderer.Pace.Polish = polish;
             host.Run(2);
-            const int frames = 450;
-            var processor = Process.GetCurrentProcess().TotalProcessorTime;
-            var times = Enumerable
-                .Range(0, frames)
-                .Select(_ => Timed(() => host.Step(1, () => renderer.Draw())) * 1000);
-            var sorted = times.Order().ToArray();
-            // The processor time of all threads, rasteriser's too: what the frame costs, however busy the machine.
-            var work = (Process.GetCurrentProcess().TotalProcessorTime - processor).TotalMilliseconds / frames;
-            lines.Add(
-                $"| Frame in the fullest prison, {view} ({renderer.Triangles} triangles) | median {sorted[frames / 2]:0.0} ms, "
-                    + $"99th percentile {sorted[frames * 99 / 100]:0.0} ms, {work:0} ms of processor |"
-            );
+            var (sorted, work) = TimeFrames(() => host.Step(1, () => renderer.Draw()));
+            timed.Add(($"Frame in the fullest prison, {view} ({renderer.Triangles} triangles)", sorted, work));
         }
-        lines.Add(Settled(host, renderer));
+
+        var pace = Settle(host, renderer);
+        var (settled, settledWork, bare, bareWork, bareTriangles) = SettledBesideBare(host, renderer);
+        var median = bare[FramesTimed / 2];
+        lines.Add(
+            $"| Bare loop: the same view as the settled frame, its {bareTriangles.Bare} triangles unlit and nothing else | "
+                + $"median {median:0.0} ms, 99th percentile {bare[FramesTimed * 99 / 100]:0.0} ms, {bareWork:0} ms of processor |"
+        );
+        timed.Add(
+            (
+                $"Frame in the fullest prison, fully zoomed out, at the polish the game settles at here ({pace.Polish}; "
+                    + $"{bareTriangles.Drawn} triangles)",
+                settled,
+                settledWork
+            )
+        );
+        foreach (var (what, sorted, work) in timed)
+            lines.Add(
+                $"| {what} | median {Against(sorted[FramesTimed / 2], median)}, "
+                    + $"99th percentile {Against(sorted[FramesTimed * 99 / 100], median)}, {work:0} ms of processor |"
+            );
         GC.Collect();
         GC.WaitForPendingFinalizers();
         lines.Add(
@@ -245,20 +275,53 @@ public static class Bench
     }
 
     /// <summary>
-    /// The frame as a window on this machine draws it: from full polish, each drawing is told to the game's own pace, as
-    /// the window tells it, until the polish holds for as long as the pace's patience; then the frames are timed.
+    /// The frame as a window on this machine draws it, once the pace has settled, each followed by a bare drawing of the
+    /// same world: the sorted times and the processor time a frame of each, and the bare loop's triangles.
     /// </summary>
-    private static string Settled(HeadlessHost host, OffscreenRenderer renderer)
+    private static (
+        double[] Frames,
+        double Work,
+        double[] Bare,
+        double BareWork,
+        (int Drawn, int Bare) Triangles
+    ) SettledBesideBare(HeadlessHost host, OffscreenRenderer renderer)
     {
-        var pace = Settle(host, renderer);
-        const int frames = 450;
-        var sorted = Enumerable
-            .Range(0, frames)
-            .Select(_ => Timed(() => host.Step(1, () => renderer.Draw())) * 1000)
-            .Order()
-            .ToArray();
-        return $"| Frame in the fullest prison, fully zoomed out, at the polish the game settles at here ({pace.Polish}) | "
-            + $"median {sorted[frames / 2]:0.0} ms, 99th percentile {sorted[frames * 99 / 100]:0.0} ms |";
+        for (var warm = 0; warm < 10; warm++)
+            renderer.DrawBare();
+        var (frames, bare) = (new double[FramesTimed], new double[FramesTimed]);
+        var (work, bareWork, triangles) = (TimeSpan.Zero, TimeSpan.Zero, (Drawn: 0, Bare: 0));
+        for (var frame = 0; frame < FramesTimed; frame++)
+        {
+            var processor = Process.GetCurrentProcess().TotalProcessorTime;
+            frames[frame] = Timed(() => host.Step(1, () => renderer.Draw())) * 1000;
+            var between = Process.GetCurrentProcess().TotalProcessorTime;
+            triangles.Drawn = Math.Max(triangles.Drawn, renderer.Triangles);
+            bare[frame] = Timed(() => renderer.DrawBare()) * 1000;
+            work += between - processor;
+            bareWork += Process.GetCurrentProcess().TotalProcessorTime - between;
+            triangles.Bare = Math.Max(triangles.Bare, renderer.Triangles);
+        }
+        Array.Sort(frames);
+        Array.Sort(bare);
+        return (
+            frames,
+            work.TotalMilliseconds / FramesTimed,
+            bare,
+            bareWork.TotalMilliseconds / FramesTimed,
+            triangles
+        );
+    }
+
+    /// <summary>
+    /// Times a run of frames: their times in milliseconds, sorted, and the processor time of all threads a frame (the
+    /// rasteriser's too), which a busy machine changes far less than the wall time.
+    /// </summary>
+    private static (double[] Sorted, double Work) TimeFrames(Action frame)
+    {
+        var processor = Process.GetCurrentProcess().TotalProcessorTime;
+        var sorted = Enumerable.Range(0, FramesTimed).Select(_ => Timed(frame) * 1000).Order().ToArray();
+        var work = (Process.GetCurrentProcess().TotalProcessorTime - processor).TotalMilliseconds / FramesTimed;
+        return (sorted, work);
     }
 
     /// <summary>Draws from full polish, telling the pace each drawing as a window does, until the polish holds.</summary>
@@ -280,7 +343,7 @@ public static class Bench
     /// each also timed alone, at full polish and then at the polish the game settles at here. Files are flushed to the
     /// disk, as the game's are.
     /// </summary>
-    private static List<string> Spikes(string folder)
+    private static List<string> Spikes(string folder, double bare)
     {
         var host = new HeadlessHost(folder);
         var disk = new CountingDisk();
@@ -300,18 +363,18 @@ public static class Bench
             var (worst, alone, buys, level) = Buying(host, renderer, user);
             lines.Add(
                 $"| Worst frame while buying level after level of {PrisonAreas.All[^1]} from 1,900, {polish} "
-                    + $"({buys} frames, reached {level}) | {worst * 1000:0.0} ms, the purchase alone {alone * 1000:0.0} ms |"
+                    + $"({buys} frames, reached {level}) | {Against(worst * 1000, bare)}, the purchase alone {alone * 1000:0.0} ms |"
             );
             if (first)
                 lines.Add(
-                    $"| Frame that saves everything, {polish}, the first save of the run | {SavingFrame(host, renderer, disk)} |"
+                    $"| Frame that saves everything, {polish}, the first save of the run | {SavingFrame(host, renderer, disk, bare)} |"
                 );
             // A save leaves out the files that hold its bytes already, so a save is timed after what a minute of play
             // changes: the clock, the purse and the scene. (A purchase writes its own records when it is made.)
             host.Step(60 * HeadlessHost.FrameRate);
             host.Step(1, () => renderer.Draw());
             lines.Add(
-                $"| Frame that saves everything, {polish}, after a minute of play | {SavingFrame(host, renderer, disk)} |"
+                $"| Frame that saves everything, {polish}, after a minute of play | {SavingFrame(host, renderer, disk, bare)} |"
             );
             first = false;
         }
@@ -353,7 +416,7 @@ public static class Bench
     }
 
     /// <summary>Saves everything as minimising does, in a frame that draws.</summary>
-    private static string SavingFrame(HeadlessHost host, OffscreenRenderer renderer, CountingDisk disk)
+    private static string SavingFrame(HeadlessHost host, OffscreenRenderer renderer, CountingDisk disk, double bare)
     {
         var (savingAlone, written) = (0.0, disk.Written);
         var saving = Timed(() =>
@@ -365,7 +428,7 @@ public static class Bench
             });
             host.Step(1, () => renderer.Draw());
         });
-        return $"{saving * 1000:0.0} ms, the saving alone {savingAlone * 1000:0.0} ms ({disk.Written - written} files written)";
+        return $"{Against(saving * 1000, bare)}, the saving alone {savingAlone * 1000:0.0} ms ({disk.Written - written} files written)";
     }
 
     /// <summary>The real disk, flushed as the game's is, counting the files written.</summary>
@@ -381,6 +444,22 @@ public static class Bench
             System.Threading.Interlocked.Increment(ref m_Written);
         }
     }
+
+    /// <summary>A frame's time, and what it is to the bare loop's median when that was timed.</summary>
+    internal static string Against(double ms, double bare) =>
+        bare > 0 ? $"{ms:0.0} ms ({ms / bare:0.00}x the bare loop)" : $"{ms:0.0} ms";
+
+    /// <summary>The bare loop's median, as its row gives it, in the invariant culture; empty when it failed.</summary>
+    internal static string BareMedian(List<string> lines) =>
+        lines
+            .Select(line => System.Text.RegularExpressions.Regex.Match(line, @"^\| Bare loop.*\| median ([0-9.]+) ms"))
+            .FirstOrDefault(found => found.Success)
+            ?.Groups[1]
+            .Value
+        ?? "";
+
+    private static double Milliseconds(string what) =>
+        double.TryParse(what, System.Globalization.CultureInfo.InvariantCulture, out var ms) ? ms : 0;
 
     private static bool IsOpen(string form) =>
         UIManager.Current?.GetAllLoadedUIForms().Any(open => Path.GetFileName(open.UIFormAssetName) == form) == true;

@@ -48,7 +48,11 @@ internal static class BenchCommand
             Stages.Write("full", full.Path);
             Stages.Write("full", half.Path, occupancy: 0.5);
             Stages.Write("early", early.Path);
-            Console.WriteLine($"| What ({Environment.ProcessorCount} cores, {Environment.OSVersion}) | Measured |");
+            // The rasteriser's threads, where they are set, say what processor the table stands in for.
+            var threads = Environment.GetEnvironmentVariable("LP_NUM_THREADS") is { Length: > 0 } count
+                ? $", the rasteriser on {count} threads"
+                : "";
+            Console.WriteLine($"| What ({Processor.Describe()}{threads}, {Environment.OSVersion}) | Measured |");
             Console.WriteLine("|---|---|");
             var (table, held) = Bench.Run(
                 full.Path,

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -69,6 +70,17 @@ internal sealed class FrameRenderer : IDisposable
         _gl.Finish();
     }
 
+    /// <summary>Draws only the world's meshes, as barely as they can be drawn, and waits until it is done.</summary>
+    public void FinishBare(SKSizeI size)
+    {
+        Prepare(size);
+        Scene.Meshes.Triangles = 0;
+        if (Camera.Main is { } camera)
+            Scene.DrawBare(camera, _easel.Frame);
+        Scene.EndFrame();
+        _gl.Finish();
+    }
+
     /// <summary>Draws a frame and reads it back.</summary>
     public SKBitmap Capture(SKSizeI size)
     {
@@ -112,13 +124,18 @@ internal sealed class FrameRenderer : IDisposable
         }
     }
 
+    [MemberNotNull(nameof(_easel))]
+    private void Prepare(SKSizeI size)
+    {
+        if (_easel?.Frame.Size == size)
+            return;
+        _easel?.Dispose();
+        _easel = new(_gl, _skia, size);
+    }
+
     private Easel Draw(SKSizeI size)
     {
-        if (_easel?.Frame.Size != size)
-        {
-            _easel?.Dispose();
-            _easel = new(_gl, _skia, size);
-        }
+        Prepare(size);
 
         var (camera, canvas) = (Camera.Main, _easel.Surface.Canvas);
         (Scene.Meshes.Triangles, Scene.Meshes.SoftShadows) = (0, Pace.Polish == Polish.Full);

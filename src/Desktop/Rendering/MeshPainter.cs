@@ -12,13 +12,16 @@ internal sealed class MeshPainter(GL gl, Uploads<Mesh, MeshBuffers> meshes, Shad
     /// <summary>Puts every point nearer the sun than any caster.</summary>
     private static readonly Matrix4x4 Unshadowed = Matrix4x4.CreateScale(0) * Matrix4x4.CreateTranslation(0, 0, -1);
 
-    private readonly Dictionary<(Shader, bool Skinned, bool Soft), GlProgram> _programs = [];
+    private readonly Dictionary<(Shader, bool Skinned, bool Soft, bool Bare), GlProgram> _programs = [];
     private readonly Matrix4x4[] _bones = new Matrix4x4[SkinnedRenderer.MaxBones];
     private (Matrix4x4 ToClip, Daylight Light, bool Shadowed) _view = (default, Daylight.Noon, false);
     private GlProgram? _current;
     private bool? _mirrored;
 
     public bool SoftShadows { get; set; } = true;
+
+    /// <summary>Unlit and unshadowed, each corner its own colour times the tint: the yardstick that the real drawing is timed against.</summary>
+    public bool Bare { get; set; }
 
     /// <summary>Drawn since it was last set to 0.</summary>
     public int Triangles { get; set; }
@@ -80,9 +83,13 @@ internal sealed class MeshPainter(GL gl, Uploads<Mesh, MeshBuffers> meshes, Shad
     private GlProgram Use(Shader shader, bool skinned)
     {
         // Soft edges would not show on anything as small as a figure.
-        var key = (shader, skinned, Soft: SoftShadows && !skinned && shader == Shader.Lit);
+        var key = Bare
+            ? (Shader.Lit, skinned, Soft: false, Bare: true)
+            : (shader, skinned, Soft: SoftShadows && !skinned && shader == Shader.Lit, Bare: false);
         if (!_programs.TryGetValue(key, out var program))
-            _programs[key] = program = Compile(shader, skinned, key.Soft);
+            _programs[key] = program = key.Bare
+                ? new(gl, "Bare", $"BONES {(skinned ? SkinnedRenderer.MaxBones : 1)}")
+                : Compile(shader, skinned, key.Soft);
         if (program == _current)
             return program;
 

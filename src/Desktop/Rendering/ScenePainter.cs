@@ -56,6 +56,23 @@ internal sealed class ScenePainter
         DrawQuads(Matrix4x4.CreateTranslation(-eye.Forward * FlatLift) * toClip);
     }
 
+    /// <summary>
+    /// The meshes and figures that <see cref="Draw"/> would draw, in the same order, with the barest shader and nothing
+    /// else: no shadows, blobs, particles or signs.
+    /// </summary>
+    public void DrawBare(Camera camera, RenderTarget target)
+    {
+        _inView.Collect(camera);
+        target.Begin(Lighting.Current.Backdrop);
+        Meshes.Bare = true;
+        Meshes.Begin(camera.WorldToClip, Lighting.Current, shadowed: false);
+        Meshes.Draw(_inView.Meshes);
+        Meshes.Draw(_inView.Figures);
+        Meshes.Draw(_inView.Figures, seeThrough: true);
+        Meshes.Draw(_inView.Meshes, seeThrough: true);
+        Meshes.Bare = false;
+    }
+
     public void EndFrame()
     {
         _buffers.EndFrame();
