@@ -83,6 +83,8 @@ public sealed class TaskModel : ModelBase
     {
         if (Slots.Select(TaskIn).FirstOrDefault(task => task?.Id == id) is not { } task)
             return;
+        // The money reaches the disk in one step with the chain moved on.
+        using var step = User.SaveAsOneStep();
         Pay(task);
         if (task.taskType == (int)TaskType.RainCopter)
             MsgDispatcher.SendMessage(Logic_FlyTaskOpen, false);
