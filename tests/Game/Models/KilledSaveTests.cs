@@ -134,4 +134,80 @@ public class KilledSaveTests
             }
         );
     }
+
+    /// <summary>The bank notes, the diamonds and the level that the purchase raises.</summary>
+    private static string Holding(string purchase) =>
+        $"{(int)Notes} {Diamonds} "
+        + purchase switch
+        {
+            "area level" => User.GetCasinoAreaInfo(PrisonAreaType.Salvaging)!.AreaLevel,
+            "gate" => User.CheckDoorCount(),
+            _ => User.GetGoodsLevel(GoodsType.EntityMoveSpeed),
+        };
+
+    private static void Buy(string purchase)
+    {
+        if (purchase == "area level")
+        {
+            Areas.UpgradeCasinoArea(
+                PrisonAreaType.Salvaging,
+                PrisonAreaPromoteType.AreaLevel,
+                PrisonItemHoldType.Normol
+            );
+            Areas.CasinoAreaOnSave();
+        }
+        else if (purchase == "gate")
+            Model<SecurityCheckModel>().HireConversion(SecurityCheckAreaType.SecurityCheckArea2);
+        else
+            Model<StudioModel>().GoodUpgrade(GoodsType.EntityMoveSpeed, User.GetGoodsLevel(GoodsType.EntityMoveSpeed));
+    }
+
+    /// <returns>Whether the kill came before the purchase was saved.</returns>
+    private static bool BuyAndStartAgain(string purchase, int changesBeforeKill)
+    {
+        using var folder = new TempFolder();
+        Fresh.Run(
+            folder.Path,
+            () =>
+            {
+                Start();
+                SetNotes(1_000_000);
+                User.AugmentDiamondCount(10_000);
+                User.SaveAllUserInfo();
+                var before = Holding(purchase);
+                var disk = new StoppingDisk(changesBeforeKill);
+                Host.Files = disk;
+                Buy(purchase);
+                Assert.NotEqual(before, Holding(purchase));
+                Fresh.Host.Errors.Clear();
+                WholeGame.Keep($"{before}|{Holding(purchase)}|{disk.IsKilled}");
+            }
+        );
+        var kept = File.ReadAllText(Path.Combine(folder.Path, "kept.txt")).Split('|');
+        Fresh.Run(
+            folder.Path,
+            () =>
+            {
+                Start();
+                var found = Holding(purchase);
+                Assert.True(
+                    found == kept[0] || found == kept[1],
+                    $"The next start found {found}: before the purchase {kept[0]}, after it {kept[1]}."
+                );
+            }
+        );
+        return bool.Parse(kept[2]);
+    }
+
+    [Theory]
+    [InlineData("area level")]
+    [InlineData("gate")]
+    [InlineData("studio goods")]
+    public void APurchaseKilledAtAnyWriteStartsAgainWithItsPriceAndItOrWithNeither(string purchase)
+    {
+        var changes = 0;
+        while (BuyAndStartAgain(purchase, changes))
+            changes++;
+        Assert.True(changes > 1, $"The purchase made only {changes} changes on the disk.");
+    }
 }

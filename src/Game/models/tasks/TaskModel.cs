@@ -139,11 +139,10 @@ public sealed class TaskModel : ModelBase
                 GetMoneyFeature.AugmentDiamondCount(task.expend);
                 break;
             case LowPackReward or HighPackReward:
-                CardCtrl.Instance.SetDrawCardType(
-                    task.currency == LowPackReward ? CardPackType.LowCardPack : CardPackType.HighCardPack
+                CardDrawView.DrawAndShow(
+                    task.currency == LowPackReward ? CardPackType.LowCardPack : CardPackType.HighCardPack,
+                    task.expend
                 );
-                CardCtrl.Instance.SetDrawCardCount(task.expend);
-                Utility.GetSystemModule<UIManager>()?.OpenUIForm(ResPathDefine.UIPath.cardDrawView, UIGroupType.Dialog);
                 break;
         }
     }
