@@ -122,7 +122,8 @@ public class SaveTests
             User.GetCasinoAreaInfo(PrisonAreaType.Salvaging)!.AreaLevel = 5;
             File.Delete(GamePath.Instance.UserInfoPath + Prefix + nameof(GuideInfo));
             User.SaveAllUserInfo();
-            Assert.Equal(3, disk.Written);
+            // The three records, and the journal that renames them in as one step.
+            Assert.Equal(3 + 1, disk.Written);
             Assert.Equal(777, OnDisk<BaseInfo>().BankNoteCount);
             Assert.Equal(5, OnDisk<PrisonAreaInfo>().CasinoAreaInfos[(int)PrisonAreaType.Salvaging].AreaLevel);
             Assert.Equal(15, SavedTexts().Count);
@@ -212,7 +213,7 @@ public class SaveTests
         });
 
     [Fact]
-    public void AMoveThatCannotWriteOneRecordLosesNeitherItNorTheRecordsAfterIt() =>
+    public void AMoveThatCannotWriteOneRecordWritesNoneOfTheOthers() =>
         Fresh.Run(() =>
         {
             Start();
@@ -223,9 +224,11 @@ public class SaveTests
 
             Host.Files = new FailingDisk(nameof(BaseInfo));
             Rebuild();
+            // The move is one step: untaken, it leaves every file, and the prison's own records, as they were.
             Assert.Equal(12, OnDisk<BaseInfo>().DiamondCount);
-            Assert.True(File.Exists(bag));
-            Assert.Equal(11, SavedTexts().Count);
+            Assert.False(File.Exists(bag));
+            Assert.Equal(14, SavedTexts().Count);
+            Assert.Empty(Directory.GetFiles(GamePath.Instance.RootPath, "*.tmp", SearchOption.AllDirectories));
             Assert.All(Fresh.Host.Errors, error => Assert.Contains(nameof(BaseInfo), error));
             Fresh.Host.Errors.Clear();
         });

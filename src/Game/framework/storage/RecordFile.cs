@@ -6,14 +6,15 @@ namespace Yardbird.Framework;
 public static class RecordFile
 {
     /// <summary>The old file stays whole when this fails.</summary>
-    public static void Save<T>(string path, T record) =>
-        FileManager.Instance.SaveBytes(path, Encode(record, typeof(T)));
+    public static void Save<T>(string path, T record)
+        where T : class => FileManager.Instance.SaveBytes(path, Encode(record, record.GetType()));
 
     /// <summary>
     /// Saves each record to its path, side by side. Gives, at each record's index, what kept it from being saved, or
     /// null; the old file of one that failed stays whole.
     /// </summary>
-    public static Exception?[] SaveAll(IReadOnlyList<(string Path, object Record)> records)
+    /// <param name="journal">When given, the records that were written are renamed into place as one step.</param>
+    public static Exception?[] SaveAll(IReadOnlyList<(string Path, object Record)> records, string? journal = null)
     {
         var errors = new Exception?[records.Count];
         List<(string Path, byte[] Bytes)> files = [];
@@ -29,11 +30,23 @@ public static class RecordFile
             {
                 errors[index] = error;
             }
-        var failures = FileManager.Instance.SaveAll(files);
+        var failures = FileManager.Instance.SaveAll(files, journal);
         for (var at = 0; at < encoded.Count; at++)
             errors[encoded[at]] = failures[at];
         return errors;
     }
+
+    /// <summary>Saves the records and deletes the files as one step (see <see cref="FileManager.SaveStep"/>).</summary>
+    public static void SaveStep(
+        string journal,
+        IReadOnlyList<(string Path, object Record)> records,
+        IReadOnlyCollection<string> deletions
+    ) =>
+        FileManager.Instance.SaveStep(
+            journal,
+            [.. records.Select(record => (record.Path, Encode(record.Record, record.Record.GetType())))],
+            deletions
+        );
 
     private static byte[] Encode(object? record, Type type) =>
         XXTEAHelper.Encrypt(Encoding.UTF8.GetBytes(RecordText.Write(record, type)), ConstPath.encryptKey);

@@ -49,7 +49,7 @@ public sealed partial class UserModel
 
     public CardGroupInfo GetCardGroupInfo() => m_UserInfo.CardGroupInfo;
 
-    public void CardGroupInfoSave() => UserInfo.OnSave(GetCardGroupInfo());
+    public void CardGroupInfoSave() => Save(GetCardGroupInfo());
 
     public int GetNowUserCardGroup() => GetCardGroupInfo().NowUserGroup;
 
@@ -85,15 +85,14 @@ public sealed partial class UserModel
     public void ModShopAdd(ShopType shop)
     {
         m_UserInfo.ShopInfo.ShopInfos[(int)shop] = true;
-        UserInfo.OnSave(m_UserInfo.ShopInfo);
+        Save(m_UserInfo.ShopInfo);
     }
 
     public BusinessActivityInfo GetCommerceActInfo() => m_UserInfo.commerceActivityInfo;
 
-    public void SetCommerceActInfo(BusinessActivityInfo record) =>
-        UserInfo.OnSave(m_UserInfo.commerceActivityInfo = record);
+    public void SetCommerceActInfo(BusinessActivityInfo record) => Save(m_UserInfo.commerceActivityInfo = record);
 
-    public void SaveCommerceActInfo() => UserInfo.OnSave(GetCommerceActInfo());
+    public void SaveCommerceActInfo() => Save(GetCommerceActInfo());
 
     public PrisonActivityInfo GetGameActivityInfo() => m_UserInfo.GameActivityInfo;
 
@@ -102,5 +101,5 @@ public sealed partial class UserModel
     /// <summary>Whether the first-purchase pack has been bought.</summary>
     public bool GetGameActFirst() => GetGameActivityInfo().IsFirstRecharge;
 
-    public void SaveGameActivity(PrisonActivityInfo record) => UserInfo.OnSave(m_UserInfo.GameActivityInfo = record);
+    public void SaveGameActivity(PrisonActivityInfo record) => Save(m_UserInfo.GameActivityInfo = record);
 }

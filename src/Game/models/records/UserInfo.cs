@@ -23,20 +23,30 @@ public sealed class UserInfo
     public static bool OnSave<T>(T record)
         where T : class => RwUserInfo.Save(record);
 
-    /// <summary>Writes the records side by side; one that fails is logged, and leaves its old file whole.</summary>
+    /// <summary>
+    /// Writes the records side by side and renames them in as one step; one that fails is logged, and leaves its old
+    /// file whole.
+    /// </summary>
     public static void OnSaveAll(params object[] records) => RwUserInfo.SaveAll(records);
 
     public static T? OnRead<T>()
         where T : class, new() => RwUserInfo.Read<T>();
 
-    /// <summary>Deletes the four records that belong to one prison, so that the next starts from nothing.</summary>
-    public static void ClearFiles()
-    {
-        RwUserInfo.Delete<SkookumHouseInfo>();
-        RwUserInfo.Delete<WardenInfo>();
-        RwUserInfo.Delete<LogicModel.SecurityCheckInfo>();
-        RwUserInfo.Delete<LogicModel.PrisonAreaInfo>();
-    }
+    /// <summary>The four records that belong to one prison: the next starts without them, from nothing.</summary>
+    public static readonly Type[] PrisonRecords =
+    [
+        typeof(SkookumHouseInfo),
+        typeof(WardenInfo),
+        typeof(LogicModel.SecurityCheckInfo),
+        typeof(LogicModel.PrisonAreaInfo),
+    ];
+
+    /// <summary>
+    /// Writes the records, and deletes the files of the other types, in one step that a failure or a kill leaves wholly
+    /// undone or wholly done. False when it was not taken.
+    /// </summary>
+    public static bool OnSaveStep(IReadOnlyList<object> records, IReadOnlyCollection<Type> deletions) =>
+        RwUserInfo.SaveStep(records, deletions);
 
     /// <summary>Reads every record; one without a readable file gets a new player's values.</summary>
     public void Load()
