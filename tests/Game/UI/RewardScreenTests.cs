@@ -414,6 +414,9 @@ public class RewardScreenTests
             Assert.Equal(isCycleDone ? 1 : 5 / 7f, Node(info + "time#sld").Require<Slider>().Value, 3);
             Assert.Equal(!isCycleDone, World.Find(info + "tip#text") is not null);
             Assert.Equal(isCycleDone, World.Find(info + "diaBg/diaTime#text") is not null);
+            // One advert to go must read right too, not "1 adverts".
+            if (!isCycleDone)
+                Assert.Equal("Adverts left today: 1", Text(info + "tip#text"));
         });
 
     [Fact]
