@@ -59,12 +59,15 @@ internal static class Checks
     private static IEnumerable<string> OfPurchase(Act act, Holdings now)
     {
         if (
-            act.Marks.FirstOrDefault(mark => now.Bought.GetValueOrDefault(mark) > act.MarksBefore[mark]) is not { } mark
+            now.Bought.FirstOrDefault(item => item.Value > act.MarksBefore.GetValueOrDefault(item.Key))
+            is not { Key: { } mark }
         )
             yield break;
-        // What is left once the price is paid; the balance's fraction goes first, so one note of slack.
-        var left = BigRational.Parse(act.NotesInMemory) - act.Price + 1;
-        if (now.Notes > left)
+        // What is left once the price is paid; the balance's fraction goes first, so one note of slack. Later writes
+        // of the balance may hold earnings since, so only a balance that is still the one on the files as the act
+        // began shows the price unpaid.
+        var (had, left) = (BigRational.Parse(act.Notes), BigRational.Parse(act.NotesInMemory) - act.Price + 1);
+        if (now.Notes == had && had > left)
             yield return $"{act.Name}: {mark} was bought, but its price of {act.Amount} notes was not paid: "
                 + $"{now.Notes} notes where at most {left} were left";
     }
@@ -83,9 +86,18 @@ internal static class Checks
         var notes = BigRational.Parse(act.Notes);
         if (now.Prison == act.Prison && now.Notes != notes)
             yield return $"{act.Name}: still in prison {act.Prison}, but with {now.Notes} notes where it had {notes}";
-        if (now.Prison > act.Prison && now.Notes > NewPrisonNotes)
+        if (now.Prison <= act.Prison)
+            yield break;
+        if (now.Notes > NewPrisonNotes)
             yield return $"{act.Name}: in prison {now.Prison}, but with {now.Notes} notes where it starts with "
                 + $"{NewPrisonNotes}";
+        // Every level of a new prison starts at one or none.
+        foreach (var (what, level) in now.Bought)
+            if (level > 1 && act.MarksBefore.GetValueOrDefault(what) == level)
+            {
+                yield return $"{act.Name}: in prison {now.Prison}, but {what} is still the old prison's {level}";
+                yield break;
+            }
     }
 
     /// <summary>The files as the act began, less what the act itself may rightly take: a draw's price.</summary>

@@ -28,6 +28,9 @@ public static class Kills
     /// <summary>How long a player has been away when the program starts for the claim of that time.</summary>
     private const int MinutesAway = 30;
 
+    /// <summary>Programs run side by side by <see cref="RunWrites"/>: the machine is shared.</summary>
+    private const int SideBySide = 3;
+
     /// <summary>A pile lands about 1.2 s after it is given.</summary>
     private const double FlightSeconds = 1.2;
 
@@ -126,33 +129,49 @@ public static class Kills
 
     /// <summary>
     /// Makes each act on a stage of its own once, to count its writes and renames, and then again for each of them,
-    /// stopped there; starts the program again after each stop.
+    /// stopped there; starts the program again after each stop. A few programs run side by side.
     /// </summary>
-    public static List<string> RunWrites(int seed, Action<string> report, IReadOnlyList<string>? acts = null)
+    /// <param name="sample">At most this many stops for each act, spread from its first write to its last.</param>
+    public static List<string> RunWrites(
+        int seed,
+        Action<string> report,
+        IReadOnlyList<string>? acts = null,
+        int? sample = null
+    )
     {
-        List<string> faults = [];
+        acts ??= SelfPlayer.ActNames;
         using var folder = new TempFolder();
         var stage = Restage(folder.Path, 0, WritesStage);
-        var (points, stops) = (0, 0);
-        foreach (var act in acts ?? SelfPlayer.ActNames)
+        var side = new ParallelOptions { MaxDegreeOfParallelism = SideBySide };
+
+        var counted = new (int? Steps, List<string> Faults)[acts.Count];
+        Parallel.For(0, acts.Count, side, index => counted[index] = Make(acts[index], 0));
+        List<(int Act, int Step)> points = [];
+        for (var index = 0; index < acts.Count; index++)
+            points.AddRange(Spread(counted[index].Steps ?? 0, sample).Select(step => (index, step)));
+        var stopped = new (int? Steps, List<string> Faults)[points.Count];
+        Parallel.For(0, points.Count, side, at => stopped[at] = Make(acts[points[at].Act], points[at].Step));
+
+        List<string> faults = [];
+        var stops = 0;
+        for (var index = 0; index < acts.Count; index++)
         {
-            var steps = Make(act, 0, out var counted);
-            faults.AddRange(counted.Select(fault => $"{act}: {fault}"));
-            if (steps is null)
+            var (act, (steps, found)) = (acts[index], counted[index]);
+            faults.AddRange(found.Select(fault => $"{act}: {fault}"));
+            if (steps is not > 0)
             {
-                faults.Add($"{act}: the act could not be made on the {WritesStage} stage");
+                faults.Add($"{act}: the act could not be made, or made no write, on the {WritesStage} stage");
                 continue;
             }
             List<int> stoppedAt = [];
-            for (var step = 1; step <= steps; step++)
+            foreach (var at in Enumerable.Range(0, points.Count).Where(at => points[at].Act == index))
             {
-                points++;
-                var made = Make(act, step, out var found);
+                var (step, (made, faultsThere)) = (points[at].Step, stopped[at]);
                 if (made is null)
                     stoppedAt.Add(step);
                 else
                     report($"{act}: the program made only {made} writes and renames, and was not stopped at {step}");
-                faults.AddRange(found.Select(fault => $"{act}, stopped at {step} of {steps}: {fault}"));
+                faults.AddRange(faultsThere.Select(fault => $"{act}, stopped at {step} of {steps}: {fault}"));
             }
             stops += stoppedAt.Count;
             report(
@@ -160,13 +179,13 @@ public static class Kills
                     + (stoppedAt.Count == 0 ? "none" : string.Join(", ", stoppedAt))
             );
         }
-        report($"writes: {(acts ?? SelfPlayer.ActNames).Count} acts, {stops} stops of {points}");
+        report($"writes: {acts.Count} acts, {stops} stops of {points.Count}");
         return faults;
 
         // Gives the act's writes and renames when it ran to its end, and null when it was stopped.
-        int? Make(string act, int stopAt, out List<string> found)
+        (int? Steps, List<string> Faults) Make(string act, int stopAt)
         {
-            found = [];
+            List<string> found = [];
             var data = Path.Combine(folder.Path, $"{act} at {stopAt}");
             Copy(stage, data);
             if (act == "an offline claim")
@@ -180,11 +199,21 @@ public static class Kills
             found.AddRange(before.LostBy(now));
             found.AddRange(Checks.Of(ledgered, now));
             found.AddRange(StartAgain(data, now, seed));
+            Directory.Delete(data, recursive: true);
             if (ledgered is not [{ Name: var name } made] || name != act)
-                return stopAt == 0 ? null : 0;
-            return made.Steps;
+                return (stopAt == 0 ? null : 0, found);
+            return (made.Steps, found);
         }
     }
+
+    /// <summary>Every step from the first to the last, or as many as asked for, the first and the last among them.</summary>
+    private static IEnumerable<int> Spread(int steps, int? sample) =>
+        sample is { } most && most < steps
+            ? Enumerable
+                .Range(0, most)
+                .Select(k => 1 + (int)Math.Round(k * (steps - 1) / (double)Math.Max(1, most - 1)))
+                .Distinct()
+            : Enumerable.Range(1, steps);
 
     /// <summary>The program must reach the prison from these files and end cleanly, and lose nothing of them.</summary>
     private static List<string> StartAgain(string data, Holdings saved, int seed)

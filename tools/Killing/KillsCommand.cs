@@ -17,6 +17,10 @@ internal static class KillsCommand
             Description = $"With --writes, only these acts: {string.Join(", ", SelfPlayer.ActNames)}",
             AllowMultipleArgumentsPerToken = true,
         };
+        var sample = new Option<int?>("--sample")
+        {
+            Description = "With --writes, at most this many stops for each act, its first and last write among them",
+        };
         var command = new Command(
             "kills",
             "Kills the real program at random moments of its play, in the flight of each reward and in a move, and "
@@ -28,6 +32,7 @@ internal static class KillsCommand
             seed,
             writes,
             acts,
+            sample,
         };
         command.SetAction(given =>
         {
@@ -38,7 +43,7 @@ internal static class KillsCommand
                 return 2;
             }
             var faults = given.GetValue(writes)
-                ? Kills.RunWrites(given.GetValue(seed), Console.WriteLine, only)
+                ? Kills.RunWrites(given.GetValue(seed), Console.WriteLine, only, given.GetValue(sample))
                 : Kills.Run(given.GetValue(count), given.GetValue(seed), Console.WriteLine);
             faults.ForEach(Console.WriteLine);
             Console.WriteLine($"kills: {faults.Count} faults");

@@ -28,11 +28,18 @@ internal sealed class SelfPlayer
 
     private const int CycleDiamonds = 30;
     private const int AdvertsPerCycle = 6;
+
+    /// <summary>A draw shows its cards one by one, this far apart.</summary>
+    private const double DrawSlotSeconds = 0.4;
+
     private const int LowPackReward = 3;
     private const int HighPackReward = 4;
 
     /// <summary>At most this many upgrades are bought to bring a task to its end.</summary>
     private const int UpgradesForATask = 300;
+
+    /// <summary>Upgrades left unwritten for a full save to write.</summary>
+    private const int UpgradesHeldDown = 3;
 
     public static readonly string[] ActNames =
     [
@@ -147,7 +154,9 @@ internal sealed class SelfPlayer
     {
         if (Prepare(name) is not { } start)
             return;
-        LogicManager.OnSaveAllData();
+        // The act alone is to write: a full save's own writes are all that it makes.
+        if (start.Act.Kind != ActKind.Save)
+            LogicManager.OnSaveAllData();
         var files = Holdings.Read(Host.DataFolder, []);
         var act = start.Act with
         {
@@ -176,7 +185,7 @@ internal sealed class SelfPlayer
     private Start? Prepare(string name) =>
         name switch
         {
-            "a full save" => new(new(name, ActKind.Save), () => () => true),
+            "a full save" => FullSave(name),
             "a purchase" => Upgrade(name),
             "an opening" => Opening(name),
             "a shop pack" => ShopPack(name),
@@ -191,20 +200,59 @@ internal sealed class SelfPlayer
             _ => throw new ArgumentException($"There is no act \"{name}\".", nameof(name)),
         };
 
+    /// <summary>Whatever upgrades were held down and not yet let go of, and the rest of the records with them.</summary>
+    private Start FullSave(string name)
+    {
+        for (var held = 0; held < UpgradesHeldDown && Offer() is { } offer; held++)
+        {
+            Afford(offer.Price);
+            offer.Make();
+        }
+        return new(
+            new(name, ActKind.Save),
+            () =>
+            {
+                LogicManager.OnSaveAllData();
+                return () => true;
+            }
+        );
+    }
+
+    /// <summary>An upgrade pressed once and let go of, which writes it.</summary>
     private Start? Upgrade(string name)
     {
-        if (Purchase.Upgrades().ToList() is not { Count: > 0 } offers)
+        if (Offer() is not { } offer)
             return null;
-        var offer = offers[_dice.Next(offers.Count)];
         Afford(offer.Price);
         return new(
             new(name, ActKind.Purchase) { Currency = "notes", Amount = offer.Price.ToString() },
             () =>
             {
                 offer.Make();
+                LetGo(offer);
                 return () => true;
             }
         );
+    }
+
+    private Purchase? Offer() =>
+        Purchase.Upgrades().ToList() is { Count: > 0 } offers ? offers[_dice.Next(offers.Count)] : null;
+
+    /// <summary>As the finger lifts from an upgrade's button: a hire has been written already.</summary>
+    private static void LetGo(Purchase upgrade)
+    {
+        switch (upgrade.Request)
+        {
+            case Logic_CasinoAreaUpgrade:
+                ModelManager.GetModel<PrisonAreaModel>().CasinoAreaOnSave();
+                break;
+            case Logic_ConversionUp:
+                User.ConversionchipOnSave();
+                break;
+            case Logic_UpgradePark:
+                ModelManager.GetModel<SkookumHouseModel>().ParkOnSave();
+                break;
+        }
     }
 
     /// <summary>The next area of this prison, which is written at once.</summary>
@@ -274,11 +322,8 @@ internal sealed class SelfPlayer
     {
         var tasks = ModelManager.GetModel<TaskModel>();
         int? Done() => Enumerable.Range(1, 3).Cast<int?>().FirstOrDefault(slot => tasks.GetTaskComple(slot!.Value));
-        for (var bought = 0; Done() is null && bought < UpgradesForATask; bought++)
+        for (var bought = 0; Done() is null && bought < UpgradesForATask && Offer() is { } offer; bought++)
         {
-            if (Purchase.Upgrades().ToList() is not { Count: > 0 } offers)
-                break;
-            var offer = offers[_dice.Next(offers.Count)];
             Afford(offer.Price);
             offer.Make();
         }
@@ -336,7 +381,11 @@ internal sealed class SelfPlayer
             {
                 User.ReduceDiamondCount(cost);
                 OpenDraw(pack, 1);
-                return () => CardsHeld() >= held + PackSize(pack);
+                // A card drawn may come as several pieces, so the count alone cannot tell that the last has come.
+                var drawing = System.Diagnostics.Stopwatch.StartNew();
+                return () =>
+                    drawing.Elapsed.TotalSeconds > PackSize(pack) * DrawSlotSeconds + 1
+                    && CardsHeld() >= held + PackSize(pack);
             }
         );
     }

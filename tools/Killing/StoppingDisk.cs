@@ -3,15 +3,16 @@ using System.Diagnostics;
 namespace Yardbird.Tools;
 
 /// <summary>
-/// The real disk, which counts the writes and renames made while it is armed, and can end the program at one of them
-/// as a power cut would: a write is cut off half way, a rename never happens. The game knows nothing of it.
+/// The real disk, which counts the writes, renames and deletions made while it is armed, and can end the program at one
+/// of them as a power cut would: a write is cut off half way, a rename or a deletion never happens. The game knows
+/// nothing of it.
 /// </summary>
 internal sealed class StoppingDisk(int stopAt) : DiskFiles
 {
     private int m_Steps;
     private bool m_IsArmed;
 
-    /// <summary>The writes and renames made since <see cref="Arm"/>.</summary>
+    /// <summary>The writes, renames and deletions made since <see cref="Arm"/>.</summary>
     public int Steps => Volatile.Read(ref m_Steps);
 
     /// <summary>Starts counting from nothing; the stop, when one is asked for, comes at that step of this count.</summary>
@@ -39,6 +40,14 @@ internal sealed class StoppingDisk(int stopAt) : DiskFiles
         if (IsTheStop())
             Die();
         base.Move(from, to);
+    }
+
+    /// <summary>A file that is not there is no step: every save tidies away what a cut-short write may have left.</summary>
+    public override void Delete(string path)
+    {
+        if (File.Exists(path) && IsTheStop())
+            Die();
+        base.Delete(path);
     }
 
     private bool IsTheStop() => Volatile.Read(ref m_IsArmed) && Interlocked.Increment(ref m_Steps) == stopAt;
