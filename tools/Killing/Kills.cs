@@ -314,10 +314,10 @@ public static class Kills
             {
                 if (line.Data?.StartsWith("self-play: playing", StringComparison.Ordinal) == true)
                     _playing.Set();
-                if (line.Data?.StartsWith("self-play: begin ", StringComparison.Ordinal) == true)
+                if (line.Data?.StartsWith("self-play: ", StringComparison.Ordinal) == true)
                     lock (_begun)
                     {
-                        _begun.Add(line.Data["self-play: begin ".Length..]);
+                        _begun.Add(line.Data["self-play: ".Length..]);
                         Monitor.PulseAll(_begun);
                     }
             };
@@ -341,15 +341,16 @@ public static class Kills
 
         public bool WaitUntilPlaying(double seconds) => _playing.Wait(TimeSpan.FromSeconds(seconds));
 
-        /// <summary>False when the act had not begun by then, or the program ended first.</summary>
+        /// <summary>False when the act could not be made, had not begun by then, or the program ended first.</summary>
         public bool WaitUntilBegun(string act, double seconds)
         {
             var until = DateTime.UtcNow.AddSeconds(seconds);
+            bool Told() => _begun.Contains($"begin {act}") || _begun.Contains($"cannot make {act}");
             lock (_begun)
-                while (!_begun.Contains(act) && !_process.HasExited && DateTime.UtcNow < until)
+                while (!Told() && !_process.HasExited && DateTime.UtcNow < until)
                     Monitor.Wait(_begun, TimeSpan.FromMilliseconds(200));
             lock (_begun)
-                return _begun.Contains(act);
+                return _begun.Contains($"begin {act}");
         }
 
         /// <summary>As a power cut would: no handler runs.</summary>

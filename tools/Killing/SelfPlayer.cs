@@ -153,7 +153,10 @@ internal sealed class SelfPlayer
     private void Begin(string name, double now)
     {
         if (Prepare(name) is not { } start)
+        {
+            Console.WriteLine($"self-play: cannot make {name}");
             return;
+        }
         // The act alone is to write: a full save's own writes are all that it makes.
         if (start.Act.Kind != ActKind.Save)
             LogicManager.OnSaveAllData();
@@ -235,6 +238,9 @@ internal sealed class SelfPlayer
         );
     }
 
+    private static Purchase? NextOpening() =>
+        Purchase.NextGoal() is { Request: not Logic_PlaceTransfer } opening ? opening : null;
+
     private Purchase? Offer() =>
         Purchase.Upgrades().ToList() is { Count: > 0 } offers ? offers[_dice.Next(offers.Count)] : null;
 
@@ -258,7 +264,7 @@ internal sealed class SelfPlayer
     /// <summary>The next area of this prison, which is written at once.</summary>
     private static Start? Opening(string name)
     {
-        if (Purchase.NextGoal() is not { Request: not Logic_PlaceTransfer } opening)
+        if (NextOpening() is not { } opening)
             return null;
         Afford(opening.Price);
         return new(
@@ -322,7 +328,12 @@ internal sealed class SelfPlayer
     {
         var tasks = ModelManager.GetModel<TaskModel>();
         int? Done() => Enumerable.Range(1, 3).Cast<int?>().FirstOrDefault(slot => tasks.GetTaskComple(slot!.Value));
-        for (var bought = 0; Done() is null && bought < UpgradesForATask && Offer() is { } offer; bought++)
+        // Areas to open come first: many tasks ask for one.
+        for (
+            var bought = 0;
+            Done() is null && bought < UpgradesForATask && (NextOpening() ?? Offer()) is { } offer;
+            bought++
+        )
         {
             Afford(offer.Price);
             offer.Make();
@@ -406,7 +417,7 @@ internal sealed class SelfPlayer
     /// <summary>Opens every area that this prison still allows, then moves on.</summary>
     private static Start? Move(string name)
     {
-        while (Purchase.NextGoal() is { Request: not Logic_PlaceTransfer } opening)
+        while (NextOpening() is { } opening)
         {
             Afford(opening.Price);
             opening.Make();
