@@ -37,6 +37,32 @@ internal sealed record Holdings(
 
     private const string Unfinished = ".tmp";
 
+    /// <summary>
+    /// As the next start will find them: a copy of the files is first brought through what the game does to its folder
+    /// as it starts, which finishes or throws away whatever a kill cut short.
+    /// </summary>
+    public static Holdings ReadAsStarting(string dataFolder, List<string> faults)
+    {
+        using var copy = new TempFolder();
+        CopyFolder(dataFolder, copy.Path);
+        using (var context = new GameContext())
+            context.Run(() =>
+            {
+                _ = new HeadlessHost(copy.Path);
+                _ = GamePath.Instance;
+            });
+        return Read(copy.Path, faults);
+    }
+
+    public static void CopyFolder(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (var folder in Directory.GetDirectories(from, "*", SearchOption.AllDirectories))
+            Directory.CreateDirectory(Path.Combine(to, Path.GetRelativePath(from, folder)));
+        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+            File.Copy(file, Path.Combine(to, Path.GetRelativePath(from, file)), overwrite: true);
+    }
+
     public static Holdings Read(string dataFolder, List<string> faults)
     {
         var files = Path.Combine(dataFolder, "LocalFile");

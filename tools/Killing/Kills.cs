@@ -97,7 +97,7 @@ public static class Kills
             var under = acts is [.., { Steps: null } last] ? last.Name : null;
             midAct += under is null ? 0 : 1;
             List<string> found = [];
-            var now = Holdings.Read(data, found);
+            var now = Holdings.ReadAsStarting(data, found);
             found.AddRange(saved.LostBy(now));
             found.AddRange(Checks.Of(acts, now));
             faults.AddRange(found.Select(fault => $"kill {kill}: {fault}"));
@@ -187,14 +187,14 @@ public static class Kills
         {
             List<string> found = [];
             var data = Path.Combine(folder.Path, $"{act} at {stopAt}");
-            Copy(stage, data);
+            Holdings.CopyFolder(stage, data);
             if (act == "an offline claim")
                 LeaveForAWhile(data);
             var ledger = data + ".ledger";
             var before = Holdings.Read(data, found);
             using (var program = new SelfPlaying(data, seed, ledger, [act], only: true, stopAt: stopAt))
                 found.AddRange(stopAt == 0 ? program.Quit() : program.WaitUntilStopped());
-            var now = Holdings.Read(data, found);
+            var now = Holdings.ReadAsStarting(data, found);
             var ledgered = Ledger.Read(ledger);
             found.AddRange(before.LostBy(now));
             found.AddRange(Checks.Of(ledgered, now));
@@ -252,15 +252,6 @@ public static class Kills
             purse.OfflineTime = TimeManager.GetTime(DateTime.Now.AddMinutes(-MinutesAway));
             UserInfo.OnSave(purse);
         });
-    }
-
-    private static void Copy(string from, string to)
-    {
-        foreach (var folder in Directory.GetDirectories(from, "*", SearchOption.AllDirectories))
-            Directory.CreateDirectory(folder.Replace(from, to));
-        Directory.CreateDirectory(to);
-        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
-            File.Copy(file, file.Replace(from, to), overwrite: true);
     }
 
     /// <summary>The program in a process of its own, drawing off screen and with no sound.</summary>
