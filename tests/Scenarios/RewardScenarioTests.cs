@@ -70,7 +70,21 @@ public class RewardScenarioTests
             Assert.Equal(CardModel.EmptySlot, Cards.GetCardGroupData(group, PatrolAreaType.Salvaging));
             var before = Online(group);
             player.Open(slot, "CardChooseView", settle: 0.5);
-            var chosen = Cards.GetBag().Values.First(card => card.belongArea == PatrolAreaType.None);
+            // Drawn cards differ with the dice; one that raises what the areas earn while the game runs.
+            var chosen = Cards
+                .GetBag()
+                .Values.First(card =>
+                    card.belongArea == PatrolAreaType.None
+                    && Cards
+                        .GetBattleCardValidAttr(PrisonAreaType.Salvaging, card.cardID)
+                        .All.Any(bonus =>
+                            bonus.CardAttrType
+                                is CardAttrType.AllAreaEarningProb
+                                    or CardAttrType.AllAreaOnlineEarningProb
+                                    or CardAttrType.EquipAreaEarningProb
+                                    or CardAttrType.EquipAreaOnlineEarningProb
+                        )
+                );
             var inGroup = Cards.GetCardGroupData(group)?.Values.Count(card => card != CardModel.EmptySlot) ?? 0;
             player.Click(
                 $"CardChooseView/BG/ShowCard/Viewport/Content#go/{inGroup + OrderAmongFree(chosen, group)}/BG#img/Toggle#tog"

@@ -84,17 +84,16 @@ public sealed class ShopView(Nodes nodes) : OfferView(nodes)
     {
         if (userModel is null || userModel.GetDiamondCount() < cost)
             return;
-        userModel.ReduceDiamondCount(cost);
-        Draw(pack);
+        // The price and the pack's cards reach the disk together.
+        using (userModel.SaveAsOneStep())
+        {
+            userModel.ReduceDiamondCount(cost);
+            Draw(pack);
+        }
         RefreshCardButtons();
     }
 
-    private static void Draw(CardPackType pack)
-    {
-        CardCtrl.Instance.SetDrawCardType(pack);
-        CardCtrl.Instance.SetDrawCardCount(1);
-        Open(ResPathDefine.UIPath.cardDrawView, UIGroupType.Dialog);
-    }
+    private static void Draw(CardPackType pack) => CardDrawView.DrawAndShow(pack, 1);
 
     private void OnAdvertFinished(object?[] args)
     {
@@ -103,9 +102,12 @@ public sealed class ShopView(Nodes nodes) : OfferView(nodes)
         MsgDispatcher.SendMessage(Logic_Close_AdLoadView);
         if (!rewarded)
             return;
-        User.SetCardTime(TimeManager.GetNowTime() + countDownTime);
+        using (User.SaveAsOneStep())
+        {
+            User.SetCardTime(TimeManager.GetNowTime() + countDownTime);
+            Draw(CardPackType.LowCardPack);
+        }
         BeginFreeCountDown();
-        Draw(CardPackType.LowCardPack);
     }
 
     private void OnBuyType(object?[] args)

@@ -50,12 +50,12 @@ public class OfflineTests
             }
         );
 
-        // That run ended in a kill.
+        // That run ended in a kill, under a minute after the claim used the time away up.
         Fresh.Run(
             folder.Path,
             () =>
             {
-                Start(minutesLater: 91);
+                Start(minutesLater: 90.95);
                 Assert.Equal((300 + 3 * 90 * NotesPerMinute, 25), ((int)Notes, Diamonds));
                 Assert.False(Offline.IsGetOffLineReward());
                 Assert.Equal(82, User.GetSafetyNowValue());

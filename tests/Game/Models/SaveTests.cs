@@ -212,7 +212,7 @@ public class SaveTests
         });
 
     [Fact]
-    public void AMoveThatCannotWriteOneRecordLosesNeitherItNorTheRecordsAfterIt() =>
+    public void AMoveThatCannotWriteOneRecordWritesNoneOfTheOthers() =>
         Fresh.Run(() =>
         {
             Start();
@@ -223,9 +223,11 @@ public class SaveTests
 
             Host.Files = new FailingDisk(nameof(BaseInfo));
             Rebuild();
+            // The move is one step: untaken, it leaves every file, and the prison's own records, as they were.
             Assert.Equal(12, OnDisk<BaseInfo>().DiamondCount);
-            Assert.True(File.Exists(bag));
-            Assert.Equal(11, SavedTexts().Count);
+            Assert.False(File.Exists(bag));
+            Assert.Equal(14, SavedTexts().Count);
+            Assert.Empty(Directory.GetFiles(GamePath.Instance.RootPath, "*.tmp", SearchOption.AllDirectories));
             Assert.All(Fresh.Host.Errors, error => Assert.Contains(nameof(BaseInfo), error));
             Fresh.Host.Errors.Clear();
         });

@@ -155,8 +155,9 @@ public class CardScreenTests
             CardCtrl.Instance.SetDrawCardType(CardPackType.HighCardPack);
             CardCtrl.Instance.SetDrawCardCount(2);
             Forms.OpenUIForm(UIPath.cardDrawView, UIGroupType.Dialog);
+            // Every card is credited as the show opens; the show only shows them.
             Fresh.Host.Run(1);
-            Assert.Equal(2, Credits());
+            Assert.Equal(12, Credits());
 
             if (byEscape)
                 Forms.BackUIForm();
@@ -182,7 +183,7 @@ public class CardScreenTests
             CardCtrl.Instance.SetDrawCardCount(2);
             Forms.OpenUIForm(UIPath.cardDrawView, UIGroupType.Dialog);
             Fresh.Host.Run(1);
-            Assert.Equal(2, Credits());
+            Assert.Equal(12, Credits());
 
             var places = ModelManager.GetModel<PlaceTransferModel>();
             var next = (PlaceTransferType)2;

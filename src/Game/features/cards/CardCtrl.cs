@@ -12,6 +12,7 @@ public sealed class CardCtrl : Controller<CardCtrl>
     private int checkCardGroup;
     private List<std_card_data> sortList = [];
     private int drawCardCount;
+    private List<CardItem.Drawn?[]>? drawnPacks;
 
     public override void OnInit()
     {
@@ -34,6 +35,17 @@ public sealed class CardCtrl : Controller<CardCtrl>
     public void SetDrawCardCount(int count) => drawCardCount = count;
 
     public int GetDrawCardCount() => drawCardCount;
+
+    /// <summary>Packs drawn and credited already, for the draw screen to show when it opens.</summary>
+    public void SetDrawnPacks(List<CardItem.Drawn?[]> packs) => drawnPacks = packs;
+
+    /// <summary>The packs that wait to be shown, once; null when none do.</summary>
+    public List<CardItem.Drawn?[]>? TakeDrawnPacks()
+    {
+        var packs = drawnPacks;
+        drawnPacks = null;
+        return packs;
+    }
 
     /// <summary>The slot that a card is being chosen for.</summary>
     public void SetCardIndex(int group, PatrolAreaType index) => (addCardGroup, addCardArea) = (group, index);

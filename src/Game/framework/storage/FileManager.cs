@@ -7,6 +7,11 @@ public sealed class FileManager : Singleton<FileManager>
 {
     private const string Unfinished = ".tmp";
 
+    /// <summary>How a step's journal marks a file renamed into place, and one deleted; both are as long.</summary>
+    private const string StepPut = "put ";
+
+    private const string StepDelete = "del ";
+
     private static IFileSystem Files => Host.Files;
 
     /// <summary>
@@ -117,6 +122,101 @@ public sealed class FileManager : Singleton<FileManager>
                 Log.Guard(() => DelFile(path));
         }
         return errors;
+    }
+
+    /// <summary>
+    /// Saves and deletes files as one step, which a failure or a kill leaves wholly undone or, once
+    /// <see cref="FinishStep"/> has run at the next start, wholly done. The files are written beside their places, side
+    /// by side; then the journal names them and what goes, and its rename into place takes the step; then each is
+    /// renamed into place, the others deleted, and the journal deleted. Files that hold their bytes already are left
+    /// out. Throws what kept the step from being taken, or from being finished.
+    /// </summary>
+    /// <param name="journal">A path beside or above every file of the step.</param>
+    public void SaveStep(
+        string journal,
+        IReadOnlyList<(string Path, byte[] Bytes)> files,
+        IReadOnlyCollection<string> deletions
+    )
+    {
+        List<(string Path, byte[] Bytes)> puts = [.. files.Where(file => !IsInPlace(file.Path, file.Bytes))];
+        List<string> goes = [.. deletions.Where(Files.FileExists)];
+        if (puts.Count + goes.Count <= 1)
+        {
+            // A step of one file is a save, or a deletion, of its own.
+            foreach (var (path, bytes) in puts)
+                SaveBytes(path, bytes);
+            foreach (var path in goes)
+                DelFile(path);
+            return;
+        }
+
+        var folder = Path.GetDirectoryName(Path.GetFullPath(journal))!;
+        List<string> lines = [];
+        try
+        {
+            foreach (var (path, _) in puts)
+            {
+                m_Landed.Remove(path);
+                CheckFileSavePath(path);
+                lines.Add(StepPut + Path.GetRelativePath(folder, path).Replace('\\', '/'));
+            }
+            lines.AddRange(goes.Select(path => StepDelete + Path.GetRelativePath(folder, path).Replace('\\', '/')));
+            var failures = Files.WriteAll([.. puts.Select(file => (file.Path + Unfinished, file.Bytes))]);
+            if (failures.FirstOrDefault(failure => failure is not null) is { } failure)
+                throw failure;
+            Files.Write(journal + Unfinished, Encoding.UTF8.GetBytes(string.Concat(lines.Select(line => line + "\n"))));
+            Files.Move(journal + Unfinished, journal);
+        }
+        catch
+        {
+            // Not taken: every file keeps what it held.
+            foreach (var (path, _) in puts)
+                Log.Guard(() => DelFile(path + Unfinished));
+            Log.Guard(() => DelFile(journal + Unfinished));
+            throw;
+        }
+        m_Landed.Remove(journal);
+        FinishStep(journal);
+        foreach (var (path, bytes) in puts)
+            if (Files.FileExists(path))
+                m_Landed[path] = bytes;
+    }
+
+    /// <summary>
+    /// Finishes a step that its journal says was taken, as far as it had not come, and deletes the journal. Once this
+    /// has run, nothing can undo a later save: a renaming that fails is thrown, with the journal gone all the same.
+    /// </summary>
+    public void FinishStep(string journal)
+    {
+        if (!Files.FileExists(journal))
+            return;
+        var folder = Path.GetDirectoryName(Path.GetFullPath(journal))! + Path.DirectorySeparatorChar;
+        Exception? first = null;
+        foreach (var line in Encoding.UTF8.GetString(Files.Read(journal)).Split('\n'))
+            try
+            {
+                var isPut = line.StartsWith(StepPut, StringComparison.Ordinal);
+                if (!isPut && !line.StartsWith(StepDelete, StringComparison.Ordinal))
+                    continue;
+                var path = Path.GetFullPath(Path.Combine(folder, line[StepPut.Length..]));
+                // A journal names only files below its own folder, whatever it holds.
+                if (!path.StartsWith(folder, StringComparison.Ordinal))
+                    continue;
+                if (!isPut)
+                    DelFile(path);
+                else if (Files.FileExists(path + Unfinished))
+                {
+                    m_Landed.Remove(path);
+                    Files.Move(path + Unfinished, path);
+                }
+            }
+            catch (Exception error)
+            {
+                first ??= error;
+            }
+        DelFile(journal);
+        if (first is not null)
+            throw first;
     }
 
     public void SaveFile(string path, string content) => SaveBytes(path, Encoding.UTF8.GetBytes(content));

@@ -30,6 +30,9 @@ public sealed class GamePath
     public string DamagedPath => RootPath + "Damaged/";
     public string StreamingAssetsPath => Assets.Folder;
 
+    /// <summary>The journal of a save that writes several records as one step; there only while one is taken.</summary>
+    public string SaveStepPath => RootPath + "SaveStep.txt";
+
     /// <summary>Makes the folder, and its parents, when missing.</summary>
     public void CreateDirectory(string path) => Host.Files.CreateFolder(path);
 
@@ -37,6 +40,8 @@ public sealed class GamePath
     {
         foreach (var folder in (string[])[RootPath, LogPath, UserDataPath, UserInfoPath])
             CreateDirectory(folder);
+        // A step that a kill cut short is finished before its files are read, or thrown away with the unfinished.
+        Log.Guard(() => FileManager.Instance.FinishStep(SaveStepPath));
         FileManager.Instance.DelUnfinishedFiles(RootPath);
     }
 }

@@ -6,8 +6,8 @@ namespace Yardbird.Framework;
 public static class RecordFile
 {
     /// <summary>The old file stays whole when this fails.</summary>
-    public static void Save<T>(string path, T record) =>
-        FileManager.Instance.SaveBytes(path, Encode(record, typeof(T)));
+    public static void Save<T>(string path, T record)
+        where T : class => FileManager.Instance.SaveBytes(path, Encode(record, record.GetType()));
 
     /// <summary>
     /// Saves each record to its path, side by side. Gives, at each record's index, what kept it from being saved, or
@@ -34,6 +34,18 @@ public static class RecordFile
             errors[encoded[at]] = failures[at];
         return errors;
     }
+
+    /// <summary>Saves the records and deletes the files as one step (see <see cref="FileManager.SaveStep"/>).</summary>
+    public static void SaveStep(
+        string journal,
+        IReadOnlyList<(string Path, object Record)> records,
+        IReadOnlyCollection<string> deletions
+    ) =>
+        FileManager.Instance.SaveStep(
+            journal,
+            [.. records.Select(record => (record.Path, Encode(record.Record, record.Record.GetType())))],
+            deletions
+        );
 
     private static byte[] Encode(object? record, Type type) =>
         XXTEAHelper.Encrypt(Encoding.UTF8.GetBytes(RecordText.Write(record, type)), ConstPath.encryptKey);

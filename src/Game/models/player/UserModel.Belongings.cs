@@ -20,7 +20,7 @@ public sealed partial class UserModel
         StudioUpgradeSave();
     }
 
-    public void StudioUpgradeSave() => UserInfo.OnSave(Studio);
+    public void StudioUpgradeSave() => Save(Studio);
 
     /// <summary>Whether the studio's hint has been dismissed.</summary>
     public bool GetStudioTip() => Studio.IsTip;
@@ -41,7 +41,7 @@ public sealed partial class UserModel
 
     public CardGroupInfo GetCardGroupInfo() => m_UserInfo.CardGroupInfo;
 
-    public void CardGroupInfoSave() => UserInfo.OnSave(GetCardGroupInfo());
+    public void CardGroupInfoSave() => Save(GetCardGroupInfo());
 
     public int GetNowUserCardGroup() => GetCardGroupInfo().NowUserGroup;
 
@@ -74,15 +74,14 @@ public sealed partial class UserModel
     public void ModShopAdd(ShopType shop)
     {
         m_UserInfo.ShopInfo.ShopInfos[(int)shop] = true;
-        UserInfo.OnSave(m_UserInfo.ShopInfo);
+        Save(m_UserInfo.ShopInfo);
     }
 
     public BusinessActivityInfo GetCommerceActInfo() => m_UserInfo.commerceActivityInfo;
 
-    public void SetCommerceActInfo(BusinessActivityInfo record) =>
-        UserInfo.OnSave(m_UserInfo.commerceActivityInfo = record);
+    public void SetCommerceActInfo(BusinessActivityInfo record) => Save(m_UserInfo.commerceActivityInfo = record);
 
-    public void SaveCommerceActInfo() => UserInfo.OnSave(GetCommerceActInfo());
+    public void SaveCommerceActInfo() => Save(GetCommerceActInfo());
 
     public PrisonActivityInfo GetGameActivityInfo() => m_UserInfo.GameActivityInfo;
 
@@ -91,5 +90,5 @@ public sealed partial class UserModel
     /// <summary>Whether the first-purchase pack has been bought.</summary>
     public bool GetGameActFirst() => GetGameActivityInfo().IsFirstRecharge;
 
-    public void SaveGameActivity(PrisonActivityInfo record) => UserInfo.OnSave(m_UserInfo.GameActivityInfo = record);
+    public void SaveGameActivity(PrisonActivityInfo record) => Save(m_UserInfo.GameActivityInfo = record);
 }

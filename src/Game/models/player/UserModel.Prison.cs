@@ -89,11 +89,14 @@ public sealed partial class UserModel
     public int GetPlaceTransferNum(bool isNext) =>
         isNext ? m_UserInfo.TranferInfo.NextType : m_UserInfo.TranferInfo.PresentType;
 
+    /// <summary>
+    /// Names the prison moved to. The move's clearing writes it, in one step with everything else the move changes: a
+    /// kill in between must not find the new prison on the disk with the old one's records and balance.
+    /// </summary>
     public void AddPlaceTranfer(PlaceTransferType prison)
     {
         var record = m_UserInfo.TranferInfo;
         record.PresentType = (int)prison;
         record.NextType = record.NextType < (int)PlaceTransferType.MarsPrison ? record.NextType + 1 : 0;
-        UserInfo.OnSave(record);
     }
 }

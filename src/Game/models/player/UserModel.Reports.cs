@@ -44,5 +44,5 @@ public sealed partial class UserModel
         SaveReporterInfo();
     }
 
-    public void SaveReporterInfo() => UserInfo.OnSave(Reports);
+    public void SaveReporterInfo() => Save(Reports);
 }

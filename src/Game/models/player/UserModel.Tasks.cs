@@ -30,7 +30,7 @@ public sealed partial class UserModel
             slots.Add(last == NoTask || last > count ? NoTask : last + 1);
         (Tasks.TaskPlan, Tasks.TaskPlan2, Tasks.TaskPlan3) = (slots[0], slots[1], slots[2]);
         Tasks.TaskOver |= slots.All(slot => slot == NoTask || slot > count);
-        UserInfo.OnSave(Tasks);
+        Save(Tasks);
     }
 
     public bool CaleIsTaskOver() => Tasks.TaskOver;
@@ -43,7 +43,7 @@ public sealed partial class UserModel
     {
         if (area >= 1 && area <= Tasks.CasinoGameTime.Count)
             Tasks.CasinoGameTime[area - 1] = caleTime ? CaleCuestNum(area) + 1 : 0;
-        UserInfo.OnSave(Tasks);
+        Save(Tasks);
     }
 
     /// <summary>Visitor payments collected since this counter was first asked for.</summary>
@@ -58,7 +58,7 @@ public sealed partial class UserModel
     {
         foreach (var key in Tasks.FiyTime.Keys.ToList())
             Tasks.FiyTime[key]++;
-        UserInfo.OnSave(Tasks);
+        Save(Tasks);
     }
 
     public bool GetOpeningLeadState() => m_UserInfo.GuideInfo.IsOpeningLead;
@@ -66,7 +66,7 @@ public sealed partial class UserModel
     public void OnOpeningLeadFinish()
     {
         m_UserInfo.GuideInfo.IsOpeningLead = true;
-        UserInfo.OnSave(m_UserInfo.GuideInfo);
+        Save(m_UserInfo.GuideInfo);
     }
 
     public List<int> GetFinishedGuids() => m_UserInfo.GuideInfo.FinishedGuids;
@@ -74,6 +74,6 @@ public sealed partial class UserModel
     public void SetFinishedGuids(List<int> guides)
     {
         m_UserInfo.GuideInfo.FinishedGuids = guides;
-        UserInfo.OnSave(m_UserInfo.GuideInfo);
+        Save(m_UserInfo.GuideInfo);
     }
 }

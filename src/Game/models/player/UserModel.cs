@@ -7,6 +7,9 @@ public sealed partial class UserModel : ModelBase
     private const int BankNotesAfterMove = 100;
 
     private readonly UserInfo m_UserInfo = new();
+    private readonly List<object> m_StepRecords = [];
+    private readonly List<Type> m_StepDeletions = [];
+    private int m_StepDepth;
     private double m_PlayTime;
 
     /// <summary>Set from the start of a run until the time away has been paid for or passed over.</summary>
@@ -67,28 +70,28 @@ public sealed partial class UserModel : ModelBase
         );
     }
 
-    /// <summary>Leaves the files as the next prison starts from them. Rebuild the models straight afterwards.</summary>
+    /// <summary>
+    /// Leaves the files as the next prison starts from them, in one step with the move's own record: a kill or a failed
+    /// write leaves the old prison wholly, with its price unpaid. Rebuild the models straight afterwards.
+    /// </summary>
     public void ChangeCityClearUserInfo()
     {
+        using var step = SaveAsOneStep();
         GetMoneyFeature.SettleAll();
         EndAbsence();
         m_BankNoteCount = BankNotesAfterMove;
         Base.SafetyNowValue = ModelManager.GetModel<PrisonSafetyModel>().GetChangePrisonInitValue();
         ModelManager.GetModel<CardModel>().ClearCardGroup();
 
-        // Deleting comes last, so that an interruption loses nothing that the player keeps.
         SaveBaseInfo();
-        UserInfo.OnSave(m_UserInfo.StudioInfo);
-        UserInfo.OnSave(m_UserInfo.TaskInfo);
-        var isMoved = UserInfo.OnSave(m_UserInfo.TranferInfo);
-        UserInfo.OnSave(m_UserInfo.GuideInfo);
-        UserInfo.OnSave(m_UserInfo.ReporterInfo);
-        UserInfo.OnSave(m_UserInfo.GameActivityInfo);
+        Save(m_UserInfo.StudioInfo);
+        Save(m_UserInfo.TaskInfo);
+        Save(m_UserInfo.TranferInfo);
+        Save(m_UserInfo.GuideInfo);
+        Save(m_UserInfo.ReporterInfo);
+        Save(m_UserInfo.GameActivityInfo);
         SaveBelongings();
-
-        // Until the disk knows of the new prison, the old one's records are what the next start plays on.
-        if (isMoved)
-            UserInfo.ClearFiles();
+        m_StepDeletions.AddRange(UserInfo.PrisonRecords);
     }
 
     /// <summary>Notes the moment of leaving, unless an earlier absence is still to be paid for.</summary>
@@ -113,40 +116,89 @@ public sealed partial class UserModel : ModelBase
         Base.OfflineTime = GameCalendar.Now;
     }
 
-    internal void SaveBaseInfo() => WithBaseAsSaved(() => UserInfo.OnSave(Base));
+    internal void SaveBaseInfo()
+    {
+        if (m_StepDepth > 0)
+            Save(Base);
+        else
+            WithBaseAsSaved(() => UserInfo.OnSave(Base));
+    }
 
-    /// <summary>Gives the base record the values that its file must hold while <paramref name="save"/> writes it.</summary>
+    /// <summary>
+    /// Until the returned step is disposed, the records that are saved are held back, and then written together in one
+    /// step that a kill leaves wholly undone or wholly done. Steps inside a step join it.
+    /// </summary>
+    public Step SaveAsOneStep()
+    {
+        m_StepDepth++;
+        return new(this);
+    }
+
+    /// <summary>Writes what was saved while it lasted, when it is the outermost.</summary>
+    public readonly struct Step(UserModel user) : IDisposable
+    {
+        public void Dispose() => user.EndStep();
+    }
+
+    private void EndStep()
+    {
+        if (--m_StepDepth > 0)
+            return;
+        List<object> records = [.. m_StepRecords];
+        List<Type> deletions = [.. m_StepDeletions];
+        m_StepRecords.Clear();
+        m_StepDeletions.Clear();
+        if (records.Count + deletions.Count > 0)
+            WithBaseAsSaved(() => UserInfo.OnSaveStep(records, deletions));
+    }
+
+    /// <summary>Writes the record, or holds it back for the step under way. False when it could not be written.</summary>
+    private bool Save(object record)
+    {
+        if (m_StepDepth == 0)
+            return UserInfo.OnSave(record);
+        if (!m_StepRecords.Any(held => ReferenceEquals(held, record)))
+            m_StepRecords.Add(record);
+        return true;
+    }
+
+    /// <summary>
+    /// Gives the base record the values that its file must hold while <paramref name="save"/> writes it: the live
+    /// balance, and the rewards still in flight as though they had landed, since whatever gave them is saved already.
+    /// </summary>
     private void WithBaseAsSaved(Action save)
     {
-        Base.BankNoteCount = m_BankNoteCount;
+        Base.BankNoteCount = m_BankNoteCount + GetMoneyFeature.Owed(EnumDefine.CurrencyType.BankNote);
 
         // While the absence stands, the next start takes its loss of safety again, so the file must not hold it yet.
-        var safety = Base.SafetyNowValue;
+        var (safety, diamonds) = (Base.SafetyNowValue, Base.DiamondCount);
         Base.SafetyNowValue = m_SafetyBeforeAbsence ?? safety;
+        Base.DiamondCount += (int)GetMoneyFeature.Owed(EnumDefine.CurrencyType.Diamond);
         try
         {
             save();
         }
         finally
         {
-            Base.SafetyNowValue = safety;
+            (Base.SafetyNowValue, Base.DiamondCount) = (safety, diamonds);
+            Base.BankNoteCount = m_BankNoteCount;
         }
     }
 
-    /// <summary>The purse follows what it paid for, or a crash would refund the price.</summary>
-    private void SavePurchase<T>(T record)
-        where T : class
+    /// <summary>The purse follows what it paid for in one step, or a kill could refund the price or lose the purchase.</summary>
+    private void SavePurchase(object record)
     {
-        UserInfo.OnSave(record);
+        using var step = SaveAsOneStep();
+        Save(record);
         SaveBaseInfo();
     }
 
     /// <summary>Purchases and cards, the last records of either save.</summary>
     private void SaveBelongings()
     {
-        UserInfo.OnSave(m_UserInfo.ShopInfo);
-        UserInfo.OnSave(m_UserInfo.commerceActivityInfo);
-        UserInfo.OnSave(m_UserInfo.CardBagInfo);
-        UserInfo.OnSave(m_UserInfo.CardGroupInfo);
+        Save(m_UserInfo.ShopInfo);
+        Save(m_UserInfo.commerceActivityInfo);
+        Save(m_UserInfo.CardBagInfo);
+        Save(m_UserInfo.CardGroupInfo);
     }
 }

@@ -5,7 +5,7 @@ public static class RwUserInfo
 {
     /// <summary>False when the file could not be written; the old one is then whole.</summary>
     public static bool Save<T>(T record)
-        where T : class => Attempt<T>(nameof(Save), path => RecordFile.Save(path, record));
+        where T : class => Attempt(record.GetType(), nameof(Save), path => RecordFile.Save(path, record));
 
     /// <summary>
     /// Writes each record to its file, the files side by side. One that cannot be written is logged, and its old file
@@ -19,27 +19,50 @@ public static class RwUserInfo
                 LogFailure(nameof(Save), records[index].GetType(), error);
     }
 
+    /// <summary>
+    /// Writes the records and deletes the files of the other types in one step: a failure or a kill leaves all of them
+    /// as they were, or all as asked. False, and logged, when the step was not taken.
+    /// </summary>
+    public static bool SaveStep(IReadOnlyList<object> records, IReadOnlyCollection<Type> deletions)
+    {
+        try
+        {
+            RecordFile.SaveStep(
+                GamePath.Instance.SaveStepPath,
+                [.. records.Select(record => (PathOf(record.GetType()), record))],
+                [.. deletions.Select(PathOf)]
+            );
+            return true;
+        }
+        catch (Exception error)
+        {
+            Util.LogError(
+                $"RwUserInfo Save filePath:{string.Join(",", records.Select(record => record.GetType().FullName))} erroInfo:{error.Message}"
+            );
+            return false;
+        }
+    }
+
     /// <summary>Null when the file is missing or cannot be read.</summary>
     public static T? Read<T>()
         where T : class, new()
     {
         T? record = null;
-        Attempt<T>(nameof(Read), path => record = RecordFile.Read<T>(path));
+        Attempt(typeof(T), nameof(Read), path => record = RecordFile.Read<T>(path));
         return record;
     }
 
-    public static void Delete<T>() => Attempt<T>(nameof(Delete), FileManager.Instance.DelFile);
-
-    private static bool Attempt<T>(string verb, Action<string> work)
+    /// <summary>The record's own type names its file, whatever type the caller knows it by.</summary>
+    private static bool Attempt(Type type, string verb, Action<string> work)
     {
         try
         {
-            work(PathOf(typeof(T)));
+            work(PathOf(type));
             return true;
         }
         catch (Exception error)
         {
-            LogFailure(verb, typeof(T), error);
+            LogFailure(verb, type, error);
             return false;
         }
     }

@@ -29,14 +29,21 @@ public sealed class UserInfo
     public static T? OnRead<T>()
         where T : class, new() => RwUserInfo.Read<T>();
 
-    /// <summary>Deletes the four records that belong to one prison, so that the next starts from nothing.</summary>
-    public static void ClearFiles()
-    {
-        RwUserInfo.Delete<SkookumHouseInfo>();
-        RwUserInfo.Delete<WardenInfo>();
-        RwUserInfo.Delete<LogicModel.SecurityCheckInfo>();
-        RwUserInfo.Delete<LogicModel.PrisonAreaInfo>();
-    }
+    /// <summary>The four records that belong to one prison: the next starts without them, from nothing.</summary>
+    public static readonly Type[] PrisonRecords =
+    [
+        typeof(SkookumHouseInfo),
+        typeof(WardenInfo),
+        typeof(LogicModel.SecurityCheckInfo),
+        typeof(LogicModel.PrisonAreaInfo),
+    ];
+
+    /// <summary>
+    /// Writes the records, and deletes the files of the other types, in one step that a failure or a kill leaves wholly
+    /// undone or wholly done. False when it was not taken.
+    /// </summary>
+    public static bool OnSaveStep(IReadOnlyList<object> records, IReadOnlyCollection<Type> deletions) =>
+        RwUserInfo.SaveStep(records, deletions);
 
     /// <summary>Reads every record; one without a readable file gets a new player's values.</summary>
     public void Load()

@@ -51,6 +51,8 @@ public sealed class AdActivityModel : ModelBase
 
     public void WatchAdActivity()
     {
+        // The sixth advert's diamonds reach the disk with the count that says they were given.
+        using var step = User.SaveAsOneStep();
         double minutes = StudioAttr(GoodsType.DoubleEarningsTimer) + MinutesPerAdvert;
         var most = minutes * AdvertsPerCycle;
         if (!Record.IsSuper)

@@ -37,10 +37,13 @@ public sealed class FundModel : ModelBase
     {
         if (!Record.IsFund || GetFundTime(day) > GameCalendar.Now || GetFundState(day))
             return;
-        Record.IsFundDics[(int)day] = true;
-        Record.IsFundOver = m_FundTypes.All(GetFundState);
-        User.SaveCommerceActInfo();
-        GetMoneyFeature.AugmentDiamondCount(GetFundNum(day));
+        using (User.SaveAsOneStep())
+        {
+            Record.IsFundDics[(int)day] = true;
+            Record.IsFundOver = m_FundTypes.All(GetFundState);
+            User.SaveCommerceActInfo();
+            GetMoneyFeature.AugmentDiamondCount(GetFundNum(day));
+        }
         if (Record.IsFundOver)
             MsgDispatcher.SendMessage(Logic_FundClose);
         MsgDispatcher.SendMessage(Logic_FundRefreshItem);

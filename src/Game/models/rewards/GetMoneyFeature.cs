@@ -2,7 +2,8 @@ namespace Yardbird.Models;
 
 /// <summary>
 /// Pays rewards with a flight to the currency bar. A reward is owed from the call on and paid exactly once: when it
-/// lands, before a full save or a move, or at once when nothing can fly.
+/// lands, before a full save or a move, or at once when nothing can fly. The files hold it from the call on, so the
+/// flight is only the picture of it: the number on the bar goes up when it lands.
 /// </summary>
 public static class GetMoneyFeature
 {
@@ -27,9 +28,12 @@ public static class GetMoneyFeature
 
     private static UserModel User => ModelManager.GetModel<UserModel>();
 
-    public static void AugmentBankNoteCount(BigRational amount) => Fly(Owe(EnumDefine.CurrencyType.BankNote, amount));
+    /// <summary>Owes the amount, saves that it is owed, and flies it.</summary>
+    public static void AugmentBankNoteCount(BigRational amount) =>
+        Fly(OweAndSave(EnumDefine.CurrencyType.BankNote, amount));
 
-    public static void AugmentDiamondCount(int count) => Fly(Owe(EnumDefine.CurrencyType.Diamond, count));
+    /// <summary>Owes the amount, saves that it is owed, and flies it.</summary>
+    public static void AugmentDiamondCount(int count) => Fly(OweAndSave(EnumDefine.CurrencyType.Diamond, count));
 
     /// <summary>Pays everything still on its way. The flights may go on, but bring nothing more.</summary>
     public static void SettleAll()
@@ -48,11 +52,31 @@ public static class GetMoneyFeature
         }
     }
 
-    /// <summary>Books a reward. What <paramref name="onPaying"/> changes in the base record is written with the money.</summary>
-    internal static Credit Owe(EnumDefine.CurrencyType currency, BigRational amount, Action? onPaying = null)
+    /// <summary>What is on its way in the currency: the base record's file holds it as paid.</summary>
+    public static BigRational Owed(EnumDefine.CurrencyType currency)
     {
-        var credit = new Credit(currency, amount, onPaying);
+        BigRational owed = 0;
+        foreach (var credit in m_Owed)
+            if (credit.Currency == currency)
+                owed += currency == EnumDefine.CurrencyType.Diamond ? (int)credit.Amount : credit.Amount;
+        return owed;
+    }
+
+    /// <summary>
+    /// Books a reward, to fly later. Until the base record has been saved, a kill loses it: save that before, or in one
+    /// step with, whatever marks the reward given.
+    /// </summary>
+    internal static Credit Owe(EnumDefine.CurrencyType currency, BigRational amount)
+    {
+        var credit = new Credit(currency, amount);
         m_Owed.Add(credit);
+        return credit;
+    }
+
+    private static Credit OweAndSave(EnumDefine.CurrencyType currency, BigRational amount)
+    {
+        var credit = Owe(currency, amount);
+        User.SaveBaseInfo();
         return credit;
     }
 
@@ -90,7 +114,6 @@ public static class GetMoneyFeature
     {
         if (!m_Owed.Remove(credit))
             return;
-        credit.OnPaying?.Invoke();
         if (credit.Currency == EnumDefine.CurrencyType.Diamond)
         {
             User.AugmentDiamondCount((int)credit.Amount);
@@ -103,10 +126,9 @@ public static class GetMoneyFeature
     private sealed record Show(string Burst, string Flyer, string Arrival, int Sound);
 
     /// <summary>Not a record: two rewards of the same amount are still two rewards.</summary>
-    internal sealed class Credit(EnumDefine.CurrencyType currency, BigRational amount, Action? onPaying)
+    internal sealed class Credit(EnumDefine.CurrencyType currency, BigRational amount)
     {
         public EnumDefine.CurrencyType Currency => currency;
         public BigRational Amount => amount;
-        public Action? OnPaying => onPaying;
     }
 }

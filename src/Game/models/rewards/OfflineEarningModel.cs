@@ -90,17 +90,21 @@ public sealed class OfflineEarningModel : ModelBase
         {
             m_IsClaimed = true;
             StartCountDown(CreditDelayMs, (int)kind);
+            // One write of the base record uses the time away up, owes the money and takes the price.
             if (isTriple)
                 User.ReduceDiamondCount(TriplePrice);
+            else
+                User.SaveBaseInfo();
         }
         ModelReports.Track(eventName, TimeBucket(m_offTime));
     }
 
-    /// <summary>Pays the offer <paramref name="rate"/> times over once the delay is up; a later claim replaces it.</summary>
+    /// <summary>Pays the offer <paramref name="rate"/> times over once the delay is up.</summary>
     private void StartCountDown(int milliseconds, int rate)
     {
-        // Owed at once, so that a quit during the delay still pays it at the next start.
-        var credit = GetMoneyFeature.Owe(EnumDefine.CurrencyType.BankNote, earing * rate, User.EndAbsence);
+        // Owed at once, so that a quit or a kill during the delay still pays it at the next start.
+        User.EndAbsence();
+        var credit = GetMoneyFeature.Owe(EnumDefine.CurrencyType.BankNote, earing * rate);
         m_CreditDelay.StartMilliseconds(milliseconds, () => GetMoneyFeature.Fly(credit));
     }
 

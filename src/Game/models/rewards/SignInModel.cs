@@ -52,11 +52,14 @@ public sealed class SignInModel : ModelBase
         if (!GetIsGet() || GetIsSignIn(day))
             return;
         ModelReports.Track(eventName, (int)day);
-        Record.SignInTime = GameCalendar.ThisMorning + GameCalendar.Day;
-        Record.SignInIndex++;
-        Record.IsSignInDics[(int)day] = true;
-        User.SaveCommerceActInfo();
-        GetMoneyFeature.AugmentDiamondCount(GetSignInDiaNum(day) * times);
+        using (User.SaveAsOneStep())
+        {
+            Record.SignInTime = GameCalendar.ThisMorning + GameCalendar.Day;
+            Record.SignInIndex++;
+            Record.IsSignInDics[(int)day] = true;
+            User.SaveCommerceActInfo();
+            GetMoneyFeature.AugmentDiamondCount(GetSignInDiaNum(day) * times);
+        }
         MsgDispatcher.SendMessage(Logic_SignInRefreshItem);
     }
 }

@@ -73,9 +73,12 @@ public sealed class SubscriptionVIPModel : ModelBase
     {
         if (GetSubVipState(day))
             return;
-        Record.IsSubVipDics[(int)day] = true;
-        User.SaveCommerceActInfo();
-        GetMoneyFeature.AugmentDiamondCount(DailyDiamonds);
+        using (User.SaveAsOneStep())
+        {
+            Record.IsSubVipDics[(int)day] = true;
+            User.SaveCommerceActInfo();
+            GetMoneyFeature.AugmentDiamondCount(DailyDiamonds);
+        }
         MsgDispatcher.SendMessage(Logic_SubVipRefresh);
     }
 

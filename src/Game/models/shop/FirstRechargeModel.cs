@@ -20,9 +20,12 @@ public sealed class FirstRechargeModel : ModelBase
         if (record.IsFirstRecharge)
             return;
         ModelReports.Track(ReporterEventDefine.Luxurious_Casino_Buy);
-        record.IsFirstRecharge = true;
-        GetMoneyFeature.AugmentDiamondCount(Diamonds);
-        User.SaveGameActivity(record);
+        using (User.SaveAsOneStep())
+        {
+            record.IsFirstRecharge = true;
+            GetMoneyFeature.AugmentDiamondCount(Diamonds);
+            User.SaveGameActivity(record);
+        }
         MsgDispatcher.SendMessage(Logic_BuyFirstRefresh);
         MsgDispatcher.SendMessage(GlobalEventType.GameArea_UpdateSceneWallsGroup);
         MsgDispatcher.SendMessage(Logic_RefreshMinuteAllEarnings);

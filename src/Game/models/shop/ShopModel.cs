@@ -18,15 +18,19 @@ public sealed class ShopModel : ModelBase
     /// <summary>Whether the pack's bonus has been used.</summary>
     public bool GetShopAddBools(ShopType pack) => User.GetShopAdd(pack);
 
+    /// <summary>The diamonds reach the disk in one step with the bonus used up.</summary>
     public void BuyShop(ShopType pack)
     {
         var row = GetShopData(pack);
         var isFirst = !GetShopAddBools(pack);
-        GetMoneyFeature.AugmentDiamondCount(row.ShopNum + (isFirst ? row.AddNum : 0));
-        if (!isFirst)
-            return;
-        User.ModShopAdd(pack);
-        MsgDispatcher.SendMessage(Logic_BuyShopRefresh);
+        using (User.SaveAsOneStep())
+        {
+            GetMoneyFeature.AugmentDiamondCount(row.ShopNum + (isFirst ? row.AddNum : 0));
+            if (isFirst)
+                User.ModShopAdd(pack);
+        }
+        if (isFirst)
+            MsgDispatcher.SendMessage(Logic_BuyShopRefresh);
     }
 
     private static std_shop_data? Row(ShopType pack) => StaticData.GetData<std_shop_data>(ConfigType.std_shop, pack);

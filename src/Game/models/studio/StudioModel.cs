@@ -62,6 +62,8 @@ public sealed class StudioModel : ModelBase
             return;
         if (User.GetDiamondCount() >= price)
         {
+            // The diamonds and the level reach the disk together.
+            using var step = User.SaveAsOneStep();
             User.ReduceDiamondCount(price);
             User.StudioGoodsUpgrade(goods);
         }

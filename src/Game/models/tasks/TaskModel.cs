@@ -83,6 +83,8 @@ public sealed class TaskModel : ModelBase
     {
         if (Slots.Select(TaskIn).FirstOrDefault(task => task?.Id == id) is not { } task)
             return;
+        // The money reaches the disk in one step with the chain moved on.
+        using var step = User.SaveAsOneStep();
         Pay(task);
         if (task.taskType == (int)TaskType.RainCopter)
             MsgDispatcher.SendMessage(Logic_FlyTaskOpen, false);
@@ -137,11 +139,10 @@ public sealed class TaskModel : ModelBase
                 GetMoneyFeature.AugmentDiamondCount(task.expend);
                 break;
             case LowPackReward or HighPackReward:
-                CardCtrl.Instance.SetDrawCardType(
-                    task.currency == LowPackReward ? CardPackType.LowCardPack : CardPackType.HighCardPack
+                CardDrawView.DrawAndShow(
+                    task.currency == LowPackReward ? CardPackType.LowCardPack : CardPackType.HighCardPack,
+                    task.expend
                 );
-                CardCtrl.Instance.SetDrawCardCount(task.expend);
-                Utility.GetSystemModule<UIManager>()?.OpenUIForm(ResPathDefine.UIPath.cardDrawView, UIGroupType.Dialog);
                 break;
         }
     }

@@ -4,8 +4,9 @@ using static Yardbird.Framework.ResPathDefine;
 namespace Yardbird.UI;
 
 /// <summary>
-/// Opens card packs one after another: a card flies into each slot every 0.4 s. Whatever ends the show early, every
-/// card that was paid for is credited.
+/// Opens card packs one after another: a card flies into each slot every 0.4 s. Every card of every pack is drawn and
+/// credited as the screen opens, in one step with whatever paid for the packs, so the show only shows them: whatever
+/// ends it early, even a kill, no card that was paid for is lost.
 /// </summary>
 public sealed class CardDrawView(Nodes nodes) : View(nodes)
 {
@@ -22,8 +23,6 @@ public sealed class CardDrawView(Nodes nodes) : View(nodes)
 
     private CardPackType drawCardType;
     private int drawCardCount;
-    private int cardNum;
-    private int[] rate = [];
     private WidgetList itemList = new(nodes.Object("StartPoint#go"));
     private WidgetList maskList = new(nodes.Object("Grid#go"));
     private ParticleEmitter? silverEffect;
@@ -31,16 +30,10 @@ public sealed class CardDrawView(Nodes nodes) : View(nodes)
 
     private Routine? m_Drawing;
 
-    /// <summary>Slots of the pack being opened that have had their card, or been left empty.</summary>
-    private int m_SlotsDone;
+    /// <summary>Every pack's cards, drawn and credited already, in the order of their slots; null for an empty slot.</summary>
+    private List<CardItem.Drawn?[]> m_Packs = [];
 
     private static CardModel Cards => ModelManager.GetModel<CardModel>();
-
-    /// <summary>
-    /// From a pack's start to its last card. Not the routine's own state: a move stops every routine before it closes
-    /// the screens, and a pack stopped so would otherwise be credited again from its first card.
-    /// </summary>
-    private bool m_PackOpen;
 
     public override void OnAwake()
     {
@@ -52,15 +45,17 @@ public sealed class CardDrawView(Nodes nodes) : View(nodes)
     {
         drawCardType = CardCtrl.Instance.GetDrawCardType();
         drawCardCount = CardCtrl.Instance.GetDrawCardCount();
-        // Quitting or going to the background closes no screen, but must not lose the cards still to come.
-        Listen(GlobalEventType.GameQuit, _ => CreditTheRest());
+        m_Packs = CardCtrl.Instance.TakeDrawnPacks() ?? DrawAll(drawCardType, drawCardCount);
+        // Quitting or going to the background closes no screen, but ends the show: the cards are the player's already.
+        Listen(GlobalEventType.GameQuit, _ => EndShow());
         DrawCard();
     }
 
     public override void OnClose()
     {
-        CreditTheRest();
+        m_Drawing?.Stop();
         drawCardCount = 0;
+        m_Packs = [];
         HidePacks();
         Clear();
     }
@@ -77,31 +72,25 @@ public sealed class CardDrawView(Nodes nodes) : View(nodes)
         m_Close_Btn.SetActive(false);
         itemList = new(m_StartPoint_Go);
         maskList = new(m_Grid_Go);
-        (m_SlotsDone, m_PackOpen) = (0, true);
         m_Drawing = UpdateManager.Instance.StartRoutine(CreateCard());
     }
 
     public IEnumerator CreateCard()
     {
         (drawCardType == CardPackType.HighCardPack ? m_Gold_Go : m_Silver_Go).SetActive(true);
-        var pack = StaticData.GetData<std_cardRate_data>(ConfigType.std_cardRate, (int)drawCardType);
-        (rate, cardNum) = (pack?.Rate ?? [], pack?.Count ?? 0);
-        for (var k = 0; k < cardNum; k++)
+        var cards = m_Packs.ElementAtOrDefault(m_Packs.Count - drawCardCount) ?? [];
+        for (var k = 0; k < cards.Length; k++)
             maskList.Add(WidgetPath.cardMask, $"{k}");
 
-        for (var i = 0; i < cardNum; i++)
+        for (var i = 0; i < cards.Length; i++)
         {
             yield return Yielders.GetWaitForSeconds(SlotSeconds);
-            m_SlotsDone = i + 1;
-            if (RollCard() is not (> 0 and var id))
+            if (cards[i] is not { } card)
                 continue;
             (drawCardType == CardPackType.LowCardPack ? silverEffect : goldEffect)?.Play();
             if (itemList.Add(WidgetPath.card, $"{i}") is not { } item)
-            {
-                CardItem.Credit(Cards, id, drawCardType);
                 continue;
-            }
-            item.RefreshData(id);
+            item.RefreshData(card);
             Fly(item.Owner, i);
         }
         FinishPack();
@@ -128,7 +117,34 @@ public sealed class CardDrawView(Nodes nodes) : View(nodes)
         return 0;
     }
 
-    private int RollCard() => RollCard(rate, drawCardType, RandomUtility.RandomRange(1, 100));
+    /// <summary>
+    /// Draws and credits the packs at once, in the step of whatever paid for them, and opens their show: a new screen
+    /// opens only on the next frame, and a kill in between must not find the price paid and the cards missing.
+    /// </summary>
+    public static void DrawAndShow(CardPackType pack, int count)
+    {
+        CardCtrl.Instance.SetDrawCardType(pack);
+        CardCtrl.Instance.SetDrawCardCount(count);
+        CardCtrl.Instance.SetDrawnPacks(DrawAll(pack, count));
+        Utility.GetSystemModule<UIManager>()?.OpenUIForm(UIPath.cardDrawView, UIGroupType.Dialog);
+    }
+
+    /// <summary>Draws and credits the cards of every pack, all of them written in one step.</summary>
+    private static List<CardItem.Drawn?[]> DrawAll(CardPackType pack, int count)
+    {
+        var rate = StaticData.GetData<std_cardRate_data>(ConfigType.std_cardRate, (int)pack);
+        using var step = ModelManager.GetModel<UserModel>().SaveAsOneStep();
+        List<CardItem.Drawn?[]> packs = [];
+        for (var p = 0; p < count; p++)
+        {
+            var cards = new CardItem.Drawn?[rate?.Count ?? 0];
+            for (var i = 0; i < cards.Length; i++)
+                if (RollCard(rate?.Rate ?? [], pack, RandomUtility.RandomRange(1, 100)) is > 0 and var id)
+                    cards[i] = CardItem.Draw(Cards, id, pack);
+            packs.Add(cards);
+        }
+        return packs;
+    }
 
     private void Fly(SceneObject card, int slot)
     {
@@ -148,26 +164,14 @@ public sealed class CardDrawView(Nodes nodes) : View(nodes)
 
     private void FinishPack()
     {
-        (drawCardCount, m_PackOpen) = (drawCardCount - 1, false);
+        drawCardCount--;
         m_Close_Btn.SetActive(true);
     }
 
-    /// <summary>Credits, without a show, the cards of this pack and of every pack still closed.</summary>
-    private void CreditTheRest()
+    private void EndShow()
     {
-        var wasDrawing = m_PackOpen;
         m_Drawing?.Stop();
-        m_PackOpen = false;
-        if (drawCardCount <= 0)
-            return;
-        var packSize = StaticData.GetData<std_cardRate_data>(ConfigType.std_cardRate, (int)drawCardType)?.Count ?? 0;
-        var left = wasDrawing ? packSize - m_SlotsDone + (drawCardCount - 1) * packSize : drawCardCount * packSize;
-        rate = StaticData.GetData<std_cardRate_data>(ConfigType.std_cardRate, (int)drawCardType)?.Rate ?? rate;
-        for (var k = 0; k < left; k++)
-            if (RollCard() is > 0 and var id)
-                CardItem.Credit(Cards, id, drawCardType);
         drawCardCount = 0;
-        m_SlotsDone = cardNum;
         m_Close_Btn.SetActive(true);
     }
 

@@ -2,7 +2,7 @@ using static Yardbird.Framework.ResPathDefine;
 
 namespace Yardbird.UI;
 
-/// <summary>A card drawn from a pack. Filling it with a card id credits the card, so it must be filled once.</summary>
+/// <summary>A card drawn from a pack, shown as it stood the moment it was credited.</summary>
 public sealed class CardItem(Nodes nodes) : Widget(nodes)
 {
     private const int maxStarNum = CardModel.TopStar;
@@ -33,27 +33,25 @@ public sealed class CardItem(Nodes nodes) : Widget(nodes)
         m_NewImg_Go.SetActive(false);
     }
 
-    /// <param name="arg">The card's id.</param>
+    /// <param name="arg">The card, as <see cref="Draw"/> credited it.</param>
     public override void RefreshData(object?[] arg)
     {
-        if (arg is not [int id, ..] || Cards.GetCardByID(id) is not { } row)
+        if (arg is not [Drawn card, ..] || Cards.GetCardByID(card.Id) is not { } row)
             return;
         m_PieceImg_Go.SetActive(false);
         SetName_Text(Localization.Get(row.CardName));
         m_Role_Img.SetSprite(CardPictures.Portrait(row));
         m_CardBG_Img.SetSprite(UITools.GetBGByQulity((CardQulityType)row.CardQulity));
 
-        var wasOwned = Cards.IfHasCard(id);
-        m_NewImg_Go.SetActive(!wasOwned);
-        var credit = Credit(Cards, id, CardCtrl.Instance.GetDrawCardType());
+        m_NewImg_Go.SetActive(card.Credited == Credited.New);
         int stars;
-        if (credit == Credited.New)
+        if (card.Credited == Credited.New)
         {
             SetProcessText_Text($"0/{row.NeedPiece.ElementAtOrDefault(1)}");
             SetProcess_Img(0);
             stars = 0;
         }
-        else if (credit == Credited.Common)
+        else if (card.Credited == Credited.Common)
         {
             m_PieceImg_Go.SetActive(true);
             SetProcessText_Text("Max");
@@ -62,10 +60,9 @@ public sealed class CardItem(Nodes nodes) : Widget(nodes)
         }
         else
         {
-            var entry = Cards.GetBagCardData(id);
-            SetProcessText_Text($"{entry?.pieceNum}/{entry?.needPiece}");
-            SetProcess_Img(entry is { needPiece: > 0 } ? (float)entry.pieceNum / entry.needPiece : 0);
-            stars = entry?.star ?? 0;
+            SetProcessText_Text($"{card.PieceNum}/{card.NeedPiece}");
+            SetProcess_Img(card.NeedPiece > 0 ? (float)card.PieceNum / card.NeedPiece : 0);
+            stars = card.Star;
         }
         CardPictures.ShowStars(m_StarGrid_Go, stars);
         PlayQualityEffect((CardQulityType)row.CardQulity);
@@ -94,6 +91,17 @@ public sealed class CardItem(Nodes nodes) : Widget(nodes)
         New,
         Pieces,
         Common,
+    }
+
+    /// <summary>A card as it stood when it was credited: its pieces and stars then.</summary>
+    public sealed record Drawn(int Id, Credited Credited, int PieceNum, int NeedPiece, int Star);
+
+    /// <summary>Credits a drawn card, and keeps how it stood afterwards for the show.</summary>
+    public static Drawn Draw(CardModel cards, int id, CardPackType pack)
+    {
+        var credited = Credit(cards, id, pack);
+        var entry = cards.GetBagCardData(id);
+        return new(id, credited, entry?.pieceNum ?? 0, entry?.needPiece ?? 0, entry?.star ?? 0);
     }
 
     /// <summary>Gives the player a drawn card: new, as its own pieces, or at five stars as common pieces.</summary>
