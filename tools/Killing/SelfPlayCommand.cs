@@ -40,7 +40,7 @@ internal static class SelfPlayCommand
         command.Hidden = true;
         command.SetAction(given =>
         {
-            var disk = new StoppingDisk(given.GetValue(stopAt));
+            var disk = new PowerCutDisk(given.GetValue(stopAt));
             Host.Files = disk;
             var player = new SelfPlayer(
                 given.GetValue(seed),

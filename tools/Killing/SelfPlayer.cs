@@ -29,6 +29,9 @@ internal sealed class SelfPlayer
     private const int CycleDiamonds = 30;
     private const int AdvertsPerCycle = 6;
 
+    /// <summary>The shop's button that buys the pack of the lower kind.</summary>
+    private const string LowPackButton = "GetCard1#btn";
+
     /// <summary>A draw shows its cards one by one, this far apart.</summary>
     private const double DrawSlotSeconds = 0.4;
 
@@ -59,7 +62,7 @@ internal sealed class SelfPlayer
 
     private readonly Random _dice;
     private readonly Ledger? _ledger;
-    private readonly StoppingDisk? _disk;
+    private readonly PowerCutDisk? _disk;
     private readonly Queue<string> _first;
     private readonly bool _quitsAfterFirst;
     private double _nextTurnAt;
@@ -69,7 +72,7 @@ internal sealed class SelfPlayer
 
     /// <param name="first">Acts to make, in order, before playing at random.</param>
     /// <param name="quitsAfterFirst">Ends the program once those are done.</param>
-    public SelfPlayer(int seed, Ledger? ledger, StoppingDisk? disk, IEnumerable<string> first, bool quitsAfterFirst)
+    public SelfPlayer(int seed, Ledger? ledger, PowerCutDisk? disk, IEnumerable<string> first, bool quitsAfterFirst)
     {
         _dice = new(seed);
         (_ledger, _disk, _quitsAfterFirst) = (ledger, disk, quitsAfterFirst);
@@ -374,8 +377,8 @@ internal sealed class SelfPlayer
         return Notes(name, away.GetOfflineEarning(), [Holdings.Absence], away.AddNormalOfflineEarning);
     }
 
-    /// <summary>A pack of the shop's, its price in diamonds given first.</summary>
-    private Start CardDraw(string name)
+    /// <summary>A pack bought with the shop's own button, its price in diamonds given first.</summary>
+    private static Start CardDraw(string name)
     {
         const CardPackType pack = CardPackType.LowCardPack;
         var cost = StaticData.GetData<std_cardRate_data>(ConfigType.std_cardRate, (int)pack)?.Cost ?? 0;
@@ -390,15 +393,32 @@ internal sealed class SelfPlayer
             },
             () =>
             {
-                User.ReduceDiamondCount(cost);
-                OpenDraw(pack, 1);
-                // A card drawn may come as several pieces, so the count alone cannot tell that the last has come.
-                var drawing = System.Diagnostics.Stopwatch.StartNew();
+                UIManager.Current?.OpenUIForm(ResPathDefine.UIPath.shopView, UIGroupType.Window);
+                // The screen takes its first frame to set its buttons up; a card drawn may come as several pieces, so
+                // the count alone cannot tell that the last has come.
+                System.Diagnostics.Stopwatch? drawing = null;
                 return () =>
-                    drawing.Elapsed.TotalSeconds > PackSize(pack) * DrawSlotSeconds + 1
-                    && CardsHeld() >= held + PackSize(pack);
+                {
+                    if (drawing is null && PressLowPack())
+                        drawing = System.Diagnostics.Stopwatch.StartNew();
+                    return drawing?.Elapsed.TotalSeconds > PackSize(pack) * DrawSlotSeconds + 1
+                        && CardsHeld() >= held + PackSize(pack);
+                };
             }
         );
+    }
+
+    /// <summary>Whether the shop's button took the press.</summary>
+    private static bool PressLowPack()
+    {
+        if (Below(UIManager.Current?.GetUIForm(ResPathDefine.UIPath.shopView)?.Handle, LowPackButton) is not { } button)
+            return false;
+        var diamonds = User.GetDiamondCount();
+        if (button.Get<PointerEventListener>() is { } listener)
+            listener.OnClick(default);
+        else
+            button.Get<Button>()?.OnClick(default);
+        return User.GetDiamondCount() < diamonds;
     }
 
     /// <summary>The last advert of a cycle, which brings diamonds.</summary>
@@ -482,12 +502,10 @@ internal sealed class SelfPlayer
     private static int PackSize(CardPackType pack) =>
         StaticData.GetData<std_cardRate_data>(ConfigType.std_cardRate, (int)pack)?.Count ?? 0;
 
-    private static void OpenDraw(CardPackType pack, int count)
-    {
-        CardCtrl.Instance.SetDrawCardType(pack);
-        CardCtrl.Instance.SetDrawCardCount(count);
-        Utility.GetSystemModule<UIManager>()?.OpenUIForm(ResPathDefine.UIPath.cardDrawView, UIGroupType.Dialog);
-    }
+    private static SceneObject? Below(SceneObject? root, string name) =>
+        root is null ? null
+        : root.Name == name ? root
+        : root.Children.Select(child => Below(child, name)).FirstOrDefault(found => found is not null);
 
     private static bool IsInPrison()
     {

@@ -7,7 +7,7 @@ namespace Yardbird.Tools;
 /// of them as a power cut would: a write is cut off half way, a rename or a deletion never happens. The game knows
 /// nothing of it.
 /// </summary>
-internal sealed class StoppingDisk(int stopAt) : DiskFiles
+internal sealed class PowerCutDisk(int stopAt) : DiskFiles
 {
     private int m_Steps;
     private bool m_IsArmed;
