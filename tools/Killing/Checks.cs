@@ -9,6 +9,9 @@ internal static class Checks
     /// <summary>A move starts the next prison with this balance.</summary>
     private const int NewPrisonNotes = 100;
 
+    /// <summary>How the purchases of each record that belongs to one prison are named.</summary>
+    private static readonly string[] OldRecords = ["area ", "gate ", "the cell blocks' "];
+
     /// <param name="acts">The acts begun since the files were last read, oldest first.</param>
     public static IEnumerable<string> Of(IReadOnlyList<Act> acts, Holdings now)
     {
@@ -47,7 +50,8 @@ internal static class Checks
         {
             "diamonds" => ((BigRational)act.Diamonds, (BigRational)now.Diamonds),
             "cards" => ((BigRational)act.CardsHeld, (BigRational)now.CardsHeld),
-            _ => (BigRational.Parse(act.NotesInMemory), now.Notes),
+            // A balance keeps two places of its fraction once anything is added to it.
+            _ => (BigRational.Parse(act.NotesInMemory).Truncate(2), now.Notes),
         };
         var due = had + act.Price;
         if (held < due)
@@ -91,13 +95,20 @@ internal static class Checks
         if (now.Notes > NewPrisonNotes)
             yield return $"{act.Name}: in prison {now.Prison}, but with {now.Notes} notes where it starts with "
                 + $"{NewPrisonNotes}";
-        // Every level of a new prison starts at one or none.
-        foreach (var (what, level) in now.Bought)
-            if (level > 1 && act.MarksBefore.GetValueOrDefault(what) == level)
-            {
-                yield return $"{act.Name}: in prison {now.Prison}, but {what} is still the old prison's {level}";
-                yield break;
-            }
+        // Every level of a new prison starts at one or none, so a record of the old prison's is known by its levels:
+        // all of them as they were.
+        foreach (var record in OldRecords)
+        {
+            var old = act.MarksBefore.Where(item =>
+                item.Key.StartsWith(record, StringComparison.Ordinal) && item.Value > 1
+            );
+            if (
+                old.ToList() is { Count: > 0 } levels
+                && levels.All(item => now.Bought.GetValueOrDefault(item.Key) == item.Value)
+            )
+                yield return $"{act.Name}: in prison {now.Prison}, but {levels[0].Key} and the rest of its record are "
+                    + $"still the old prison's";
+        }
     }
 
     /// <summary>The files as the act began, less what the act itself may rightly take: a draw's price.</summary>

@@ -35,18 +35,7 @@ public static class Kills
     private const double FlightSeconds = 1.2;
 
     /// <summary>Acts under way when a kill is aimed at one; the rest of the kills come at random moments.</summary>
-    private static readonly string[] Aimed =
-    [
-        "a shop pack",
-        "the first purchase",
-        "a sign-in",
-        "a fund day",
-        "a task",
-        "an offline claim",
-        "a card draw",
-        "an advert reward",
-        "a move",
-    ];
+    private static readonly string[] Aimed = [.. SelfPlayer.Rewards, "a move"];
 
     public static List<string> Run(int count, int seed, Action<string> report)
     {
@@ -200,7 +189,7 @@ public static class Kills
             found.AddRange(Checks.Of(ledgered, now));
             found.AddRange(StartAgain(data, now, seed));
             Directory.Delete(data, recursive: true);
-            if (ledgered is not [{ Name: var name } made] || name != act)
+            if (ledgered.LastOrDefault(made => made.Name == act) is not { } made)
                 return (stopAt == 0 ? null : 0, found);
             return (made.Steps, found);
         }

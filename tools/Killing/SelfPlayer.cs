@@ -44,11 +44,9 @@ internal sealed class SelfPlayer
     /// <summary>Upgrades left unwritten for a full save to write.</summary>
     private const int UpgradesHeldDown = 3;
 
-    public static readonly string[] ActNames =
+    /// <summary>Every kind of reward, each written with what marks it given.</summary>
+    public static readonly string[] Rewards =
     [
-        "a full save",
-        "a purchase",
-        "an opening",
         "a shop pack",
         "the first purchase",
         "a sign-in",
@@ -57,8 +55,9 @@ internal sealed class SelfPlayer
         "an offline claim",
         "a card draw",
         "an advert reward",
-        "a move",
     ];
+
+    public static readonly string[] ActNames = ["a full save", "a purchase", "an opening", .. Rewards, "a move"];
 
     private readonly Random _dice;
     private readonly Ledger? _ledger;
@@ -132,16 +131,16 @@ internal sealed class SelfPlayer
                 Begin("a task", now);
                 break;
             case < 0.6:
-                GetMoneyFeature.AugmentDiamondCount(_dice.Next(1, 6));
+                Begin("a few diamonds", now);
                 break;
             case < 0.68:
-                Collect();
+                Begin("a card found", now);
                 break;
             case < 0.72:
                 Begin("a full save", now);
                 break;
             case < 0.84:
-                Begin(ActNames[_dice.Next(3, ActNames.Length - 1)], now);
+                Begin(Rewards[_dice.Next(Rewards.Length)], now);
                 break;
             default:
                 Advance(now);
@@ -155,7 +154,12 @@ internal sealed class SelfPlayer
     /// <summary>Sets the scene for the act, saves, notes it in the ledger and starts it; nothing when it cannot be had.</summary>
     private void Begin(string name, double now)
     {
-        if (Prepare(name) is not { } start)
+        // Setting the scene buys, gives and saves too: what it writes is in the ledger as well.
+        var setting = AsTheFilesStand(new($"the setting up of {name}", ActKind.Save));
+        _ledger?.Begin(setting);
+        var start = Prepare(name);
+        _ledger?.End(setting, 0);
+        if (start is null)
         {
             Console.WriteLine($"self-play: cannot make {name}");
             return;
@@ -163,8 +167,19 @@ internal sealed class SelfPlayer
         // The act alone is to write: a full save's own writes are all that it makes.
         if (start.Act.Kind != ActKind.Save)
             LogicManager.OnSaveAllData();
+        var act = AsTheFilesStand(start.Act);
+        _ledger?.Begin(act);
+        Console.WriteLine($"self-play: begin {act.Name}");
+        _disk?.Arm();
+        var isDone = start.Make();
+        _under = new(act, now, isDone);
+    }
+
+    /// <summary>The act with the files as they stand, and the balance in memory.</summary>
+    private static Act AsTheFilesStand(Act begun)
+    {
         var files = Holdings.Read(Host.DataFolder, []);
-        var act = start.Act with
+        var act = begun with
         {
             NotesInMemory = User.GetBankNoteCount().ToString(),
             Prison = files.Prison,
@@ -178,11 +193,7 @@ internal sealed class SelfPlayer
         act.MarksBefore[Holdings.CardsHeldMark] = files.CardsHeld;
         for (var slot = 1; slot <= files.Tasks.Length; slot++)
             act.MarksBefore[Holdings.TaskStep(slot)] = files.Tasks[slot - 1];
-        _ledger?.Begin(act);
-        Console.WriteLine($"self-play: begin {act.Name}");
-        _disk?.Arm();
-        var isDone = start.Make();
-        _under = new(act, now, isDone);
+        return act;
     }
 
     /// <summary>The act, and what makes it: that gives what tells when it is done.</summary>
@@ -203,6 +214,8 @@ internal sealed class SelfPlayer
             "a card draw" => CardDraw(name),
             "an advert reward" => AdvertReward(name),
             "a move" => Move(name),
+            "a few diamonds" => FewDiamonds(name, _dice.Next(1, 6)),
+            "a card found" => Collect(name),
             _ => throw new ArgumentException($"There is no act \"{name}\".", nameof(name)),
         };
 
@@ -225,21 +238,7 @@ internal sealed class SelfPlayer
     }
 
     /// <summary>An upgrade pressed once and let go of, which writes it.</summary>
-    private Start? Upgrade(string name)
-    {
-        if (Offer() is not { } offer)
-            return null;
-        Afford(offer.Price);
-        return new(
-            new(name, ActKind.Purchase) { Currency = "notes", Amount = offer.Price.ToString() },
-            () =>
-            {
-                offer.Make();
-                LetGo(offer);
-                return () => true;
-            }
-        );
-    }
+    private Start? Upgrade(string name) => Offer() is { } offer ? Bought(name, offer) : null;
 
     private static Purchase? NextOpening() =>
         Purchase.NextGoal() is { Request: not Logic_PlaceTransfer } opening ? opening : null;
@@ -265,16 +264,18 @@ internal sealed class SelfPlayer
     }
 
     /// <summary>The next area of this prison, which is written at once.</summary>
-    private static Start? Opening(string name)
+    private static Start? Opening(string name) => NextOpening() is { } opening ? Bought(name, opening) : null;
+
+    /// <summary>Paid for, made, and let go of.</summary>
+    private static Start Bought(string name, Purchase purchase)
     {
-        if (NextOpening() is not { } opening)
-            return null;
-        Afford(opening.Price);
+        Afford(purchase.Price);
         return new(
-            new(name, ActKind.Purchase) { Currency = "notes", Amount = opening.Price.ToString() },
+            new(name, ActKind.Purchase) { Currency = "notes", Amount = purchase.Price.ToString() },
             () =>
             {
-                opening.Make();
+                purchase.Make();
+                LetGo(purchase);
                 return () => true;
             }
         );
@@ -513,18 +514,29 @@ internal sealed class SelfPlayer
         return forms?.Contains("MainView") == true && !forms.Contains("LoadingView");
     }
 
+    /// <summary>Diamonds that fly in from nowhere, as those of the scene do.</summary>
+    private static Start FewDiamonds(string name, int diamonds) =>
+        Diamonds(name, diamonds, [], () => GetMoneyFeature.AugmentDiamondCount(diamonds));
+
     /// <summary>A new card, or pieces of one already held.</summary>
-    private void Collect()
+    private Start? Collect(string name)
     {
         var cards = ModelManager.GetModel<CardModel>();
         var rows = StaticData.GetDataList<std_card_data>(ConfigType.std_card);
         if (rows.Count == 0)
-            return;
-        var id = rows[_dice.Next(rows.Count)].CardId;
-        if (cards.IfHasCard(id))
-            cards.AddPiece(id, _dice.Next(1, 4));
-        else
-            cards.AddCard(id);
+            return null;
+        var (id, pieces) = (rows[_dice.Next(rows.Count)].CardId, _dice.Next(1, 4));
+        return new(
+            new(name, ActKind.Save),
+            () =>
+            {
+                if (cards.IfHasCard(id))
+                    cards.AddPiece(id, pieces);
+                else
+                    cards.AddCard(id);
+                return () => true;
+            }
+        );
     }
 
     /// <summary>Opens the next area that this prison allows, or else moves on.</summary>
