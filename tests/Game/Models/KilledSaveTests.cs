@@ -140,9 +140,11 @@ public class KilledSaveTests
         $"{(int)Notes} {Diamonds} "
         + purchase switch
         {
-            "area level" => User.GetCasinoAreaInfo(PrisonAreaType.Salvaging)!.AreaLevel,
-            "gate" => User.CheckDoorCount(),
-            _ => User.GetGoodsLevel(GoodsType.EntityMoveSpeed),
+            "area level" => $"{User.GetCasinoAreaInfo(PrisonAreaType.Salvaging)!.AreaLevel}",
+            "gate" => $"{User.CheckDoorCount()}",
+            "full save" =>
+                $"{User.GetCasinoAreaInfo(PrisonAreaType.Salvaging)!.AreaLevel}/{User.GetParkInfo().ParkLevel}",
+            _ => $"{User.GetGoodsLevel(GoodsType.EntityMoveSpeed)}",
         };
 
     private static void Buy(string purchase)
@@ -155,6 +157,14 @@ public class KilledSaveTests
                 PrisonItemHoldType.Normol
             );
             Areas.CasinoAreaOnSave();
+        }
+        else if (purchase == "full save")
+        {
+            // Levels bought while a button is held reach the disk with the full save that comes first.
+            User.AugmentBankNote(77);
+            User.GetCasinoAreaInfo(PrisonAreaType.Salvaging)!.AreaLevel += 3;
+            User.GetParkInfo().ParkLevel += 2;
+            User.SaveAllUserInfo();
         }
         else if (purchase == "gate")
             Model<SecurityCheckModel>().HireConversion(SecurityCheckAreaType.SecurityCheckArea2);
@@ -203,6 +213,7 @@ public class KilledSaveTests
     [InlineData("area level")]
     [InlineData("gate")]
     [InlineData("studio goods")]
+    [InlineData("full save")]
     public void APurchaseKilledAtAnyWriteStartsAgainWithItsPriceAndItOrWithNeither(string purchase)
     {
         var changes = 0;

@@ -122,7 +122,8 @@ public class SaveTests
             User.GetCasinoAreaInfo(PrisonAreaType.Salvaging)!.AreaLevel = 5;
             File.Delete(GamePath.Instance.UserInfoPath + Prefix + nameof(GuideInfo));
             User.SaveAllUserInfo();
-            Assert.Equal(3, disk.Written);
+            // The three records, and the journal that renames them in as one step.
+            Assert.Equal(3 + 1, disk.Written);
             Assert.Equal(777, OnDisk<BaseInfo>().BankNoteCount);
             Assert.Equal(5, OnDisk<PrisonAreaInfo>().CasinoAreaInfos[(int)PrisonAreaType.Salvaging].AreaLevel);
             Assert.Equal(15, SavedTexts().Count);

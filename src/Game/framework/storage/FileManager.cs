@@ -70,8 +70,10 @@ public sealed class FileManager : Singleton<FileManager>
     /// <summary>
     /// Saves several files as <see cref="SaveBytes"/> saves one, but lets the disk take them side by side; they are
     /// renamed into place in the order given. Gives, at each file's index, what kept it from being saved, or null.
+    /// With a <paramref name="journal"/>, those written are renamed in as one step (see <see cref="SaveStep"/>), unless
+    /// the journal itself cannot be written: then they are renamed in turn all the same.
     /// </summary>
-    public Exception?[] SaveAll(IReadOnlyList<(string Path, byte[] Bytes)> files)
+    public Exception?[] SaveAll(IReadOnlyList<(string Path, byte[] Bytes)> files, string? journal = null)
     {
         var errors = new Exception?[files.Count];
         List<(string Path, byte[] Bytes)> beside = [];
@@ -102,6 +104,24 @@ public sealed class FileManager : Singleton<FileManager>
                 // Nothing is known to have landed: every file keeps its old bytes, and each says why.
                 failures = [.. beside.Select(_ => error)];
             }
+            List<string> landed =
+            [
+                .. Enumerable
+                    .Range(0, written.Count)
+                    .Where(at => failures[at] is null)
+                    .Select(at => files[written[at]].Path),
+            ];
+            var isStep = false;
+            if (journal is not null && landed.Count > 1)
+                try
+                {
+                    TakeStep(journal, landed, []);
+                    isStep = true;
+                }
+                catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+                {
+                    // A disk too full for the journal can still rename what it took.
+                }
             for (var at = 0; at < written.Count; at++)
                 try
                 {
@@ -115,6 +135,9 @@ public sealed class FileManager : Singleton<FileManager>
                 {
                     errors[written[at]] = error;
                 }
+            // Left behind, it names only files that are in place already, and the next start finds nothing to do.
+            if (isStep)
+                Log.Guard(() => DelFile(journal!));
         }
         finally
         {
@@ -150,29 +173,23 @@ public sealed class FileManager : Singleton<FileManager>
             return;
         }
 
-        var folder = Path.GetDirectoryName(Path.GetFullPath(journal))!;
-        List<string> lines = [];
         try
         {
             foreach (var (path, _) in puts)
             {
                 m_Landed.Remove(path);
                 CheckFileSavePath(path);
-                lines.Add(StepPut + Path.GetRelativePath(folder, path).Replace('\\', '/'));
             }
-            lines.AddRange(goes.Select(path => StepDelete + Path.GetRelativePath(folder, path).Replace('\\', '/')));
             var failures = Files.WriteAll([.. puts.Select(file => (file.Path + Unfinished, file.Bytes))]);
             if (failures.FirstOrDefault(failure => failure is not null) is { } failure)
                 throw failure;
-            Files.Write(journal + Unfinished, Encoding.UTF8.GetBytes(string.Concat(lines.Select(line => line + "\n"))));
-            Files.Move(journal + Unfinished, journal);
+            TakeStep(journal, [.. puts.Select(file => file.Path)], goes);
         }
         catch
         {
             // Not taken: every file keeps what it held.
             foreach (var (path, _) in puts)
                 Log.Guard(() => DelFile(path + Unfinished));
-            Log.Guard(() => DelFile(journal + Unfinished));
             throw;
         }
         m_Landed.Remove(journal);
@@ -180,6 +197,27 @@ public sealed class FileManager : Singleton<FileManager>
         foreach (var (path, bytes) in puts)
             if (Files.FileExists(path))
                 m_Landed[path] = bytes;
+    }
+
+    /// <summary>Writes the journal of a step whose files wait beside their places, and so takes it.</summary>
+    private void TakeStep(string journal, IEnumerable<string> puts, IEnumerable<string> deletions)
+    {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(journal))!;
+        string Line(string mark, string path) => mark + Path.GetRelativePath(folder, path).Replace('\\', '/') + "\n";
+        var text = string.Concat([
+            .. puts.Select(path => Line(StepPut, path)),
+            .. deletions.Select(path => Line(StepDelete, path)),
+        ]);
+        m_Landed.Remove(journal);
+        try
+        {
+            Files.Write(journal + Unfinished, Encoding.UTF8.GetBytes(text));
+            Files.Move(journal + Unfinished, journal);
+        }
+        finally
+        {
+            Log.Guard(() => DelFile(journal + Unfinished));
+        }
     }
 
     /// <summary>

@@ -13,7 +13,8 @@ public static class RecordFile
     /// Saves each record to its path, side by side. Gives, at each record's index, what kept it from being saved, or
     /// null; the old file of one that failed stays whole.
     /// </summary>
-    public static Exception?[] SaveAll(IReadOnlyList<(string Path, object Record)> records)
+    /// <param name="journal">When given, the records that were written are renamed into place as one step.</param>
+    public static Exception?[] SaveAll(IReadOnlyList<(string Path, object Record)> records, string? journal = null)
     {
         var errors = new Exception?[records.Count];
         List<(string Path, byte[] Bytes)> files = [];
@@ -29,7 +30,7 @@ public static class RecordFile
             {
                 errors[index] = error;
             }
-        var failures = FileManager.Instance.SaveAll(files);
+        var failures = FileManager.Instance.SaveAll(files, journal);
         for (var at = 0; at < encoded.Count; at++)
             errors[encoded[at]] = failures[at];
         return errors;

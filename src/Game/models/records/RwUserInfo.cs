@@ -8,12 +8,15 @@ public static class RwUserInfo
         where T : class => Attempt(record.GetType(), nameof(Save), path => RecordFile.Save(path, record));
 
     /// <summary>
-    /// Writes each record to its file, the files side by side. One that cannot be written is logged, and its old file
-    /// stays whole; the others are written all the same.
+    /// Writes each record to its file, the files side by side, and renames them in as one step. One that cannot be
+    /// written is logged, and its old file stays whole; the others are written all the same.
     /// </summary>
     public static void SaveAll(params object[] records)
     {
-        var errors = RecordFile.SaveAll([.. records.Select(record => (PathOf(record.GetType()), record))]);
+        var errors = RecordFile.SaveAll(
+            [.. records.Select(record => (PathOf(record.GetType()), record))],
+            GamePath.Instance.SaveStepPath
+        );
         for (var index = 0; index < records.Length; index++)
             if (errors[index] is { } error)
                 LogFailure(nameof(Save), records[index].GetType(), error);

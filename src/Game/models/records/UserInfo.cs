@@ -23,7 +23,10 @@ public sealed class UserInfo
     public static bool OnSave<T>(T record)
         where T : class => RwUserInfo.Save(record);
 
-    /// <summary>Writes the records side by side; one that fails is logged, and leaves its old file whole.</summary>
+    /// <summary>
+    /// Writes the records side by side and renames them in as one step; one that fails is logged, and leaves its old
+    /// file whole.
+    /// </summary>
     public static void OnSaveAll(params object[] records) => RwUserInfo.SaveAll(records);
 
     public static T? OnRead<T>()
