@@ -4,8 +4,10 @@ using System.Threading;
 namespace Yardbird.Tools;
 
 /// <summary>
-/// Starts the real program, playing by itself, and kills it at random moments. After each kill every file must read
-/// and nothing that had been saved may be gone; every start must reach the prison.
+/// Starts the real program, playing by itself, and kills it: at random moments, in the flight of each kind of reward
+/// and in a move's loading, or, with <see cref="RunWrites"/>, at each write and rename of each act. After each kill
+/// every file must read, the files must hold a state that the game was really in, and nothing that had been saved may
+/// be gone; every start must reach the prison.
 /// </summary>
 public static class Kills
 {
@@ -20,92 +22,265 @@ public static class Kills
     /// <summary>Where the eleventh prison is reached, a new journey starts from this.</summary>
     private const string Stage = "early";
 
+    /// <summary>The stage on which each act's writes are counted: far enough for every offer and a move.</summary>
+    private const string WritesStage = "mid";
+
+    /// <summary>How long a player has been away when the program starts for the claim of that time.</summary>
+    private const int MinutesAway = 30;
+
+    /// <summary>Programs run side by side by <see cref="RunWrites"/>: the machine is shared.</summary>
+    private const int SideBySide = 3;
+
+    /// <summary>A pile lands about 1.2 s after it is given.</summary>
+    private const double FlightSeconds = 1.2;
+
+    /// <summary>Acts under way when a kill is aimed at one; the rest of the kills come at random moments.</summary>
+    private static readonly string[] Aimed = [.. SelfPlayer.Rewards, "a move"];
+
     public static List<string> Run(int count, int seed, Action<string> report)
     {
         List<string> faults = [];
         var dice = new Random(seed);
         using var folder = new TempFolder();
-        var (journey, moves, whilePlaying, midWrite) = (1, 0, 0, 0);
-        var data = Restage(folder.Path, journey);
+        var ledger = Path.Combine(folder.Path, "ledger");
+        var (journey, moves, whilePlaying, midWrite, midAct) = (1, 0, 0, 0, 0);
+        Dictionary<string, int> aimedAt = [];
+        var data = Restage(folder.Path, journey, Stage);
         var saved = Holdings.Read(data, faults);
 
         for (var kill = 1; kill <= count; kill++)
         {
-            // Half the moments are counted from the launch, so that loading is hit too; half from the first turn.
-            var fromLaunch = dice.Next(2) == 0;
-            var moment = dice.NextDouble() * (fromLaunch ? LatestKill : LatestKill / 2);
-            using var program = new SelfPlaying(data, dice.Next());
-            if (!fromLaunch && !program.WaitUntilPlaying(LongestStart))
-                faults.Add($"kill {kill}: the program did not reach the prison within {LongestStart} s");
-            Thread.Sleep(TimeSpan.FromSeconds(moment));
+            // Half the kills are aimed at an act under way; of the others, half the moments are counted from the
+            // launch, so that loading is hit too, and half from the first turn.
+            var aim = dice.Next(2) == 0 ? Aimed[dice.Next(Aimed.Length)] : null;
+            var fromLaunch = aim is null && dice.Next(2) == 0;
+            if (aim == "an offline claim")
+                LeaveForAWhile(data);
+            File.Delete(ledger);
+            using var program = new SelfPlaying(data, dice.Next(), ledger, aim is null ? [] : [aim]);
+            string moment;
+            if (aim is not null)
+            {
+                var began = program.WaitUntilBegun(aim, LongestStart);
+                var after = aim == "a move" ? dice.NextDouble() * 4 : dice.NextDouble() * FlightSeconds;
+                Thread.Sleep(TimeSpan.FromSeconds(after));
+                moment = began ? $"{after:0.0} s into {aim}" : $"{aim} could not be had";
+                if (began)
+                    aimedAt[aim] = aimedAt.GetValueOrDefault(aim) + 1;
+            }
+            else
+            {
+                var at = dice.NextDouble() * (fromLaunch ? LatestKill : LatestKill / 2);
+                if (!fromLaunch && !program.WaitUntilPlaying(LongestStart))
+                    faults.Add($"kill {kill}: the program did not reach the prison within {LongestStart} s");
+                Thread.Sleep(TimeSpan.FromSeconds(at));
+                moment = $"{at:0.0} s after {(fromLaunch ? "the launch" : "the first turn")}";
+            }
             var playing = program.IsPlaying;
             whilePlaying += playing ? 1 : 0;
             faults.AddRange(program.Kill().Select(fault => $"kill {kill}: {fault}"));
 
-            // A file written beside its record, and never renamed into place, means the kill came in the middle.
-            var cutShort = Directory.GetFiles(data, "*.tmp", SearchOption.AllDirectories).Length > 0;
+            var cutShort = IsCutShort(data);
             midWrite += cutShort ? 1 : 0;
+            var acts = Ledger.Read(ledger);
+            var under = acts is [.., { Steps: null } last] ? last.Name : null;
+            midAct += under is null ? 0 : 1;
             List<string> found = [];
-            var now = Holdings.Read(data, found);
+            var now = Holdings.ReadAsStarting(data, found);
             found.AddRange(saved.LostBy(now));
+            found.AddRange(Checks.Of(acts, now));
             faults.AddRange(found.Select(fault => $"kill {kill}: {fault}"));
             moves += Math.Max(0, now.Prison - saved.Prison);
             saved = now;
             report(
-                $"kill {kill}: {moment:0.0} s after {(fromLaunch ? "the launch" : "the first turn")}"
-                    + $"{(playing ? ", while playing" : "")}{(cutShort ? ", in the middle of a write" : "")}; {now}"
+                $"kill {kill}: {moment}{(playing ? ", while playing" : "")}"
+                    + $"{(under is null ? "" : $", in {under}")}{(cutShort ? ", in the middle of a write" : "")}; {now}"
             );
 
             if (now.Prison == LastPrison)
             {
-                data = Restage(folder.Path, ++journey);
+                data = Restage(folder.Path, ++journey, Stage);
                 saved = Holdings.Read(data, faults);
             }
         }
 
         // The last start must reach the prison and end cleanly.
-        using (var last = new SelfPlaying(data, dice.Next()))
-        {
-            if (!last.WaitUntilPlaying(LongestStart))
-                faults.Add($"the last start did not reach the prison within {LongestStart} s");
-            faults.AddRange(last.Quit());
-        }
-        var end = Holdings.Read(data, faults);
-        faults.AddRange(saved.LostBy(end));
+        faults.AddRange(StartAgain(data, saved, dice.Next()));
         report(
-            $"kills: {count} kills, {whilePlaying} of them in play and {midWrite} in the middle of a write, "
-                + $"{moves} moves, {journey} journeys"
+            $"kills: {count} kills, {whilePlaying} of them in play, {midAct} in an act and {midWrite} in the middle "
+                + $"of a write, {moves} moves, {journey} journeys"
+        );
+        report(
+            "kills: aimed at " + string.Join(", ", Aimed.Select(aim => $"{aim} {aimedAt.GetValueOrDefault(aim)} times"))
         );
         return faults;
     }
 
-    private static string Restage(string folder, int journey)
+    /// <summary>
+    /// Makes each act on a stage of its own once, to count its writes and renames, and then again for each of them,
+    /// stopped there; starts the program again after each stop. A few programs run side by side.
+    /// </summary>
+    /// <param name="sample">At most this many stops for each act, spread from its first write to its last.</param>
+    public static List<string> RunWrites(
+        int seed,
+        Action<string> report,
+        IReadOnlyList<string>? acts = null,
+        int? sample = null
+    )
+    {
+        acts ??= SelfPlayer.ActNames;
+        using var folder = new TempFolder();
+        var stage = Restage(folder.Path, 0, WritesStage);
+        var side = new ParallelOptions { MaxDegreeOfParallelism = SideBySide };
+
+        var counted = new (int? Steps, List<string> Faults)[acts.Count];
+        Parallel.For(0, acts.Count, side, index => counted[index] = Make(acts[index], 0));
+        List<(int Act, int Step)> points = [];
+        for (var index = 0; index < acts.Count; index++)
+            points.AddRange(Spread(counted[index].Steps ?? 0, sample).Select(step => (index, step)));
+        var stopped = new (int? Steps, List<string> Faults)[points.Count];
+        Parallel.For(0, points.Count, side, at => stopped[at] = Make(acts[points[at].Act], points[at].Step));
+
+        List<string> faults = [];
+        var stops = 0;
+        for (var index = 0; index < acts.Count; index++)
+        {
+            var (act, (steps, found)) = (acts[index], counted[index]);
+            faults.AddRange(found.Select(fault => $"{act}: {fault}"));
+            if (steps is not > 0)
+            {
+                faults.Add($"{act}: the act could not be made, or made no write, on the {WritesStage} stage");
+                continue;
+            }
+            List<int> stoppedAt = [];
+            foreach (var at in Enumerable.Range(0, points.Count).Where(at => points[at].Act == index))
+            {
+                var (step, (made, faultsThere)) = (points[at].Step, stopped[at]);
+                if (made is null)
+                    stoppedAt.Add(step);
+                else
+                    report($"{act}: the program made only {made} writes and renames, and was not stopped at {step}");
+                faults.AddRange(faultsThere.Select(fault => $"{act}, stopped at {step} of {steps}: {fault}"));
+            }
+            stops += stoppedAt.Count;
+            report(
+                $"writes: {act}: {steps} writes and renames, stopped at "
+                    + (stoppedAt.Count == 0 ? "none" : string.Join(", ", stoppedAt))
+            );
+        }
+        report($"writes: {acts.Count} acts, {stops} stops of {points.Count}");
+        return faults;
+
+        // Gives the act's writes and renames when it ran to its end, and null when it was stopped.
+        (int? Steps, List<string> Faults) Make(string act, int stopAt)
+        {
+            List<string> found = [];
+            var data = Path.Combine(folder.Path, $"{act} at {stopAt}");
+            Holdings.CopyFolder(stage, data);
+            if (act == "an offline claim")
+                LeaveForAWhile(data);
+            var ledger = data + ".ledger";
+            var before = Holdings.Read(data, found);
+            using (var program = new SelfPlaying(data, seed, ledger, [act], only: true, stopAt: stopAt))
+                found.AddRange(stopAt == 0 ? program.Quit() : program.WaitUntilStopped());
+            var now = Holdings.ReadAsStarting(data, found);
+            var ledgered = Ledger.Read(ledger);
+            found.AddRange(before.LostBy(now));
+            found.AddRange(Checks.Of(ledgered, now));
+            found.AddRange(StartAgain(data, now, seed));
+            Directory.Delete(data, recursive: true);
+            if (ledgered.LastOrDefault(made => made.Name == act) is not { } made)
+                return (stopAt == 0 ? null : 0, found);
+            return (made.Steps, found);
+        }
+    }
+
+    /// <summary>Every step from the first to the last, or as many as asked for, the first and the last among them.</summary>
+    private static IEnumerable<int> Spread(int steps, int? sample) =>
+        sample is { } most && most < steps
+            ? Enumerable
+                .Range(0, most)
+                .Select(k => 1 + (int)Math.Round(k * (steps - 1) / (double)Math.Max(1, most - 1)))
+                .Distinct()
+            : Enumerable.Range(1, steps);
+
+    /// <summary>The program must reach the prison from these files and end cleanly, and lose nothing of them.</summary>
+    private static List<string> StartAgain(string data, Holdings saved, int seed)
+    {
+        List<string> faults = [];
+        using (var again = new SelfPlaying(data, seed, null, [], only: true))
+        {
+            if (!again.WaitUntilPlaying(LongestStart))
+                faults.Add($"the start after it did not reach the prison within {LongestStart} s");
+            faults.AddRange(again.Quit());
+        }
+        var end = Holdings.Read(data, faults);
+        faults.AddRange(saved.LostBy(end).Select(fault => $"after the start again, {fault}"));
+        return faults;
+    }
+
+    /// <summary>A file written beside its record, and never renamed into place, means the kill came in the middle.</summary>
+    private static bool IsCutShort(string data) =>
+        Directory.GetFiles(data, "*.tmp", SearchOption.AllDirectories).Length > 0;
+
+    private static string Restage(string folder, int journey, string stage)
     {
         var data = Path.Combine(folder, $"journey-{journey}");
-        Stages.Write(Stage, data);
+        Stages.Write(stage, data);
         return data;
+    }
+
+    /// <summary>Moves the moment the player left back, so that the next start offers the time away.</summary>
+    private static void LeaveForAWhile(string data)
+    {
+        using var context = new GameContext();
+        context.Run(() =>
+        {
+            _ = new HeadlessHost(data);
+            var purse = UserInfo.OnRead<BaseInfo>() ?? throw new IOException("The saved purse cannot be read.");
+            purse.OfflineTime = TimeManager.GetTime(DateTime.Now.AddMinutes(-MinutesAway));
+            UserInfo.OnSave(purse);
+        });
     }
 
     /// <summary>The program in a process of its own, drawing off screen and with no sound.</summary>
     private sealed class SelfPlaying : IDisposable
     {
+        /// <summary>The code of a process that ended on a kill signal.</summary>
+        private const int Killed = 137;
+
         private readonly Process _process;
         private readonly List<string> _errors = [];
+        private readonly List<string> _begun = [];
         private readonly ManualResetEventSlim _playing = new();
 
-        public SelfPlaying(string dataFolder, int seed)
+        public SelfPlaying(
+            string dataFolder,
+            int seed,
+            string? ledger,
+            string[] first,
+            bool only = false,
+            int stopAt = 0
+        )
         {
-            var start = new ProcessStartInfo(
-                "dotnet",
-                [
-                    Path.Combine(AppContext.BaseDirectory, "Yardbird.Tools.dll"),
-                    "self-play",
-                    "--data-dir",
-                    dataFolder,
-                    "--seed",
-                    seed.ToString(),
-                ]
-            )
+            List<string> arguments =
+            [
+                Path.Combine(AppContext.BaseDirectory, "Yardbird.Tools.dll"),
+                "self-play",
+                "--data-dir",
+                dataFolder,
+                "--seed",
+                seed.ToString(),
+            ];
+            if (ledger is not null)
+                arguments.AddRange(["--ledger", ledger]);
+            foreach (var act in first)
+                arguments.AddRange(["--first", act]);
+            if (only)
+                arguments.Add("--only");
+            if (stopAt > 0)
+                arguments.AddRange(["--stop-at", stopAt.ToString()]);
+            var start = new ProcessStartInfo("dotnet", arguments)
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
@@ -119,6 +294,12 @@ public static class Kills
             {
                 if (line.Data?.StartsWith("self-play: playing", StringComparison.Ordinal) == true)
                     _playing.Set();
+                if (line.Data?.StartsWith("self-play: ", StringComparison.Ordinal) == true)
+                    lock (_begun)
+                    {
+                        _begun.Add(line.Data["self-play: ".Length..]);
+                        Monitor.PulseAll(_begun);
+                    }
             };
             _process.ErrorDataReceived += (_, line) =>
             {
@@ -140,6 +321,18 @@ public static class Kills
 
         public bool WaitUntilPlaying(double seconds) => _playing.Wait(TimeSpan.FromSeconds(seconds));
 
+        /// <summary>False when the act could not be made, had not begun by then, or the program ended first.</summary>
+        public bool WaitUntilBegun(string act, double seconds)
+        {
+            var until = DateTime.UtcNow.AddSeconds(seconds);
+            bool Told() => _begun.Contains($"begin {act}") || _begun.Contains($"cannot make {act}");
+            lock (_begun)
+                while (!Told() && !_process.HasExited && DateTime.UtcNow < until)
+                    Monitor.Wait(_begun, TimeSpan.FromMilliseconds(200));
+            lock (_begun)
+                return _begun.Contains($"begin {act}");
+        }
+
         /// <summary>As a power cut would: no handler runs.</summary>
         public List<string> Kill()
         {
@@ -152,10 +345,24 @@ public static class Kills
             return [.. faults, .. Errors()];
         }
 
-        /// <summary>As the system asks a program to end.</summary>
+        /// <summary>For a program that stops itself at a write: it must end so, and soon.</summary>
+        public List<string> WaitUntilStopped()
+        {
+            if (!_process.WaitForExit(TimeSpan.FromSeconds(LongestStart)))
+            {
+                _process.Kill();
+                return ["the program did not end within its time", .. Errors()];
+            }
+            _process.WaitForExit();
+            return _process.ExitCode is Killed or 0
+                ? [.. Errors()]
+                : [$"the program ended with {_process.ExitCode}", .. Errors()];
+        }
+
+        /// <summary>As the system asks a program to end; one that quits by itself may do so first.</summary>
         public List<string> Quit()
         {
-            if (!_process.HasExited)
+            if (!_process.HasExited && !_process.WaitForExit(TimeSpan.FromSeconds(LongestStart)))
                 Process.Start("kill", ["-s", "TERM", _process.Id.ToString()])!.WaitForExit();
             if (!_process.WaitForExit(TimeSpan.FromSeconds(LongestStart)))
             {

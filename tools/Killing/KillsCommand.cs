@@ -8,17 +8,43 @@ internal static class KillsCommand
     {
         var count = new Option<int>("--count") { Description = "How many kills", DefaultValueFactory = _ => 200 };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
+        var writes = new Option<bool>("--writes")
+        {
+            Description = "Stops the program at each write and rename of each act instead, and starts it again",
+        };
+        var acts = new Option<string[]>("--act")
+        {
+            Description = $"With --writes, only these acts: {string.Join(", ", SelfPlayer.ActNames)}",
+            AllowMultipleArgumentsPerToken = true,
+        };
+        var sample = new Option<int?>("--sample")
+        {
+            Description = "With --writes, at most this many stops for each act, its first and last write among them",
+        };
         var command = new Command(
             "kills",
-            "Kills the real program at random moments of its play, and checks that every start succeeds and nothing saved is lost"
+            "Kills the real program at random moments of its play, in the flight of each reward and in a move, and "
+                + "checks that every start succeeds, the files hold a state the game was really in, and nothing "
+                + "saved is lost"
         )
         {
             count,
             seed,
+            writes,
+            acts,
+            sample,
         };
         command.SetAction(given =>
         {
-            var faults = Kills.Run(given.GetValue(count), given.GetValue(seed), Console.WriteLine);
+            var only = given.GetValue(acts) is { Length: > 0 } named ? named : null;
+            if (only?.FirstOrDefault(act => !SelfPlayer.ActNames.Contains(act)) is { } unknown)
+            {
+                Console.Error.WriteLine($"There is no act \"{unknown}\".");
+                return 2;
+            }
+            var faults = given.GetValue(writes)
+                ? Kills.RunWrites(given.GetValue(seed), Console.WriteLine, only, given.GetValue(sample))
+                : Kills.Run(given.GetValue(count), given.GetValue(seed), Console.WriteLine);
             faults.ForEach(Console.WriteLine);
             Console.WriteLine($"kills: {faults.Count} faults");
             return faults.Count == 0 ? 0 : 1;

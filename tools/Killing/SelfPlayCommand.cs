@@ -13,11 +13,42 @@ internal static class SelfPlayCommand
     {
         var dataFolder = new Option<string>("--data-dir") { Required = true, HelpName = "DIR" };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
-        var command = new Command("self-play", "Runs the real program, playing by itself") { dataFolder, seed };
+        var ledger = new Option<string?>("--ledger")
+        {
+            Description = "Where each act is noted before it begins",
+            HelpName = "FILE",
+        };
+        var first = new Option<string[]>("--first")
+        {
+            Description = "Acts to make before playing at random",
+            AllowMultipleArgumentsPerToken = true,
+        };
+        var only = new Option<bool>("--only") { Description = "Quits once the first acts are done" };
+        var stopAt = new Option<int>("--stop-at")
+        {
+            Description = "Ends the program, as a power cut would, at this write or rename of the first act",
+        };
+        var command = new Command("self-play", "Runs the real program, playing by itself")
+        {
+            dataFolder,
+            seed,
+            ledger,
+            first,
+            only,
+            stopAt,
+        };
         command.Hidden = true;
         command.SetAction(given =>
         {
-            var player = new SelfPlayer(given.GetValue(seed));
+            var disk = new PowerCutDisk(given.GetValue(stopAt));
+            Host.Files = disk;
+            var player = new SelfPlayer(
+                given.GetValue(seed),
+                given.GetValue(ledger) is { } path ? new Ledger(path) : null,
+                disk,
+                given.GetValue(first) ?? [],
+                given.GetValue(only)
+            );
             DesktopHost.Run(given.GetRequiredValue(dataFolder), player.Step);
             return 0;
         });

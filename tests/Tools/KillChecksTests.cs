@@ -1,0 +1,130 @@
+namespace Yardbird.Tests.Tools;
+
+/// <summary>The files left by a kill hold each act wholly or not at all, or the kill test says what was lost.</summary>
+public sealed class KillChecksTests
+{
+    private const string Area = "area 1's level";
+
+    /// <summary>Prison 3, 1000 notes, 50 diamonds, 7 cards held, area 1 at level 30, the first purchase unused.</summary>
+    private static Holdings Files(
+        int prison = 3,
+        BigRational? notes = null,
+        int diamonds = 50,
+        int cards = 7,
+        int level = 30,
+        int firstPurchase = 0
+    ) =>
+        new(
+            prison,
+            diamonds,
+            notes ?? 1000,
+            [],
+            new() { [Area] = level },
+            new() { [Holdings.FirstPurchase] = firstPurchase }
+        )
+        {
+            CardsHeld = cards,
+        };
+
+    /// <summary>An act begun on <see cref="Files"/>, with 1200 notes in memory.</summary>
+    private static Act Begun(ActKind kind, string currency, int amount, params string[] marks) =>
+        new("the act", kind)
+        {
+            Marks = marks,
+            Currency = currency,
+            Amount = amount.ToString(),
+            Cards = kind == ActKind.Draw ? 3 : 0,
+            NotesInMemory = "1200",
+            Prison = 3,
+            Diamonds = 50,
+            Notes = "1000",
+            CardsHeld = 7,
+            MarksBefore = new() { [Holdings.FirstPurchase] = 0, [Area] = 30 },
+        };
+
+    private static readonly Dictionary<string, (Act Act, Holdings Now, string Fault)> Cases = new()
+    {
+        ["a reward not yet given"] = (Begun(ActKind.Reward, "diamonds", 300, Holdings.FirstPurchase), Files(), ""),
+        ["a reward given whole"] = (
+            Begun(ActKind.Reward, "diamonds", 300, Holdings.FirstPurchase),
+            Files(diamonds: 350, firstPurchase: 1),
+            ""
+        ),
+        ["a reward marked used without its diamonds"] = (
+            Begun(ActKind.Reward, "diamonds", 300, Holdings.FirstPurchase),
+            Files(firstPurchase: 1),
+            "the first purchase reads used, but its 300 diamonds are not there: 50 where at least 350 were due"
+        ),
+        ["a reward of notes counted from the balance in memory"] = (
+            Begun(ActKind.Reward, "notes", 500, Holdings.FirstPurchase),
+            Files(notes: 1500, firstPurchase: 1),
+            "its 500 notes are not there: 1500 where at least 1700 were due"
+        ),
+        ["a level bought with its price paid"] = (
+            Begun(ActKind.Purchase, "notes", 1100),
+            Files(notes: 100, level: 31),
+            ""
+        ),
+        ["a level bought with the old balance"] = (
+            Begun(ActKind.Purchase, "notes", 1100),
+            Files(level: 31),
+            "area 1's level was bought, but its price of 1100 notes was not paid"
+        ),
+        ["a draw not yet paid"] = (Begun(ActKind.Draw, "diamonds", 40), Files(), ""),
+        ["a draw paid for without its cards"] = (
+            Begun(ActKind.Draw, "diamonds", 40),
+            Files(diamonds: 10, cards: 8),
+            "its 40 diamonds were paid, but of its 3 cards only 1 are held"
+        ),
+        ["a move not yet made"] = (Begun(ActKind.Move, "notes", 900), Files(), ""),
+        ["a move made whole"] = (Begun(ActKind.Move, "notes", 900), Files(prison: 4, notes: 100, level: 0), ""),
+        ["the old prison with the new prison's balance"] = (
+            Begun(ActKind.Move, "notes", 900),
+            Files(notes: 100),
+            "still in prison 3, but with 100 notes where it had 1000"
+        ),
+        ["the new prison with the old prison's balance"] = (
+            Begun(ActKind.Move, "notes", 900),
+            Files(prison: 4, level: 0),
+            "in prison 4, but with 1000 notes where it starts with 100"
+        ),
+        ["a mark gone that was saved before the act"] = (
+            Begun(ActKind.Save, "", 0),
+            Files(diamonds: 49),
+            "the diamonds went down from 50 to 49"
+        ),
+    };
+
+    public static TheoryData<string> Names => [.. Cases.Keys];
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void TheFilesHoldEachActWhollyOrNotAtAll(string what)
+    {
+        var (act, now, fault) = Cases[what];
+        var faults = string.Join("; ", Checks.Of([act], now));
+        if (fault == "")
+            Assert.True(faults == "", $"{what}: {faults}");
+        else
+            Assert.Contains(fault, faults);
+    }
+
+    [Fact]
+    public void ADiamondRewardMustStillBeThereAfterTheActsThatFollowIt()
+    {
+        Act[] acts =
+        [
+            Begun(ActKind.Reward, "diamonds", 300, Holdings.FirstPurchase),
+            Begun(ActKind.Save, "", 0) with
+            {
+                Diamonds = 50,
+                MarksBefore = new() { [Holdings.FirstPurchase] = 1 },
+            },
+        ];
+        Assert.Contains(
+            "the first purchase reads used, but its 300 diamonds are not there",
+            string.Join("; ", Checks.Of(acts, Files(firstPurchase: 1)))
+        );
+        Assert.Empty(Checks.Of(acts, Files(diamonds: 350, firstPurchase: 1)));
+    }
+}
