@@ -223,6 +223,68 @@ public class StorageTests
             Assert.Equal((0, 1), (Writes(5), Writes(6)));
         });
 
+    /// <summary>
+    /// A step of three saves and a deletion, killed at each of its changes, and then the next start killed at each of
+    /// the changes that finish it: the start after that finds the files wholly as they were, or wholly as the step left
+    /// them, and nothing beside them.
+    /// </summary>
+    [Fact]
+    public void AStepKilledAtAnyChangeEndsWhollyBeforeOrAfterItEvenWhenItsFinishingIsKilledToo() =>
+        Fresh.Run(() =>
+        {
+            var (folder, journal) = (GamePath.Instance.UserInfoPath, GamePath.Instance.SaveStepPath);
+            string[] saved = ["a", "b", "c"];
+            string[] all = [.. saved, "gone"];
+            string Found() =>
+                string.Join(
+                    ' ',
+                    all.Select(name => File.Exists(folder + name) ? File.ReadAllText(folder + name) : "-")
+                );
+            void StartAgain()
+            {
+                FileManager.Instance.FinishStep(journal);
+                FileManager.Instance.DelUnfinishedFiles(GamePath.Instance.RootPath);
+            }
+
+            HashSet<string> ends = [];
+            for (var (changes, stepKilled) = (0, true); stepKilled; changes++)
+            for (var (finishing, startKilled) = (0, true); startKilled; finishing++)
+            {
+                Host.Files = new DiskFiles(flushesToDisk: false);
+                foreach (var name in all)
+                    File.WriteAllText(folder + name, "old");
+                var step = new StoppingDisk(changes);
+                Host.Files = step;
+                try
+                {
+                    FileManager.Instance.SaveStep(
+                        journal,
+                        [.. saved.Select(name => (folder + name, "new"u8.ToArray()))],
+                        [folder + "gone"]
+                    );
+                }
+                catch (IOException) when (step.IsKilled) { }
+                stepKilled = step.IsKilled;
+                var start = new StoppingDisk(finishing);
+                Host.Files = start;
+                Log.Guard(StartAgain);
+                startKilled = start.IsKilled;
+                Host.Files = new DiskFiles(flushesToDisk: false);
+                StartAgain();
+                Fresh.Host.Errors.Clear();
+
+                var found = Found();
+                Assert.True(
+                    found is "old old old old" or "new new new -",
+                    $"Killed at change {changes} and at change {finishing} of the next start: {found}."
+                );
+                Assert.Empty(Directory.GetFiles(GamePath.Instance.RootPath, "*.tmp", SearchOption.AllDirectories));
+                Assert.False(File.Exists(journal));
+                ends.Add(found);
+            }
+            Assert.Equal(2, ends.Count);
+        });
+
     [Fact]
     public void ADamagedRecordIsKeptAsideAndAMissingOneIsNoFault() =>
         Fresh.Run(() =>
