@@ -81,15 +81,124 @@ public class RenderingTests : OneWindowAtATime
             Assert.Equal(shadowDraws, offscreen.Renderer.Scene.Shadows.Draws);
         });
 
+    [Fact]
+    public void AWorldDrawnSmallerKeepsItsPlaceUnderSharpScreensAndFollowsTheWindow() =>
+        Fresh.Run(() =>
+        {
+            using var offscreen = new OffscreenRenderer();
+            var renderer = offscreen.Renderer;
+            var camera = Studio.LookAt(Vector3.Zero, 30);
+            Model.Patch(300, 300, Color.Gray).Scenery();
+            Model.Box(4, 10, 4, Color.Green).Scenery();
+            // Its edges fall between the pixels of a frame a quarter of the screen's size.
+            var cover = new SceneObject("cover").With(new Image { Color = Color.White });
+            cover.Require<Rectangle>().Size = new(120);
+            Canvas.CreateRoot("screen").With(cover);
+
+            var (width, height) = (Screen.Width / 4, Screen.Height / 4);
+            var tower = camera.WorldToScreen(new(0, 5, 0)).AsVector2() / 4;
+            var sunlit = camera.WorldToScreen(new(8, 0, -5)).AsVector2() / 4;
+            var (left, row) = (width / 2 - 15, height / 2);
+            // Where the tower's green begins and ends across the frame, what the ground looks like, and the cover's edge.
+            (int From, int To, SKColor Ground, SKColor Outside, SKColor Inside) Looks(Polish polish)
+            {
+                renderer.Pace.Polish = polish;
+                using var pixels = offscreen.Capture(width, height);
+                var across = Enumerable
+                    .Range(0, width)
+                    .Where(x => pixels.GetPixel(x, height - (int)tower.Y) is var seen && seen.Green > seen.Red + 60)
+                    .ToList();
+                var ground = pixels.GetPixel((int)sunlit.X, height - (int)sunlit.Y);
+                return (across[0], across[^1], ground, pixels.GetPixel(left - 1, row), pixels.GetPixel(left, row));
+            }
+
+            var plain = Looks(Polish.Plain);
+            Assert.Equal(new SKSizeI(width, height), renderer.SceneSize);
+            Assert.Equal(SKColors.White, plain.Inside);
+            Assert.InRange(plain.To - plain.From, 8, width / 2);
+            foreach (var (polish, scale) in new[] { (Polish.ThreeQuarterScene, 0.75f), (Polish.HalfScene, 0.5f) })
+            {
+                var looks = Looks(polish);
+                var scaled = new SKSizeI((int)MathF.Round(width * scale), (int)MathF.Round(height * scale));
+                Assert.Equal(scaled, renderer.SceneSize);
+                Assert.InRange(looks.From, plain.From - 1, plain.From + 1);
+                Assert.InRange(looks.To, plain.To - 1, plain.To + 1);
+                Assert.InRange(Math.Abs(looks.Ground.Green - plain.Ground.Green), 0, 2);
+                // The screen is painted at the frame's own size: no pixel of its edge is blended with the world.
+                Assert.Equal(plain.Outside, looks.Outside);
+                Assert.Equal(SKColors.White, looks.Inside);
+            }
+
+            // A frame of another size draws its world at the same share of it.
+            offscreen.Capture(Screen.Width / 2, Screen.Height / 2).Dispose();
+            Assert.Equal(new SKSizeI(Screen.Width / 4, Screen.Height / 4), renderer.SceneSize);
+            renderer.Pace.Polish = Polish.Plain;
+            offscreen.Capture(Screen.Width / 2, Screen.Height / 2).Dispose();
+            Assert.Equal(new SKSizeI(Screen.Width / 2, Screen.Height / 2), renderer.SceneSize);
+        });
+
     [Theory]
     [InlineData(10, Polish.Full)]
-    [InlineData(1, Polish.Plain)]
+    [InlineData(1, Polish.HalfScene)]
     internal void PolishIsDroppedForSteadySlownessButNotForHitches(int slowEvery, Polish expected)
     {
         var pace = new Pace();
         for (var frame = 0; frame < 1000; frame++)
             pace.Record(TimeSpan.FromMilliseconds(frame % slowEvery == 0 ? 200 : 8));
         Assert.Equal(expected, pace.Polish);
+    }
+
+    /// <summary>
+    /// A machine that draws each step in so many milliseconds, give or take a tenth, from full polish down to the world
+    /// at half the size. The frame's share is 18.9 ms at 45 frames a second.
+    /// </summary>
+    [Theory]
+    [InlineData(new[] { 54.0, 36, 18, 13, 10 }, Polish.Plain)]
+    [InlineData(new[] { 72.0, 48, 24, 17, 12 }, Polish.ThreeQuarterScene)]
+    [InlineData(new[] { 90.0, 60, 30, 22, 16 }, Polish.HalfScene)]
+    [InlineData(new[] { 110.0, 74, 37, 27, 20 }, Polish.HalfScene)]
+    internal void ThePaceComesToRestAtTheFirstStepThatFitsAndStaysThere(double[] costs, Polish expected)
+    {
+        var (pace, dice) = (new Pace(), new Random(7));
+        void Play(int frames, double speed = 1)
+        {
+            for (var frame = 0; frame < frames; frame++)
+                pace.Record(TimeSpan.FromMilliseconds(costs[(int)pace.Polish] * speed * (0.9 + dice.NextDouble() / 5)));
+        }
+
+        Play(2000);
+        Assert.Equal(expected, pace.Polish);
+        var changes = 0;
+        for (var (frame, was) = (0, pace.Polish); frame < 5000; frame++, was = pace.Polish)
+        {
+            Play(1);
+            changes += pace.Polish == was ? 0 : 1;
+        }
+        Assert.Equal(0, changes);
+    }
+
+    [Fact]
+    internal void AWorldDrawnSmallerComesBackWhenThereIsRoomButSmoothedEdgesDoNot()
+    {
+        var (pace, dice) = (new Pace(), new Random(7));
+        double[] costs = [110, 74, 37, 27, 20];
+        void Play(int frames, double speed)
+        {
+            for (var frame = 0; frame < frames; frame++)
+                pace.Record(TimeSpan.FromMilliseconds(costs[(int)pace.Polish] * speed * (0.9 + dice.NextDouble() / 5)));
+        }
+
+        Play(2000, 1);
+        Assert.Equal(Polish.HalfScene, pace.Polish);
+        // Another program lets go of the processor: at two thirds, three quarters of the size fit; at a third, all of it.
+        Play(2000, 0.66);
+        Assert.Equal(Polish.ThreeQuarterScene, pace.Polish);
+        Play(2000, 0.33);
+        Assert.Equal(Polish.Plain, pace.Polish);
+        Play(2000, 0.33);
+        Assert.Equal(Polish.Plain, pace.Polish);
+        Play(2000, 1);
+        Assert.Equal(Polish.HalfScene, pace.Polish);
     }
 }
 

@@ -235,6 +235,8 @@ public static class Bench
             ("fully zoomed out", -12, Polish.Full),
             ("fully zoomed out, shadows' edges hard", 0, Polish.Smooth),
             ("fully zoomed out, plain (edges not smoothed)", 0, Polish.Plain),
+            ("fully zoomed out, plain, the world at three quarters of the size", 0, Polish.ThreeQuarterScene),
+            ("fully zoomed out, plain, the world at half the size", 0, Polish.HalfScene),
         };
         foreach (var (view, zoom, polish) in views)
         {

@@ -20,6 +20,7 @@ public static class DriveCommand
           seek ACTION [SIZE]    (plays on until somebody is at this step, or KIND/ACTION, or a car for "car";
                                 later shots follow them)
           census                (how many of each kind are at each step)
+          polish full|smooth|plain|threequarterscene|halfscene   (the pace's step that later shots are drawn at)
         """;
 
     public static Command Create()

@@ -71,6 +71,9 @@ internal sealed class Driver(HeadlessHost host, int earlierErrors) : IDisposable
                     Aim(followed.Where(), followed.Size);
                 (_renderer ??= new OffscreenRenderer()).Save(string.Join(' ', words[1..]));
                 break;
+            case ["polish", var step] when Enum.TryParse<Polish>(step, ignoreCase: true, out var polish):
+                (_renderer ??= new OffscreenRenderer()).Renderer.Pace.Polish = polish;
+                break;
             case ["tree"]:
                 PrintTree();
                 break;

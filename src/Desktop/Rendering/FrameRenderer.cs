@@ -45,6 +45,9 @@ internal sealed class FrameRenderer : IDisposable
     }
     public ScenePainter Scene { get; }
 
+    /// <summary>The size that the last frame's world was drawn at, in pixels; empty when there was none.</summary>
+    public SKSizeI SceneSize { get; private set; }
+
     /// <summary>Draws a frame and shows it, with black bars where the window has another shape.</summary>
     public void Show(GameWindow window)
     {
@@ -137,21 +140,32 @@ internal sealed class FrameRenderer : IDisposable
     {
         Prepare(size);
 
-        var (camera, canvas) = (Camera.Main, _easel.Surface.Canvas);
-        (Scene.Meshes.Triangles, Scene.Meshes.SoftShadows) = (0, Pace.Polish == Polish.Full);
+        var (camera, canvas, polish) = (Camera.Main, _easel.Surface.Canvas, Pace.Polish);
+        (Scene.Meshes.Triangles, Scene.Meshes.SoftShadows) = (0, polish == Polish.Full);
+        SceneSize = camera is null ? default : size;
         if (camera is null)
             _easel.Frame.Begin(NoScene);
-        else if (Pace.Polish == Polish.Plain)
+        else if (polish == Polish.Plain)
             Scene.Draw(camera, _easel.Frame);
+        else if (polish > Polish.Plain)
+        {
+            // The screens are painted over it afterwards at the frame's own size, so only the world is blurred.
+            var smaller = _easel.Smaller(Pace.SceneScale);
+            Scene.Draw(camera, smaller);
+            smaller.StretchOver(_easel.Frame);
+            SceneSize = smaller.Size;
+        }
         else
         {
             var multisampled = _easel.Multisampled;
             Scene.Draw(camera, multisampled);
             multisampled.CopyTo(_easel.Frame.Id);
         }
-        // The pace never gives polish back, so the samples' memory goes with them.
-        if (Pace.Polish == Polish.Plain)
+        // The pace never gives smoothed edges back, so the samples' memory goes with them.
+        if (polish >= Polish.Plain)
             _easel.DropMultisampled();
+        if (polish <= Polish.Plain)
+            _easel.DropSmaller();
 
         _skia.ResetContext();
         if (camera is not null)
@@ -166,13 +180,14 @@ internal sealed class FrameRenderer : IDisposable
 
     /// <summary>
     /// What a frame of one size is drawn on. The surface is held because its canvas does not keep it alive. The
-    /// multisampled target, four times the frame's memory, is made when first drawn on.
+    /// multisampled target, four times the frame's memory, and the smaller one for the world are made when first drawn on.
     /// </summary>
     private sealed class Easel : IDisposable
     {
         private readonly GL _gl;
         private readonly GRBackendRenderTarget _handle;
         private RenderTarget? _multisampled;
+        private RenderTarget? _smaller;
 
         public Easel(GL gl, GRContext skia, SKSizeI size)
         {
@@ -185,10 +200,31 @@ internal sealed class FrameRenderer : IDisposable
         public RenderTarget Multisampled => _multisampled ??= new(_gl, Frame.Size, multisampled: true);
         public SKSurface Surface { get; }
 
+        /// <summary>A target of this share of the frame's size, made again when the share changes.</summary>
+        public RenderTarget Smaller(float scale)
+        {
+            var size = new SKSizeI(
+                Math.Max(1, (int)MathF.Round(Frame.Size.Width * scale)),
+                Math.Max(1, (int)MathF.Round(Frame.Size.Height * scale))
+            );
+            if (_smaller?.Size != size)
+            {
+                DropSmaller();
+                _smaller = new(_gl, size);
+            }
+            return _smaller;
+        }
+
         public void DropMultisampled()
         {
             _multisampled?.Dispose();
             _multisampled = null;
+        }
+
+        public void DropSmaller()
+        {
+            _smaller?.Dispose();
+            _smaller = null;
         }
 
         public void Dispose()
@@ -197,6 +233,7 @@ internal sealed class FrameRenderer : IDisposable
             _handle.Dispose();
             Frame.Dispose();
             DropMultisampled();
+            DropSmaller();
         }
     }
 }

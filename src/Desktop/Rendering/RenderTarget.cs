@@ -74,6 +74,26 @@ internal sealed unsafe class RenderTarget : IDisposable
         );
     }
 
+    /// <summary>Stretches the colours over the whole of another target, each pixel blended from the four nearest.</summary>
+    public void StretchOver(RenderTarget target)
+    {
+        _gl.Disable(EnableCap.ScissorTest);
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Id);
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target.Id);
+        _gl.BlitFramebuffer(
+            0,
+            0,
+            Size.Width,
+            Size.Height,
+            0,
+            0,
+            target.Size.Width,
+            target.Size.Height,
+            ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Linear
+        );
+    }
+
     public static void ResetState(GL gl)
     {
         gl.Disable(EnableCap.ScissorTest);
