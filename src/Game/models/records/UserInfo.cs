@@ -41,6 +41,9 @@ public sealed class UserInfo
         typeof(LogicModel.PrisonAreaInfo),
     ];
 
+    /// <summary>Deletes the four records that belong to one prison, together, so that the next starts from nothing.</summary>
+    public static bool ClearFiles() => OnSaveStep([], PrisonRecords);
+
     /// <summary>
     /// Writes the records, and deletes the files of the other types, in one step that a failure or a kill leaves wholly
     /// undone or wholly done. False when it was not taken.
