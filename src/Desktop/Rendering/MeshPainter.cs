@@ -17,6 +17,7 @@ internal sealed class MeshPainter(GL gl, Uploads<Mesh, MeshBuffers> meshes, Shad
     private (Matrix4x4 ToClip, Daylight Light, bool Shadowed) _view = (default, Daylight.Noon, false);
     private GlProgram? _current;
     private bool? _mirrored;
+    private HandOvers _handOvers;
 
     public bool SoftShadows { get; set; } = true;
 
@@ -54,7 +55,9 @@ internal sealed class MeshPainter(GL gl, Uploads<Mesh, MeshBuffers> meshes, Shad
                 if (material.Shader.IsSeeThrough != seeThrough)
                     continue;
                 Prepare(renderer, material);
-                Triangles += meshes[mesh].Draw(mesh.SubMeshes[subMesh]);
+                var drawn = meshes[mesh].Draw(mesh.SubMeshes[subMesh]);
+                Triangles += drawn;
+                _handOvers.Count(gl, drawn);
             }
         }
     }

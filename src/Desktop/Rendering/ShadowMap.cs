@@ -25,6 +25,7 @@ internal sealed unsafe class ShadowMap
     private (int Scenery, Vector3 ToSun) _drawn;
     private Vector3 _center;
     private float _reach;
+    private HandOvers _handOvers;
 
     public ShadowMap(GL gl, Uploads<Mesh, MeshBuffers> meshes)
     {
@@ -131,7 +132,7 @@ internal sealed unsafe class ShadowMap
             )
                 continue;
             _program.Set("uToClip", toClip);
-            _meshes[mesh].Draw(Range.All);
+            _handOvers.Count(_gl, _meshes[mesh].Draw(Range.All));
         }
     }
 
