@@ -76,7 +76,7 @@ public static class WorkAreas
     private static SceneObject Furnish(Area area, Grade grade, int desk)
     {
         var model = Model.Shared((area.Type, grade, desk), () => area.Workplace(grade, desk));
-        var root = new SceneObject("Workplace", model.Scenery());
+        var root = new SceneObject("Workplace", model.Scenery(placedTurned: true));
         if (area.Machinery(grade, desk) is { } machinery)
         {
             machinery.Tag = machinery.GetInChildren<Animator>(includeInactive: true) is null

@@ -10,8 +10,13 @@ public sealed record Baked(Mesh Mesh, IReadOnlyList<Material> Materials)
         return renderer;
     }
 
-    internal static Baked From(IEnumerable<(Face Face, int Bone)> faces)
+    /// <summary>
+    /// The faces in a sub-mesh for each shader. Those that only cast shadows follow every sub-mesh, corners and all:
+    /// the shadows are drawn from the whole mesh, the picture from its sub-meshes.
+    /// </summary>
+    internal static Baked From(IEnumerable<(Face Face, int Bone)> faces, IEnumerable<Face>? castOnly = null)
     {
+        var casting = castOnly?.ToList() ?? [];
         // Counted first, so that a big model's arrays are made once at their size and not grown by doubling: every
         // step of a list's growth beyond some thousands of corners is garbage on the large object heap.
         var groups = faces.GroupBy(pair => pair.Face.Shader).ToList();
@@ -20,6 +25,11 @@ public sealed record Baked(Mesh Mesh, IReadOnlyList<Material> Materials)
         {
             if (float.IsNaN(face.Normal.X))
                 continue;
+            cornerCount += face.Corners.Length;
+            indexCount += 3 * Math.Max(0, face.Corners.Length - 2);
+        }
+        foreach (var face in casting.Where(face => !float.IsNaN(face.Normal.X)))
+        {
             cornerCount += face.Corners.Length;
             indexCount += 3 * Math.Max(0, face.Corners.Length - 2);
         }
@@ -38,6 +48,8 @@ public sealed record Baked(Mesh Mesh, IReadOnlyList<Material> Materials)
             subMeshes.Add(start..filled);
             materials.Add(new(sameShader.Key));
         }
+        foreach (var face in casting)
+            Add(face, 0, vertices, ref vertexCount, indices, ref filled);
         return new(new(vertices, indices, subMeshes), materials);
     }
 
