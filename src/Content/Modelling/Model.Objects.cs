@@ -44,8 +44,9 @@ public sealed partial class Model
     public Model SeenFromTheCamera(bool mirroredNorthSouth = false)
     {
         var mirror = Vector3.One with { Z = -1 };
-        bool IsSeenPlaced(Face face) =>
-            IsSeen(face) || (mirroredNorthSouth && IsSeen(face.Select(corner => corner with { Position = corner.Position * mirror })));
+        // A mirror turns the faces inside out, which its drawing turns back.
+        Face Mirrored(Face face) => face.Select(corner => corner with { Position = corner.Position * mirror }).Reversed();
+        bool IsSeenPlaced(Face face) => IsSeen(face) || (mirroredNorthSouth && IsSeen(Mirrored(face)));
         return new(_faces.Where(IsSeenPlaced)) { _mirrorsSeen = mirroredNorthSouth ? MirroredToo : AsModelled };
     }
 
