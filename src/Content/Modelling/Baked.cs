@@ -21,15 +21,10 @@ public sealed record Baked(Mesh Mesh, IReadOnlyList<Material> Materials)
         // step of a list's growth beyond some thousands of corners is garbage on the large object heap.
         var groups = faces.GroupBy(pair => pair.Face.Shader).ToList();
         var (cornerCount, indexCount) = (0, 0);
-        foreach (var (face, _) in groups.SelectMany(group => group))
+        foreach (var face in groups.SelectMany(group => group).Select(pair => pair.Face).Concat(casting))
         {
             if (float.IsNaN(face.Normal.X))
                 continue;
-            cornerCount += face.Corners.Length;
-            indexCount += 3 * Math.Max(0, face.Corners.Length - 2);
-        }
-        foreach (var face in casting.Where(face => !float.IsNaN(face.Normal.X)))
-        {
             cornerCount += face.Corners.Length;
             indexCount += 3 * Math.Max(0, face.Corners.Length - 2);
         }

@@ -10,26 +10,22 @@ public sealed partial class Model
     /// <summary>Scenery no higher than this is ground, whose shadow would not show.</summary>
     private const float GroundHeight = 0.25f;
 
-    private static readonly ConditionalWeakTable<Mesh, object> CameraOnly = [];
-    private static readonly object AsModelled = new();
-    private static readonly object MirroredToo = new();
+    private static readonly ConditionalWeakTable<Mesh, Standing> CameraOnly = [];
 
-    private (Baked Baked, bool Casts)[]? _regions;
-    private (Baked Baked, bool Casts)[]? _turnedRegions;
-    private object? _mirrorsSeen;
+    private readonly Dictionary<float, (Baked Baked, bool Casts)[]> _regions = [];
+    private Standing? _seenStanding;
     private (Vector3 Pivot, Baked Baked)? _part;
 
     /// <summary>
     /// An object that stands still and casts shadows. It is cut into regions, so that only what is in view is drawn,
-    /// and loses its undersides, which the camera never sees. The camera never turns either, so scenery that stands as
-    /// it was modelled draws none of the faces that look away from it; they still cast their shadows. Scenery that the
-    /// game places turned or mirrored says so, and keeps them.
+    /// and loses its undersides, which the camera never sees. Nor does the camera ever turn, so none of the faces that
+    /// look away from it is drawn, though they still cast their shadows. Scenery that is placed turned about the
+    /// vertical says by how much (as <see cref="Turn"/> would turn it).
     /// </summary>
-    public SceneObject Scenery(string name = "Scenery", bool placedTurned = false)
+    public SceneObject Scenery(string name = "Scenery", float turn = 0)
     {
-        var regions = placedTurned
-            ? _turnedRegions ??= Regions(_ => true)
-            : _regions ??= Regions(face => face.Shader == Shader.Water || IsSeen(face));
+        if (!_regions.TryGetValue(turn, out var regions))
+            _regions[turn] = regions = Regions(new(turn, MirroredNorthSouth: false));
         return new SceneObject(name).With(
             regions.Select(region =>
                 new SceneObject("Region").With(region.Baked.Fill(new MeshRenderer { CastsShadow = region.Casts }))
@@ -43,55 +39,59 @@ public sealed partial class Model
     /// </summary>
     public Model SeenFromTheCamera(bool mirroredNorthSouth = false)
     {
-        var mirror = Vector3.One with { Z = -1 };
-        // A mirror turns the faces inside out, which its drawing turns back.
-        Face Mirrored(Face face) => face.Select(corner => corner with { Position = corner.Position * mirror }).Reversed();
-        bool IsSeenPlaced(Face face) => IsSeen(face) || (mirroredNorthSouth && IsSeen(Mirrored(face)));
-        return new(_faces.Where(IsSeenPlaced)) { _mirrorsSeen = mirroredNorthSouth ? MirroredToo : AsModelled };
+        var standing = new Standing(0, mirroredNorthSouth);
+        return new(_faces.Where(standing.Sees)) { _seenStanding = standing };
     }
 
-    /// <summary>
-    /// For a mesh drawn only from the game's camera, whether it may stand mirrored north to south; null for any other.
-    /// Its object must stand as it was modelled, or so mirrored, moved and grown but never turned.
-    /// </summary>
-    internal static bool? MirrorsOfCameraOnly(Mesh mesh) =>
-        CameraOnly.TryGetValue(mesh, out var mirrors) ? mirrors == MirroredToo : null;
+    /// <summary>How the object of a mesh that draws only what the game's camera sees must stand; null for any other mesh.</summary>
+    internal static Standing? StandingOf(Mesh mesh) => CameraOnly.TryGetValue(mesh, out var standing) ? standing : null;
 
-    private (Baked Baked, bool Casts)[] Regions(Func<Face, bool> drawn)
+    private (Baked Baked, bool Casts)[] Regions(Standing standing)
     {
-        var regions = (
+        bool Drawn(Face face) => face.Shader == Shader.Water || standing.Sees(face);
+        var regions =
             from face in _faces
             where face.Normal.Y > -0.7f
             let casts = face.Shader == Shader.Lit && face.Top > GroundHeight
             group face by (Region: RegionOf(face), Casts: casts, face.Shader) into region
-            select (Faces: region.ToList(), region.Key.Casts)
-        ).ToList();
+            select (Faces: region.ToList(), region.Key.Casts);
         return
         [
             .. from region in regions
-            let seen = region.Faces.Where(drawn).ToList()
+            let seen = region.Faces.Where(Drawn).ToList()
             where seen.Count > 0 || region.Casts
             let baked = Baked.From(
                 seen.Select(face => (face, 0)),
-                region.Casts ? region.Faces.Where(face => !drawn(face)) : []
+                region.Casts ? region.Faces.Where(face => !Drawn(face)) : []
             )
-            select (Remembered(baked, seen.Count < region.Faces.Count), region.Casts),
+            select (Remembered(baked, standing), region.Casts),
         ];
     }
 
-    private static Baked Remembered(Baked baked, bool cameraOnly)
+    private static Baked Remembered(Baked baked, Standing standing)
     {
-        if (cameraOnly)
-            CameraOnly.AddOrUpdate(baked.Mesh, AsModelled);
+        CameraOnly.AddOrUpdate(baked.Mesh, standing);
         return baked;
     }
 
     /// <summary>
-    /// Whether the game's camera sees the face's front. A face that the wind sways may tip a little, so it must look
-    /// further away before it is left out.
+    /// How an object stands in the world: turned about the vertical by so many degrees, or perhaps mirrored north to
+    /// south; moved and grown as it may be, but never otherwise turned.
     /// </summary>
-    private static bool IsSeen(Face face) =>
-        Vector3.Dot(face.Normal, Views.ToCamera) > (face.Corners.Any(corner => corner.Sway != 0) ? -0.1f : -0.02f);
+    internal sealed record Standing(float Yaw, bool MirroredNorthSouth)
+    {
+        /// <summary>
+        /// Whether the game's camera sees the face's front, standing so. A face that the wind sways may tip a little,
+        /// so it must look further away before it is left out.
+        /// </summary>
+        public bool Sees(Face face)
+        {
+            var turn = Matrix4x4.CreateRotationY(float.DegreesToRadians(Yaw));
+            var least = face.Corners.Any(corner => corner.Sway != 0) ? -0.1f : -0.02f;
+            bool Faces(Vector3 normal) => Vector3.Dot(Vector3.TransformNormal(normal, turn), Views.ToCamera) > least;
+            return Faces(face.Normal) || (MirroredNorthSouth && Faces(face.Normal * new Vector3(1, 1, -1)));
+        }
+    }
 
     /// <summary>An object that moves, turning about a pivot given in the model's own coordinates. It casts no shadow.</summary>
     public SceneObject Part(string name, float x = 0, float y = 0, float z = 0)
@@ -100,8 +100,8 @@ public sealed partial class Model
         if (_part is not { } part || part.Pivot != pivot)
         {
             _part = part = (pivot, Baked.From(At(-pivot)._faces.Select(face => (face, 0))));
-            if (_mirrorsSeen is { } mirrors)
-                CameraOnly.AddOrUpdate(part.Baked.Mesh, mirrors);
+            if (_seenStanding is { } standing)
+                Remembered(part.Baked, standing);
         }
         return new SceneObject(name) { LocalPosition = pivot }.With(part.Baked.Fill(new MeshRenderer()));
     }
