@@ -70,6 +70,8 @@ public class CameraFacesTests
             player =>
             {
                 player.Wait(5);
+                // The faces left out are those that look away from where the game's camera really looks from.
+                Assert.True(Vector3.Dot(Camera.Main!.Owner.Forward, -Views.ToCamera) > 0.9999f);
                 var placed = Renderer
                     .All.OfType<MeshRenderer>()
                     .Select(renderer => (renderer, standing: renderer.Mesh is { } mesh ? Model.StandingOf(mesh) : null))

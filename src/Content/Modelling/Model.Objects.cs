@@ -12,7 +12,8 @@ public sealed partial class Model
 
     private static readonly ConditionalWeakTable<Mesh, Standing> CameraOnly = [];
 
-    private readonly Dictionary<float, (Baked Baked, bool Casts)[]> _regions = [];
+    /// <summary>By the turn that the scenery is placed at.</summary>
+    private Dictionary<float, (Baked Baked, bool Casts)[]>? _regions;
     private Standing? _seenStanding;
     private (Vector3 Pivot, Baked Baked)? _part;
 
@@ -24,6 +25,7 @@ public sealed partial class Model
     /// </summary>
     public SceneObject Scenery(string name = "Scenery", float turn = 0)
     {
+        _regions ??= [];
         if (!_regions.TryGetValue(turn, out var regions))
             _regions[turn] = regions = Regions(new(turn, MirroredNorthSouth: false));
         return new SceneObject(name).With(
