@@ -24,10 +24,12 @@ internal static class BuildingSite
             ).Scenery()
         );
 
-    public static SceneObject Desk(Area area)
+    /// <summary>The desk of that number (from 1), still to come, standing as that desk will.</summary>
+    public static SceneObject Desk(Area area, int desk)
     {
         var ground = area.Plot.Desks[0].LocalFootprint.Grown(-0.2f);
-        return new("Site", Shared((nameof(BuildingSite), ground), () => Delivery(ground)).Scenery());
+        var model = Shared((nameof(BuildingSite), ground), () => Delivery(ground));
+        return new("Site", model.Scenery(turn: area.Plot.Desks[desk - 1].Spot.Yaw));
     }
 
     private static Model Delivery(Footprint ground) =>

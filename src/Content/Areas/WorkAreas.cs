@@ -31,7 +31,7 @@ public static class WorkAreas
     {
         foreach (var area in All)
         {
-            RegisterLook(area, Closed, () => BuildingSite.Around(area), _ => BuildingSite.Desk(area));
+            RegisterLook(area, Closed, () => BuildingSite.Around(area), desk => BuildingSite.Desk(area, desk));
             foreach (var grade in Enum.GetValues<Grade>())
                 RegisterLook(area, $"{grade}", () => area.Setting(grade), desk => Furnish(area, grade, desk));
             if (ModelArrayPath.EntityAccessToolsPaths.TryGetValue(area.Type, out var holder))
@@ -76,7 +76,8 @@ public static class WorkAreas
     private static SceneObject Furnish(Area area, Grade grade, int desk)
     {
         var model = Model.Shared((area.Type, grade, desk), () => area.Workplace(grade, desk));
-        var root = new SceneObject("Workplace", model.Scenery());
+        // Placed at the desk's spot, turned as the desk is.
+        var root = new SceneObject("Workplace", model.Scenery(turn: area.Plot.Desks[desk - 1].Spot.Yaw));
         if (area.Machinery(grade, desk) is { } machinery)
         {
             machinery.Tag = machinery.GetInChildren<Animator>(includeInactive: true) is null

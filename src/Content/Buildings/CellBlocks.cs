@@ -228,18 +228,22 @@ internal static class CellBlocks
         var lived = Shared(
             "cell in use",
             () =>
-                toilet
-                + Furniture.Bed(Steel, Color.Hex(0x58b7e8)).At(bed)
-                + Patch(Outline.Rectangle(1.2f, 1.9f, 0.3f), Linen).At(1.05f, Masonry.RugHeight, 0.6f)
+                (
+                    toilet
+                    + Furniture.Bed(Steel, Color.Hex(0x58b7e8)).At(bed)
+                    + Patch(Outline.Rectangle(1.2f, 1.9f, 0.3f), Linen).At(1.05f, Masonry.RugHeight, 0.6f)
+                ).SeenFromTheCamera(mirroredNorthSouth: true)
         );
         var bare = Shared(
             "empty cell",
             () =>
-                toilet
-                + (
-                    Furniture.BedFrame(Color.Hex(0x7f8aa3))
-                    + Rod(new(-0.8f, 1.1f, -1.3f), new(0.8f, 1.1f, -1.3f), 0.5f, Linen, 6)
-                ).At(bed)
+                (
+                    toilet
+                    + (
+                        Furniture.BedFrame(Color.Hex(0x7f8aa3))
+                        + Rod(new(-0.8f, 1.1f, -1.3f), new(0.8f, 1.1f, -1.3f), 0.5f, Linen, 6)
+                    ).At(bed)
+                ).SeenFromTheCamera(mirroredNorthSouth: true)
         );
         return new SceneObject(
             "SkookumRoom",

@@ -10,13 +10,18 @@ public sealed record Baked(Mesh Mesh, IReadOnlyList<Material> Materials)
         return renderer;
     }
 
-    internal static Baked From(IEnumerable<(Face Face, int Bone)> faces)
+    /// <summary>
+    /// The faces in a sub-mesh for each shader. Those that only cast shadows follow every sub-mesh, corners and all:
+    /// the shadows are drawn from the whole mesh, the picture from its sub-meshes.
+    /// </summary>
+    internal static Baked From(IEnumerable<(Face Face, int Bone)> faces, IEnumerable<Face>? castOnly = null)
     {
+        var casting = castOnly?.ToList() ?? [];
         // Counted first, so that a big model's arrays are made once at their size and not grown by doubling: every
         // step of a list's growth beyond some thousands of corners is garbage on the large object heap.
         var groups = faces.GroupBy(pair => pair.Face.Shader).ToList();
         var (cornerCount, indexCount) = (0, 0);
-        foreach (var (face, _) in groups.SelectMany(group => group))
+        foreach (var face in groups.SelectMany(group => group).Select(pair => pair.Face).Concat(casting))
         {
             if (float.IsNaN(face.Normal.X))
                 continue;
@@ -38,6 +43,8 @@ public sealed record Baked(Mesh Mesh, IReadOnlyList<Material> Materials)
             subMeshes.Add(start..filled);
             materials.Add(new(sameShader.Key));
         }
+        foreach (var face in casting)
+            Add(face, 0, vertices, ref vertexCount, indices, ref filled);
         return new(new(vertices, indices, subMeshes), materials);
     }
 

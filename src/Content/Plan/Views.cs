@@ -11,6 +11,9 @@ public static class Views
     /// <summary>From the ground in the middle of the screen to the camera.</summary>
     private static readonly Vector3 Offset = new(50.6f, 85, -50.2f);
 
+    /// <summary>From the ground towards the camera, one unit long. The camera never turns, so nothing facing away from this is ever seen.</summary>
+    public static Vector3 ToCamera { get; } = Vector3.Normalize(Offset);
+
     /// <summary>Along the line of sight.</summary>
     public static float DistanceToGround => Offset.Length();
 
