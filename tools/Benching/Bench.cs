@@ -341,9 +341,9 @@ public static class Bench
     }
 
     /// <summary>
-    /// The worst frames: holding an upgrade high up the last area's levels, and saving everything as minimising does,
-    /// each also timed alone, at full polish and then at the polish the game settles at here. Files are flushed to the
-    /// disk, as the game's are.
+    /// The worst frames: holding an upgrade high up the last area's levels, the purchase also timed alone; and
+    /// minimising, which saves everything, and coming back. At full polish and then at the polish the game settles at
+    /// here. Files are flushed to the disk, as the game's are.
     /// </summary>
     private static List<string> Spikes(string folder, double bare)
     {
@@ -369,14 +369,14 @@ public static class Bench
             );
             if (first)
                 lines.Add(
-                    $"| Frame that saves everything, {polish}, the first save of the run | {SavingFrame(host, renderer, disk, bare)} |"
+                    $"| Minimising, which saves everything, {polish}, the first save of the run | {Minimising(host, renderer, disk, bare)} |"
                 );
             // A save leaves out the files that hold its bytes already, so a save is timed after what a minute of play
             // changes: the clock, the purse and the scene. (A purchase writes its own records when it is made.)
             host.Step(60 * HeadlessHost.FrameRate);
             host.Step(1, () => renderer.Draw());
             lines.Add(
-                $"| Frame that saves everything, {polish}, after a minute of play | {SavingFrame(host, renderer, disk, bare)} |"
+                $"| Minimising, which saves everything, {polish}, after a minute of play | {Minimising(host, renderer, disk, bare)} |"
             );
             first = false;
         }
@@ -417,20 +417,22 @@ public static class Bench
         return (worst, worstAlone, buys, user.GetCasinoAreaInfo(last)!.AreaLevel);
     }
 
-    /// <summary>Saves everything as minimising does, in a frame that draws.</summary>
-    private static string SavingFrame(HeadlessHost host, OffscreenRenderer renderer, CountingDisk disk, double bare)
+    /// <summary>
+    /// Minimises as the window does, which saves everything, and comes back: the saving, and the first frame after it.
+    /// A minimised window draws nothing, so no frame holds both: the player meets the saving as the time the window
+    /// takes to go, and the unpausing as part of the frame that shows it again.
+    /// </summary>
+    private static string Minimising(HeadlessHost host, OffscreenRenderer renderer, CountingDisk disk, double bare)
     {
-        var (savingAlone, written) = (0.0, disk.Written);
-        var saving = Timed(() =>
+        var written = disk.Written;
+        var saving = Timed(() => FrameLoop.SetBackground(true));
+        var files = disk.Written - written;
+        var back = Timed(() =>
         {
-            savingAlone = Timed(() =>
-            {
-                MsgDispatcher.SendMessageToEveryone(GlobalEventType.GameQuit);
-                LogicManager.OnSaveAllData();
-            });
+            FrameLoop.SetBackground(false);
             host.Step(1, () => renderer.Draw());
         });
-        return $"{Against(saving * 1000, bare)}, the saving alone {savingAlone * 1000:0.0} ms ({disk.Written - written} files written)";
+        return $"the saving {saving * 1000:0.0} ms ({files} files written); the first frame back {Against(back * 1000, bare)}";
     }
 
     /// <summary>The real disk, flushed as the game's is, counting the files written.</summary>
