@@ -169,16 +169,19 @@ public static class Bench
 
     /// <summary>
     /// Each screen opened for the first time, from the click until the frame that shows it has been drawn. Every frame
-    /// is drawn, the loading screen's too, as in a window. Each is also given less its frames at the pace of a plain
-    /// frame just before the click.
+    /// is drawn, the loading screen's too, and timed into the pace, as in a window; the screens are opened once the
+    /// pace has settled, at the polish that a player here sees them at. Each is also given less its frames at the pace
+    /// of a plain frame just before the click.
     /// </summary>
     private static List<string> Openings(string folder)
     {
         var host = new HeadlessHost(folder);
         using var renderer = new OffscreenRenderer();
-        host.Draw = () => renderer.Draw();
+        var pace = renderer.Renderer.Pace;
+        host.Draw = Paced(renderer);
         var player = Player.Start(host);
         host.Run(3);
+        Settle(host, renderer);
         var (lines, slowest, which) = (new List<string>(), 0.0, "");
         foreach (var (press, form) in Presses)
         {
@@ -203,7 +206,12 @@ public static class Bench
                 UIManager.Current.BackUIForm();
             host.Run(1);
         }
-        return [$"| First opening of any screen, from the click (slowest: {which}) | {slowest:0} ms |", .. lines];
+        return
+        [
+            $"| First opening of any screen, from the click, at the polish the game settles at here ({pace.Polish}; "
+                + $"slowest: {which}) | {slowest:0} ms |",
+            .. lines,
+        ];
     }
 
     private static List<string> Simulation(string folder, string what)
@@ -329,15 +337,19 @@ public static class Bench
         return (sorted, work);
     }
 
+    /// <summary>A drawing that tells the pace how long it took, as a window's does.</summary>
+    private static Action Paced(OffscreenRenderer renderer) =>
+        () => renderer.Renderer.Pace.Record(TimeSpan.FromSeconds(Timed(() => renderer.Draw())));
+
     /// <summary>Draws from full polish, telling the pace each drawing as a window does, until the polish holds.</summary>
     private static Pace Settle(HeadlessHost host, OffscreenRenderer renderer)
     {
         var pace = renderer.Renderer.Pace;
         pace.Polish = Polish.Full;
-        var (held, steady) = (pace.Polish, 0);
+        var (held, steady, draw) = (pace.Polish, 0, Paced(renderer));
         for (var frame = 0; frame < 45 * 60 && steady < 3 * HeadlessHost.FrameRate; frame++)
         {
-            host.Step(1, () => pace.Record(TimeSpan.FromSeconds(Timed(() => renderer.Draw()))));
+            host.Step(1, draw);
             (held, steady) = pace.Polish == held ? (held, steady + 1) : (pace.Polish, 0);
         }
         return pace;
