@@ -54,6 +54,30 @@ public class ObjectTests
         });
 
     [Fact]
+    public void ComponentsAreFoundParentsFirstAndOnlyOnActiveObjectsUnlessAsked() =>
+        Fresh.Run(() =>
+        {
+            List<string> diary = [];
+            SceneObject Holding(string name, int witnesses, params SceneObject[] children)
+            {
+                var held = new SceneObject(name, children);
+                for (var count = 0; count < witnesses; count++)
+                    held.Add(new Witness(diary, name));
+                return held;
+            }
+            var hidden = Holding("d", 1, Holding("e", 1));
+            var first = Holding("a", 1, Holding("b", 2, Holding("c", 1)), hidden, Holding("f", 1));
+            Holding("g", 1);
+            Holding("h", 1).SetActive(false);
+            hidden.SetActive(false);
+            string Names(IEnumerable<Witness> found) => string.Concat(found.Select(witness => witness.Owner.Name));
+
+            Assert.Equal("abbcfg", Names(World.FindAll<Witness>()));
+            Assert.Equal("abbcf", Names(first.GetAllInChildren<Witness>()));
+            Assert.Equal("abbcdef", Names(first.GetAllInChildren<Witness>(includeInactive: true)));
+        });
+
+    [Fact]
     public void PlacementFollowsATurnedAndMirroredParent() =>
         Fresh.Run(() =>
         {

@@ -16,6 +16,9 @@ public static class Bench
     /// <summary>How many frames make one timing.</summary>
     private const int FramesTimed = 450;
 
+    /// <summary>How many times the spikes part minimises after a minute of play.</summary>
+    private const int Minimisings = 5;
+
     /// <summary>Main-screen buttons and scene taps, with the screen that each opens.</summary>
     internal static readonly (string Press, string Form)[] Presses =
     [
@@ -353,9 +356,9 @@ public static class Bench
     }
 
     /// <summary>
-    /// The worst frames: holding an upgrade high up the last area's levels, and saving everything as minimising does,
-    /// each also timed alone, at full polish and then at the polish the game settles at here. Files are flushed to the
-    /// disk, as the game's are.
+    /// The worst frames: holding an upgrade high up the last area's levels, the purchase also timed alone; and
+    /// minimising, which saves everything, and coming back. At full polish and then at the polish the game settles at
+    /// here. Files are flushed to the disk, as the game's are.
     /// </summary>
     private static List<string> Spikes(string folder, double bare)
     {
@@ -380,15 +383,16 @@ public static class Bench
                     + $"({buys} frames, reached {level}) | {Against(worst * 1000, bare)}, the purchase alone {alone * 1000:0.0} ms |"
             );
             if (first)
+            {
+                var (saving, files, back) = Minimising(host, renderer, disk);
                 lines.Add(
-                    $"| Frame that saves everything, {polish}, the first save of the run | {SavingFrame(host, renderer, disk, bare)} |"
+                    $"| Minimising, which saves everything, {polish}, the first save of the run | the saving "
+                        + $"{saving:0.0} ms ({files} files written); the first frame back {Against(back, bare)} |"
                 );
-            // A save leaves out the files that hold its bytes already, so a save is timed after what a minute of play
-            // changes: the clock, the purse and the scene. (A purchase writes its own records when it is made.)
-            host.Step(60 * HeadlessHost.FrameRate);
-            host.Step(1, () => renderer.Draw());
+            }
             lines.Add(
-                $"| Frame that saves everything, {polish}, after a minute of play | {SavingFrame(host, renderer, disk, bare)} |"
+                $"| Minimising, which saves everything, {polish}, after a minute of play ({Minimisings} times) | "
+                    + $"{AfterAMinute(host, renderer, disk, bare)} |"
             );
             first = false;
         }
@@ -429,20 +433,47 @@ public static class Bench
         return (worst, worstAlone, buys, user.GetCasinoAreaInfo(last)!.AreaLevel);
     }
 
-    /// <summary>Saves everything as minimising does, in a frame that draws.</summary>
-    private static string SavingFrame(HeadlessHost host, OffscreenRenderer renderer, CountingDisk disk, double bare)
+    /// <summary>
+    /// Minimises after a minute of play, again and again: the saving and the first frame back, each as the median and
+    /// the worst of the times. One frame alone is at the mercy of whatever else the machine does just then.
+    /// </summary>
+    private static string AfterAMinute(HeadlessHost host, OffscreenRenderer renderer, CountingDisk disk, double bare)
     {
-        var (savingAlone, written) = (0.0, disk.Written);
-        var saving = Timed(() =>
+        var (savings, backs, files) = (new double[Minimisings], new double[Minimisings], 0);
+        for (var time = 0; time < Minimisings; time++)
         {
-            savingAlone = Timed(() =>
-            {
-                MsgDispatcher.SendMessageToEveryone(GlobalEventType.GameQuit);
-                LogicManager.OnSaveAllData();
-            });
+            // A save leaves out the files that hold its bytes already, so a save is timed after what a minute of play
+            // changes: the clock, the purse and the scene. (A purchase writes its own records when it is made.)
+            host.Step(60 * HeadlessHost.FrameRate);
+            host.Step(1, () => renderer.Draw());
+            (savings[time], files, backs[time]) = Minimising(host, renderer, disk);
+        }
+        Array.Sort(savings);
+        Array.Sort(backs);
+        return $"the saving median {savings[Minimisings / 2]:0.0} ms, worst {savings[^1]:0.0} ms ({files} files written); "
+            + $"the first frame back median {Against(backs[Minimisings / 2], bare)}, worst {Against(backs[^1], bare)}";
+    }
+
+    /// <summary>
+    /// Minimises as the window does, which saves everything, and comes back: the saving and the first frame after it,
+    /// in milliseconds, and the files written. A minimised window draws nothing, so no frame holds both: the player
+    /// meets the saving as the time the window takes to go, and the unpausing as part of the frame that shows it again.
+    /// </summary>
+    private static (double Saving, int Files, double Back) Minimising(
+        HeadlessHost host,
+        OffscreenRenderer renderer,
+        CountingDisk disk
+    )
+    {
+        var written = disk.Written;
+        var saving = Timed(() => FrameLoop.SetBackground(true));
+        var files = disk.Written - written;
+        var back = Timed(() =>
+        {
+            FrameLoop.SetBackground(false);
             host.Step(1, () => renderer.Draw());
         });
-        return $"{Against(saving * 1000, bare)}, the saving alone {savingAlone * 1000:0.0} ms ({disk.Written - written} files written)";
+        return (saving * 1000, files, back * 1000);
     }
 
     /// <summary>The real disk, flushed as the game's is, counting the files written.</summary>

@@ -80,9 +80,15 @@ public sealed partial class SceneObject
 
     internal void Remove(Component component) => _components.Remove(component);
 
-    private void Collect<T>(List<T> found, bool includeInactive)
+    /// <summary>Adds this object's components of the kind, then those below it, parents first.</summary>
+    internal void Collect<T>(List<T> found, bool includeInactive)
     {
-        found.AddRange(_components.OfType<T>());
+        // A prison holds thousands of objects, and minimising walks every one: no enumerator made for each.
+        foreach (var component in _components)
+        {
+            if (component is T match)
+                found.Add(match);
+        }
         foreach (var child in _children)
         {
             if (includeInactive || child.IsActive)

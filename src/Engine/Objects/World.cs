@@ -29,6 +29,14 @@ public static class World
 
     /// <summary>The components of a kind on all active objects.</summary>
     public static List<T> FindAll<T>()
-        where T : class =>
-        [.. RootList.Where(root => root.IsActiveInWorld).SelectMany(root => root.GetAllInChildren<T>())];
+        where T : class
+    {
+        var found = new List<T>();
+        foreach (var root in RootList)
+        {
+            if (root.IsActiveInWorld)
+                root.Collect(found, includeInactive: false);
+        }
+        return found;
+    }
 }
