@@ -17,6 +17,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly GRContext _skia;
     private readonly ScreenGuests _guests;
     private readonly GuestPainter _paintGuest;
+    private readonly ScreenCache _screens = new();
     private Easel? _easel;
     private Sweeps _screenPartSweeps;
 
@@ -96,6 +97,7 @@ internal sealed class FrameRenderer : IDisposable
     {
         _easel?.Dispose();
         _guests.Dispose();
+        _screens.Dispose();
         _skia.AbandonContext(releaseResources: true);
         _skia.Dispose();
         _skiaCalls.Dispose();
@@ -171,7 +173,7 @@ internal sealed class FrameRenderer : IDisposable
         if (camera is not null)
             ApplyEffects(camera, canvas);
         _guests.BeginFrame();
-        UIPainter.Paint(canvas, size.Width, size.Height, _paintGuest);
+        UIPainter.Paint(canvas, size.Width, size.Height, _paintGuest, _screens);
         _skia.Flush();
         Scene.EndFrame();
         ForgetUnusedScreenParts();
