@@ -259,7 +259,7 @@ public static class Bench
         }
 
         var pace = Settle(host, renderer);
-        var (settled, settledWork, bare, bareWork, bareTriangles) = SettledBesideBare(host, renderer);
+        var (settled, settledWork, bare, bareWork, bareTriangles) = BesideBare(host, renderer);
         var median = bare[FramesTimed / 2];
         lines.Add(
             $"| Bare loop: the same view as the settled frame, its {bareTriangles.Bare} triangles unlit and nothing else | "
@@ -278,6 +278,18 @@ public static class Bench
                 $"| {what} | median {Against(sorted[FramesTimed / 2], median)}, "
                     + $"99th percentile {Against(sorted[FramesTimed * 99 / 100], median)}, {work:0} ms of processor |"
             );
+
+        // Timed apart, the plain row and the bare loop each see their own moment's load; in turn, both see the same.
+        renderer.Renderer.Pace.Polish = Polish.Plain;
+        host.Run(2);
+        var (plain, plainWork, plainBare, plainBareWork, _) = BesideBare(host, renderer);
+        var (plainMedian, bareMedian) = (plain[FramesTimed / 2], plainBare[FramesTimed / 2]);
+        lines.Add(
+            $"| Frame in the fullest prison, fully zoomed out, plain, each followed by a bare drawing of the same world | "
+                + $"median {plainMedian:0.0} ms against the bare drawings' {bareMedian:0.0} ms: {plainMedian / bareMedian:0.00}x; "
+                + $"99th percentile {plain[FramesTimed * 99 / 100]:0.0} against {plainBare[FramesTimed * 99 / 100]:0.0} ms; "
+                + $"{plainWork:0} against {plainBareWork:0} ms of processor |"
+        );
         GC.Collect();
         GC.WaitForPendingFinalizers();
         lines.Add(
@@ -288,8 +300,8 @@ public static class Bench
     }
 
     /// <summary>
-    /// The frame as a window on this machine draws it, once the pace has settled, each followed by a bare drawing of the
-    /// same world: the sorted times and the processor time a frame of each, and the bare loop's triangles.
+    /// Frames at the polish that the pace holds now, each followed by a bare drawing of the same world: the sorted times
+    /// and the processor time a frame of each, and the triangles of each.
     /// </summary>
     private static (
         double[] Frames,
@@ -297,7 +309,7 @@ public static class Bench
         double[] Bare,
         double BareWork,
         (int Drawn, int Bare) Triangles
-    ) SettledBesideBare(HeadlessHost host, OffscreenRenderer renderer)
+    ) BesideBare(HeadlessHost host, OffscreenRenderer renderer)
     {
         for (var warm = 0; warm < 10; warm++)
             renderer.DrawBare();
