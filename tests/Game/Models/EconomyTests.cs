@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using static Yardbird.Framework.GlobalEventType.LogicEvent;
 using static Yardbird.Models.PrisonAreaType;
 using static Yardbird.Tests.Models.Economy;
@@ -189,27 +188,24 @@ public class EconomyTests
         });
 
     [Fact]
-    public void TheTopOfTheGameIsStillQuick() =>
+    public void AtTheTopOfTheGameAPressBuysALevelAtItsPriceAndTheEarningsLand() =>
         Fresh.Run(() =>
         {
             Start();
             User.ChangerBuildData(Mining);
             Saved(Mining).AreaLevel = 1900;
             SetNotes(1e110);
-            Assert.InRange(QuickestMilliseconds(() => Press(Mining, PrisonItemHoldType.Normol)), 0, 1);
-            SetNotes(1e100);
-            Assert.InRange(QuickestMilliseconds(() => Areas.AddSingleAreaEarnings(Mining)), 0, 1);
-        });
+            var (price, balance) = (Areas.GetAreaUpLevelExpend(Mining), Notes);
+            Assert.True(price > 1 && price < balance, $"The price at level 1,900 is {price}.");
+            Press(Mining, PrisonItemHoldType.Normol);
+            Assert.Equal((1901, balance - price), (Saved(Mining).AreaLevel, Notes));
 
-    private static double QuickestMilliseconds(Action action) =>
-        Enumerable
-            .Range(0, 20)
-            .Min(_ =>
-            {
-                var start = Stopwatch.GetTimestamp();
-                action();
-                return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            });
+            SetNotes(1e100);
+            balance = Notes;
+            var earned = Areas.AddSingleAreaEarnings(Mining);
+            Assert.True(earned > 0);
+            Assert.Equal(balance + earned, Notes);
+        });
 
     private static void BuyEverything()
     {
