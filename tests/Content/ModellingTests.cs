@@ -108,4 +108,30 @@ public class ModellingTests
                 piece => Assert.Equal(Corners(piece.Item.Item1, piece.Item.Item2), Corners(all, piece.Index))
             );
         });
+
+    [Fact]
+    public void APartSeenFromAfarKeepsItsMaterialsInFewerFaces() =>
+        Fresh.Run(() =>
+        {
+            var up = Model.Box(1, 1, 1, Any, bevel: 0.2f) + Model.Box(1, 2, 1, Any).Glass().At(3, 0);
+            var part = up.SeenFromTheCamera().FromAfar(Model.Box(1, 2, 1, Any).Glass().At(3, 0)).Part("shelf");
+            var renderer = part.Require<MeshRenderer>();
+            var (mesh, distant) = (renderer.Mesh!, renderer.Mesh!.Distant!);
+
+            // The glass keeps its place among the sub-meshes, and the box that is left out leaves its own empty.
+            Assert.Equal(mesh.SubMeshes.Count, distant.SubMeshes.Count);
+            var glass = Enumerable
+                .Range(0, mesh.SubMeshes.Count)
+                .Single(i => renderer.MaterialOf(i).Shader.IsSeeThrough);
+            Assert.Equal(0, distant.SubMeshes[1 - glass].GetOffsetAndLength(distant.Indices.Length).Length);
+            Assert.Equal(
+                mesh.SubMeshes[glass].GetOffsetAndLength(mesh.Indices.Length).Length,
+                distant.SubMeshes[glass].GetOffsetAndLength(distant.Indices.Length).Length
+            );
+            Assert.True(distant.TriangleCount < mesh.TriangleCount);
+
+            Assert.Throws<ArgumentException>(() =>
+                Model.Box(1, 1, 1, Any).FromAfar(Model.Panel(1, 1, Any).Glass()).Part("x")
+            );
+        });
 }

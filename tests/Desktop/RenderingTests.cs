@@ -82,6 +82,47 @@ public class RenderingTests : OneWindowAtATime
         });
 
     [Fact]
+    public void AWorldDrawnSmallerDrawsThePlainerPartsAndItsPicturesAsBefore() =>
+        Fresh.Run(() =>
+        {
+            using var offscreen = new OffscreenRenderer();
+            var renderer = offscreen.Renderer;
+            var camera = Studio.LookAt(Vector3.Zero, 30);
+            Model.Patch(300, 300, Color.Black).Scenery();
+            var crate = Model
+                .Box(3, 3, 3, Color.Red, bevel: 0.5f)
+                .FromAfar(Model.Box(3, 3, 3, Color.Red))
+                .Part("crate")
+                .Moved(-8, 0, 0)
+                .Require<MeshRenderer>();
+            var stripes = string.Concat(Enumerable.Range(0, 25).Select(i => $"M{4 * i} 0h2v100h-2Z"));
+            new SceneObject("stripes").With(new Flat(Picture.OfPath(stripes))).Position = new(0, 1, 0);
+            var seen = camera.WorldToScreen(new(0, 1, 0)).AsVector2() / 4;
+
+            (int Triangles, SKColor Stripes) Drawn(Polish polish)
+            {
+                renderer.Pace.Polish = polish;
+                using var pixels = offscreen.Capture(Screen.Width / 4, Screen.Height / 4);
+                return (offscreen.Triangles, pixels.GetPixel((int)seen.X, Screen.Height / 4 - (int)seen.Y));
+            }
+
+            var near = Drawn(Polish.Plain);
+            var plainer = crate.Mesh!.TriangleCount - crate.Mesh.Distant!.TriangleCount;
+            Assert.True(plainer > 0);
+            foreach (var polish in new[] { Polish.ThreeQuarterScene, Polish.HalfScene })
+            {
+                var far = Drawn(polish);
+                Assert.Equal(near.Triangles - plainer, far.Triangles);
+                // The shadows are read there texel by texel; the pictures are still blended as they were.
+                Assert.InRange(far.Stripes.Red, near.Stripes.Red - 25, near.Stripes.Red + 25);
+                Assert.Equal(far.Stripes.Red, far.Stripes.Blue);
+                offscreen.DrawBare();
+                Assert.Equal(far.Triangles, offscreen.Triangles);
+            }
+            Assert.Equal(near, Drawn(Polish.Plain));
+        });
+
+    [Fact]
     public void AWorldDrawnSmallerKeepsItsPlaceUnderSharpScreensAndFollowsTheWindow() =>
         Fresh.Run(() =>
         {

@@ -225,14 +225,14 @@ internal static class CellBlocks
         var toilet = (
             Cone(0.3f, 0.75f, White, 6, 0.5f).Topped(Shallows) + Box(0.95f, 1.3f, 0.35f, White).At(0, -0.55f)
         ).At(1.15f, -1.7f);
+        // A hundred and more are in view at once, so a world drawn small draws them without the soft edges.
+        Model Lived(bool plain) =>
+            toilet
+            + Furniture.Bed(Steel, Color.Hex(0x58b7e8), plain).At(bed)
+            + Patch(Outline.Rectangle(1.2f, 1.9f, plain ? 0 : 0.3f), Linen).At(1.05f, Masonry.RugHeight, 0.6f);
         var lived = Shared(
             "cell in use",
-            () =>
-                (
-                    toilet
-                    + Furniture.Bed(Steel, Color.Hex(0x58b7e8)).At(bed)
-                    + Patch(Outline.Rectangle(1.2f, 1.9f, 0.3f), Linen).At(1.05f, Masonry.RugHeight, 0.6f)
-                ).SeenFromTheCamera(mirroredNorthSouth: true)
+            () => Lived(plain: false).SeenFromTheCamera(mirroredNorthSouth: true).FromAfar(Lived(plain: true))
         );
         var bare = Shared(
             "empty cell",

@@ -23,11 +23,12 @@ public static class Furniture
         + Box(width, 0.22f, depth, top, bevel: 0.06f).Up(height - 0.22f);
 
     /// <summary>With its head towards -z and the top of its mattress where a sleeper is laid.</summary>
-    public static Model Bed(Color frame, Color blanket) =>
+    /// <param name="plain">Without the soft edges of the blanket and pillow, for a bed seen from afar.</param>
+    public static Model Bed(Color frame, Color blanket, bool plain = false) =>
         BedFrame(frame)
         + Box(1.7f, 0.3f, 3.8f, Linen).Up(Desk.BedHeight - 0.32f)
-        + Box(1.82f, 0.36f, 2.4f, blanket, bevel: 0.08f).At(0, Desk.BedHeight - 0.32f, 0.72f)
-        + Box(1.25f, 0.22f, 0.8f, White, bevel: 0.12f).At(0, Desk.BedHeight - 0.02f, -1.35f);
+        + Box(1.82f, 0.36f, 2.4f, blanket, bevel: plain ? 0 : 0.08f).At(0, Desk.BedHeight - 0.32f, 0.72f)
+        + Box(1.25f, 0.22f, 0.8f, White, bevel: plain ? 0 : 0.12f).At(0, Desk.BedHeight - 0.02f, -1.35f);
 
     public static Model BedFrame(Color color) =>
         Box(1.85f, 0.25f, 4, color).Up(0.43f)

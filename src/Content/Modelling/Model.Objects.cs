@@ -15,6 +15,7 @@ public sealed partial class Model
     /// <summary>By the turn that the scenery is placed at.</summary>
     private Dictionary<float, (Baked Baked, bool Casts)[]>? _regions;
     private Standing? _seenStanding;
+    private Model? _fromAfar;
     private (Vector3 Pivot, Baked Baked)? _part;
 
     /// <summary>
@@ -44,6 +45,18 @@ public sealed partial class Model
         var standing = new Standing(0, mirroredNorthSouth);
         return new(_faces.Where(standing.Sees)) { _seenStanding = standing };
     }
+
+    /// <summary>
+    /// With a plainer model of the same thing in the same shaders, which its part draws instead while the world is drawn
+    /// small: at a pixel for a hand's breadth, a bevel or a rounded corner is not seen, and every face still costs its
+    /// drawing. Seen only from where the camera sees this one.
+    /// </summary>
+    public Model FromAfar(Model plainer) =>
+        new(_faces)
+        {
+            _seenStanding = _seenStanding,
+            _fromAfar = _seenStanding is { } standing ? new(plainer._faces.Where(standing.Sees)) : plainer,
+        };
 
     /// <summary>How the object of a mesh that draws only what the game's camera sees must stand; null for any other mesh.</summary>
     internal static Standing? StandingOf(Mesh mesh) => CameraOnly.TryGetValue(mesh, out var standing) ? standing : null;
@@ -101,7 +114,13 @@ public sealed partial class Model
         var pivot = new Vector3(x, y, z);
         if (_part is not { } part || part.Pivot != pivot)
         {
-            _part = part = (pivot, Baked.From(At(-pivot)._faces.Select(face => (face, 0))));
+            var faces = At(-pivot)._faces.Select(face => (face, 0));
+            _part = part = (
+                pivot,
+                _fromAfar is { } plainer
+                    ? Baked.From(faces, plainer.At(-pivot)._faces.Select(face => (face, 0)))
+                    : Baked.From(faces)
+            );
             if (_seenStanding is { } standing)
                 Remembered(part.Baked, standing);
         }

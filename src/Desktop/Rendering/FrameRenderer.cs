@@ -144,6 +144,7 @@ internal sealed class FrameRenderer : IDisposable
 
         var (camera, canvas, polish) = (Camera.Main, _easel.Surface.Canvas, Pace.Polish);
         (Scene.Meshes.Triangles, Scene.Meshes.SoftShadows) = (0, polish == Polish.Full);
+        Scene.FromAfar = polish > Polish.Plain;
         SceneSize = camera is null ? default : size;
         if (camera is null)
             _easel.Frame.Begin(NoScene);

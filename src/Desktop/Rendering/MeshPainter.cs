@@ -14,7 +14,12 @@ internal sealed class MeshPainter(GL gl, Uploads<Mesh, MeshBuffers> meshes, Shad
 
     private readonly Dictionary<(Shader, bool Skinned, bool Soft, bool Bare), GlProgram> _programs = [];
     private readonly Matrix4x4[] _bones = new Matrix4x4[SkinnedRenderer.MaxBones];
-    private (Matrix4x4 ToClip, Daylight Light, bool Shadowed) _view = (default, Daylight.Noon, false);
+    private (Matrix4x4 ToClip, Daylight Light, bool Shadowed, bool FromAfar) _view = (
+        default,
+        Daylight.Noon,
+        false,
+        false
+    );
     private GlProgram? _current;
     private bool? _mirrored;
     private HandOvers _handOvers;
@@ -27,12 +32,24 @@ internal sealed class MeshPainter(GL gl, Uploads<Mesh, MeshBuffers> meshes, Shad
     /// <summary>Drawn since it was last set to 0.</summary>
     public int Triangles { get; set; }
 
-    /// <summary>Call before a run of draws, and again when anything else has drawn in between.</summary>
-    public void Begin(in Matrix4x4 worldToClip, Daylight light, bool shadowed)
+    /// <summary>
+    /// Call before a run of draws into the target, and again when anything else has drawn in between. From afar, each
+    /// mesh that has a plainer one for a world drawn small is drawn with it, and the shadows are read at the nearest of
+    /// their texels: many of them fall in one pixel, and blending four for each would only cost the time.
+    /// </summary>
+    public void Begin(
+        RenderTarget target,
+        in Matrix4x4 worldToClip,
+        Daylight light,
+        bool shadowed,
+        bool fromAfar = false
+    )
     {
-        (_view, _current, _mirrored) = ((worldToClip, light, shadowed), null, null);
+        (_view, _current, _mirrored) = ((worldToClip, light, shadowed, fromAfar), null, null);
+        _handOvers.Begin(target.Samples);
         gl.Enable(EnableCap.CullFace);
         gl.BindTexture(TextureTarget.Texture2D, shadows.Texture);
+        gl.BindSampler(0, fromAfar ? shadows.Nearest : 0);
     }
 
     /// <summary>Draws either the solid or the see-through sub-meshes of each renderer.</summary>
@@ -49,7 +66,8 @@ internal sealed class MeshPainter(GL gl, Uploads<Mesh, MeshBuffers> meshes, Shad
         {
             // What is seen through goes from the bottom up.
             var renderer = renderers[seeThrough ? renderers.Count - 1 - i : i];
-            for (var subMesh = 0; renderer.Mesh is { } mesh && subMesh < mesh.SubMeshes.Count; subMesh++)
+            var mesh = renderer.Mesh is { Distant: { } distant } && _view.FromAfar ? distant : renderer.Mesh;
+            for (var subMesh = 0; mesh is not null && subMesh < mesh.SubMeshes.Count; subMesh++)
             {
                 var material = renderer.MaterialOf(subMesh);
                 if (material.Shader.IsSeeThrough != seeThrough)

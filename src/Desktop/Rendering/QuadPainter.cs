@@ -43,6 +43,8 @@ internal sealed unsafe class QuadPainter
         _gl.Enable(EnableCap.Blend);
         _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         _gl.DepthMask(false);
+        // The pictures are read as they were uploaded, whatever the meshes read their shadows with.
+        _gl.BindSampler(0, 0);
         _gl.BindVertexArray(_array);
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer);
         _gl.BufferData<Corner>(

@@ -6,12 +6,15 @@ namespace Yardbird.Desktop;
 /// <summary>Colour, depth and stencil to draw into. Only one without multisampling has a texture that can be read.</summary>
 internal sealed unsafe class RenderTarget : IDisposable
 {
+    private const uint MultisampleCount = 4;
+
     private readonly GL _gl;
     private readonly List<uint> _buffers = [];
 
     public RenderTarget(GL gl, SKSizeI size, bool multisampled = false)
     {
         (_gl, Size, Id) = (gl, size, gl.GenFramebuffer());
+        Samples = (long)size.Width * size.Height * (multisampled ? MultisampleCount : 1);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Id);
         Attach(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, multisampled);
         if (multisampled)
@@ -41,6 +44,9 @@ internal sealed unsafe class RenderTarget : IDisposable
     }
 
     public uint Id { get; }
+
+    /// <summary>What the rasteriser fills: each pixel's, four of them where edges are smoothed.</summary>
+    public long Samples { get; }
     public uint Texture { get; }
     public SKSizeI Size { get; }
 
@@ -123,7 +129,7 @@ internal sealed unsafe class RenderTarget : IDisposable
         _gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, _buffers[^1]);
         _gl.RenderbufferStorageMultisample(
             RenderbufferTarget.Renderbuffer,
-            multisampled ? 4u : 0,
+            multisampled ? MultisampleCount : 0u,
             format,
             (uint)Size.Width,
             (uint)Size.Height

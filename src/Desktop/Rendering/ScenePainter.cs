@@ -31,6 +31,9 @@ internal sealed class ScenePainter
     public ShadowMap Shadows { get; }
     public MeshPainter Meshes { get; }
 
+    /// <summary>Whether the world is drawn small, with the plainer meshes made for it: the bare drawing follows suit.</summary>
+    public bool FromAfar { get; set; }
+
     public void Draw(Camera camera, RenderTarget target)
     {
         var (light, toClip, eye) = (Lighting.Current, camera.WorldToClip, camera.Owner);
@@ -38,14 +41,14 @@ internal sealed class ScenePainter
         Shadows.Update(camera, light.ToSun, _inView.Casters);
         target.Begin(light.Backdrop);
 
-        Meshes.Begin(toClip, light, shadowed: true);
+        Meshes.Begin(target, toClip, light, shadowed: true, FromAfar);
         Meshes.Draw(_inView.Meshes);
 
         foreach (var blob in _inView.Blobs)
             _quads.Add(blob.Quad);
         DrawQuads(Matrix4x4.CreateTranslation(-eye.Forward * BlobLift) * toClip);
 
-        Meshes.Begin(toClip, light, shadowed: true);
+        Meshes.Begin(target, toClip, light, shadowed: true, FromAfar);
         Meshes.Draw(_inView.Figures);
         Meshes.Draw(_inView.Figures, seeThrough: true);
         Meshes.Draw(_inView.Meshes, seeThrough: true);
@@ -65,7 +68,7 @@ internal sealed class ScenePainter
         _inView.Collect(camera);
         target.Begin(Lighting.Current.Backdrop);
         Meshes.Bare = true;
-        Meshes.Begin(camera.WorldToClip, Lighting.Current, shadowed: false);
+        Meshes.Begin(target, camera.WorldToClip, Lighting.Current, shadowed: false, FromAfar);
         Meshes.Draw(_inView.Meshes);
         Meshes.Draw(_inView.Figures);
         Meshes.Draw(_inView.Figures, seeThrough: true);

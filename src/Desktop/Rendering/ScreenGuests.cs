@@ -94,7 +94,7 @@ internal sealed class ScreenGuests(GL gl, GRContext skia, MeshPainter meshes) : 
             * Matrix4x4.CreateTranslation(bounds.Center.X - inWorld.MidX, bounds.Center.Y - inWorld.MidY, 0)
             * Matrix4x4.CreateScale(2 / inWorld.Width, 2 / inWorld.Height, 1 / bounds.Size.Z);
         multisampled.Begin(Color.Clear);
-        meshes.Begin(toClip, Footlights, shadowed: false);
+        meshes.Begin(multisampled, toClip, Footlights, shadowed: false);
         meshes.Draw(_parts);
         meshes.Draw(_parts, seeThrough: true);
         multisampled.CopyTo(resolved.Id);

@@ -48,6 +48,13 @@ internal sealed unsafe class ShadowMap
         gl.TexParameter(target, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
         gl.TexParameter(target, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
 
+        Nearest = gl.GenSampler();
+        gl.SamplerParameter(Nearest, SamplerParameterI.MinFilter, (int)GLEnum.Nearest);
+        gl.SamplerParameter(Nearest, SamplerParameterI.MagFilter, (int)GLEnum.Nearest);
+        gl.SamplerParameter(Nearest, SamplerParameterI.WrapS, (int)GLEnum.ClampToEdge);
+        gl.SamplerParameter(Nearest, SamplerParameterI.WrapT, (int)GLEnum.ClampToEdge);
+        gl.SamplerParameter(Nearest, SamplerParameterI.CompareMode, (int)GLEnum.CompareRefToTexture);
+
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer = gl.GenFramebuffer());
         gl.FramebufferTexture2D(
             FramebufferTarget.Framebuffer,
@@ -63,6 +70,9 @@ internal sealed unsafe class ShadowMap
 
     public uint Texture { get; }
     public Matrix4x4 WorldToClip { get; private set; }
+
+    /// <summary>Reads the map at the nearest texel, where the texture itself blends the four nearest.</summary>
+    public uint Nearest { get; }
 
     /// <summary>The width of one texel in the world.</summary>
     public float Texel => 2 * _reach / Size;
@@ -123,6 +133,7 @@ internal sealed unsafe class ShadowMap
         _gl.Disable(EnableCap.CullFace);
         _gl.Clear(ClearBufferMask.DepthBufferBit);
         _program.Use();
+        _handOvers.Begin((long)Size * Size);
         foreach (var caster in _still)
         {
             var toClip = caster.Owner.LocalToWorld * WorldToClip;

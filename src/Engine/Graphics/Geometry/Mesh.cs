@@ -13,6 +13,12 @@ public sealed class Mesh(Vertex[] vertices, int[] indices, IReadOnlyList<Range>?
     public Bounds Bounds { get; } = Bounds.Of(vertices.Select(vertex => vertex.Position));
     public int TriangleCount => indices.Length / 3;
 
+    /// <summary>
+    /// The same thing in fewer faces, drawn instead while the world is drawn small: each of its sub-meshes in the
+    /// material of the same sub-mesh here.
+    /// </summary>
+    public Mesh? Distant { get; init; }
+
     /// <summary>Joins sub-meshes as they stand into one mesh, in which each stays a sub-mesh.</summary>
     public static Mesh Combine(IReadOnlyList<(Mesh Mesh, int SubMesh)> parts)
     {
