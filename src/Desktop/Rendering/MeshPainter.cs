@@ -52,6 +52,9 @@ internal sealed class MeshPainter(GL gl, Uploads<Mesh, MeshBuffers> meshes, Shad
         gl.BindSampler(0, fromAfar ? shadows.Nearest : 0);
     }
 
+    /// <summary>Gives the texture unit back as the pictures and the screens read theirs: without a sampler of its own.</summary>
+    public void End() => gl.BindSampler(0, 0);
+
     /// <summary>Draws either the solid or the see-through sub-meshes of each renderer.</summary>
     public void Draw<T>(List<T> renderers, bool seeThrough = false)
         where T : MeshRenderer

@@ -57,6 +57,7 @@ internal sealed class ScenePainter
         foreach (var flat in _inView.Flats)
             flat.AddQuads(_quads, right, up);
         DrawQuads(Matrix4x4.CreateTranslation(-eye.Forward * FlatLift) * toClip);
+        Meshes.End();
     }
 
     /// <summary>
@@ -73,6 +74,7 @@ internal sealed class ScenePainter
         Meshes.Draw(_inView.Figures);
         Meshes.Draw(_inView.Figures, seeThrough: true);
         Meshes.Draw(_inView.Meshes, seeThrough: true);
+        Meshes.End();
         Meshes.Bare = false;
     }
 
