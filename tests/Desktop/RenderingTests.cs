@@ -1,6 +1,7 @@
 using SkiaSharp;
 using Yardbird.Content.Modelling;
 using Yardbird.Desktop;
+using Yardbird.Tools;
 
 namespace Yardbird.Tests.Desktop;
 
@@ -75,10 +76,38 @@ public class RenderingTests : OneWindowAtATime
             offscreen.Draw();
             var (triangles, shadowDraws) = (offscreen.Triangles, offscreen.Renderer.Scene.Shadows.Draws);
 
-            offscreen.DrawBare();
+            new BareDrawing(offscreen).Draw();
             Assert.True(triangles > 0);
             Assert.Equal(triangles, offscreen.Triangles);
             Assert.Equal(shadowDraws, offscreen.Renderer.Scene.Shadows.Draws);
+        });
+
+    [Fact]
+    public void ABareDrawingThatFailsHalfWayLeavesTheNextFrameAsItWas() =>
+        Fresh.Run(() =>
+        {
+            using var offscreen = new OffscreenRenderer();
+            Studio.LookAt(Vector3.Zero, 30);
+            Model.Patch(300, 300, Color.Gray).Scenery();
+            Model.Box(4, 10, 4, Color.Green).Scenery();
+            var rig = new Rig(new Bone("hips", "", 0, 1));
+            var figure = rig.Figure("figure", rig.Skin(("hips", Model.Box(1, 2, 1, Color.Red))), new())
+                .Moved(-9, 0, -9)
+                .Require<SkinnedRenderer>();
+            var bones = new BreakingBones(figure.Bones);
+            figure.Bones = bones;
+            var (width, height) = (Screen.Width / 4, Screen.Height / 4);
+            using var before = offscreen.Capture(width, height);
+
+            // The figures come after the scenery: the meshes are drawn bare when the figure's bones fail.
+            bones.Broken = true;
+            Assert.Throws<InvalidOperationException>(() => new BareDrawing(offscreen).Draw(width, height));
+            bones.Broken = false;
+            using var after = offscreen.Capture(width, height);
+            var differing = Enumerable
+                .Range(0, width * height)
+                .Count(i => before.GetPixel(i % width, i / width) != after.GetPixel(i % width, i / width));
+            Assert.Equal(0, differing);
         });
 
     [Fact]
@@ -106,6 +135,7 @@ public class RenderingTests : OneWindowAtATime
                 return (offscreen.Triangles, pixels.GetPixel((int)seen.X, Screen.Height / 4 - (int)seen.Y));
             }
 
+            var bare = new BareDrawing(offscreen);
             var near = Drawn(Polish.Plain);
             var plainer = crate.Mesh!.TriangleCount - crate.Mesh.Distant!.TriangleCount;
             Assert.True(plainer > 0);
@@ -116,7 +146,7 @@ public class RenderingTests : OneWindowAtATime
                 // The shadows are read there texel by texel; the pictures are still blended as they were.
                 Assert.InRange(far.Stripes.Red, near.Stripes.Red - 25, near.Stripes.Red + 25);
                 Assert.Equal(far.Stripes.Red, far.Stripes.Blue);
-                offscreen.DrawBare();
+                bare.Draw();
                 Assert.Equal(far.Triangles, offscreen.Triangles);
             }
             Assert.Equal(near, Drawn(Polish.Plain));
@@ -250,4 +280,18 @@ file sealed class Flat(Picture picture) : QuadRenderer
 
     public override void AddQuads(List<Quad> quads, Vector3 right, Vector3 up) =>
         quads.Add(Upright(picture, Vector2.One, Color.White));
+}
+
+/// <summary>A figure's bones that fail to be read while broken.</summary>
+file sealed class BreakingBones(IReadOnlyList<SceneObject> bones) : IReadOnlyList<SceneObject>
+{
+    public bool Broken { get; set; }
+
+    public int Count => bones.Count;
+
+    public SceneObject this[int index] => Broken ? throw new InvalidOperationException("A broken bone.") : bones[index];
+
+    public IEnumerator<SceneObject> GetEnumerator() => bones.GetEnumerator();
+
+    System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
 }

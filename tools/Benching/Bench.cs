@@ -236,6 +236,7 @@ public static class Bench
         var host = new HeadlessHost(folder);
         var player = Player.Start(host);
         using var renderer = new OffscreenRenderer();
+        var yardstick = new BareDrawing(renderer);
         host.Run(180);
         var timed = new List<(string What, double[] Sorted, double Work)>();
         var lines = new List<string>();
@@ -259,7 +260,7 @@ public static class Bench
         }
 
         var pace = Settle(host, renderer);
-        var (settled, settledWork, bare, bareWork, bareTriangles) = BesideBare(host, renderer);
+        var (settled, settledWork, bare, bareWork, bareTriangles) = BesideBare(host, renderer, yardstick);
         var median = bare[FramesTimed / 2];
         lines.Add(
             $"| Bare loop: the same view as the settled frame, its {bareTriangles.Bare} triangles unlit and nothing else | "
@@ -282,7 +283,7 @@ public static class Bench
         // Timed apart, the plain row and the bare loop each see their own moment's load; in turn, both see the same.
         renderer.Renderer.Pace.Polish = Polish.Plain;
         host.Run(2);
-        var (plain, plainWork, plainBare, plainBareWork, _) = BesideBare(host, renderer);
+        var (plain, plainWork, plainBare, plainBareWork, _) = BesideBare(host, renderer, yardstick);
         var (plainMedian, bareMedian) = (plain[FramesTimed / 2], plainBare[FramesTimed / 2]);
         lines.Add(
             $"| Frame in the fullest prison, fully zoomed out, plain, each followed by a bare drawing of the same world | "
@@ -309,10 +310,10 @@ public static class Bench
         double[] Bare,
         double BareWork,
         (int Drawn, int Bare) Triangles
-    ) BesideBare(HeadlessHost host, OffscreenRenderer renderer)
+    ) BesideBare(HeadlessHost host, OffscreenRenderer renderer, BareDrawing yardstick)
     {
         for (var warm = 0; warm < 10; warm++)
-            renderer.DrawBare();
+            yardstick.Draw();
         var (frames, bare) = (new double[FramesTimed], new double[FramesTimed]);
         var (work, bareWork, triangles) = (TimeSpan.Zero, TimeSpan.Zero, (Drawn: 0, Bare: 0));
         for (var frame = 0; frame < FramesTimed; frame++)
@@ -321,7 +322,7 @@ public static class Bench
             frames[frame] = Timed(() => host.Step(1, () => renderer.Draw())) * 1000;
             var between = Process.GetCurrentProcess().TotalProcessorTime;
             triangles.Drawn = Math.Max(triangles.Drawn, renderer.Triangles);
-            bare[frame] = Timed(() => renderer.DrawBare()) * 1000;
+            bare[frame] = Timed(() => yardstick.Draw()) * 1000;
             work += between - processor;
             bareWork += Process.GetCurrentProcess().TotalProcessorTime - between;
             triangles.Bare = Math.Max(triangles.Bare, renderer.Triangles);

@@ -74,13 +74,15 @@ internal sealed class FrameRenderer : IDisposable
         _gl.Finish();
     }
 
-    /// <summary>Draws only the world's meshes, as barely as they can be drawn, and waits until it is done.</summary>
-    public void FinishBare(SKSizeI size)
+    /// <summary>
+    /// Lets something other than a frame draw on the frame's target of this size, and waits until it is done: for the
+    /// tools, which time the frames against drawings of their own. The triangles are counted from nothing, as a frame's.
+    /// </summary>
+    public void FinishWith(SKSizeI size, Action<GL, RenderTarget> draw)
     {
         Prepare(size);
         Scene.Meshes.Triangles = 0;
-        if (Camera.Main is { } camera)
-            Scene.DrawBare(camera, _easel.Frame);
+        draw(_gl, _easel.Frame);
         Scene.EndFrame();
         _gl.Finish();
     }

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Silk.NET.OpenGL;
 
 namespace Yardbird.Desktop;
@@ -7,11 +8,16 @@ internal sealed unsafe class GlProgram
 {
     private readonly GL _gl;
     private readonly uint _id;
+    private readonly Assembly _sources;
     private readonly Dictionary<string, int> _uniforms = [];
 
     public GlProgram(GL gl, string name, params string[] defines)
+        : this(gl, typeof(GlProgram).Assembly, name, defines) { }
+
+    /// <summary>A pair embedded in another assembly than the game's.</summary>
+    public GlProgram(GL gl, Assembly sources, string name, params string[] defines)
     {
-        (_gl, _id) = (gl, gl.CreateProgram());
+        (_gl, _id, _sources) = (gl, gl.CreateProgram(), sources);
         var header = "#version 330 core\n" + string.Concat(defines.Select(define => $"#define {define}\n"));
         Attach(ShaderType.VertexShader, header, name + ".vert");
         Attach(ShaderType.FragmentShader, header, name + ".frag");
@@ -40,7 +46,7 @@ internal sealed unsafe class GlProgram
     private void Attach(ShaderType type, string header, string file)
     {
         using var source = new StreamReader(
-            typeof(GlProgram).Assembly.GetManifestResourceStream(file) ?? throw new FileNotFoundException(file)
+            _sources.GetManifestResourceStream(file) ?? throw new FileNotFoundException(file)
         );
         var shader = _gl.CreateShader(type);
         _gl.ShaderSource(shader, header + source.ReadToEnd());

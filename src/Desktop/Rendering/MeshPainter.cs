@@ -12,7 +12,7 @@ internal sealed class MeshPainter(GL gl, Uploads<Mesh, MeshBuffers> meshes, Shad
     /// <summary>Puts every point nearer the sun than any caster.</summary>
     private static readonly Matrix4x4 Unshadowed = Matrix4x4.CreateScale(0) * Matrix4x4.CreateTranslation(0, 0, -1);
 
-    private readonly Dictionary<(Shader, bool Skinned, bool Soft, bool Bare), GlProgram> _programs = [];
+    private readonly Dictionary<(Shader, bool Skinned, bool Soft), GlProgram> _programs = [];
     private readonly Matrix4x4[] _bones = new Matrix4x4[SkinnedRenderer.MaxBones];
     private (Matrix4x4 ToClip, Daylight Light, bool Shadowed, bool FromAfar) _view = (
         default,
@@ -20,14 +20,12 @@ internal sealed class MeshPainter(GL gl, Uploads<Mesh, MeshBuffers> meshes, Shad
         false,
         false
     );
+    private Func<bool, GlProgram>? _standIn;
     private GlProgram? _current;
     private bool? _mirrored;
     private HandOvers _handOvers;
 
     public bool SoftShadows { get; set; } = true;
-
-    /// <summary>Unlit and unshadowed, each corner its own colour times the tint: the yardstick that the real drawing is timed against.</summary>
-    public bool Bare { get; set; }
 
     /// <summary>Drawn since it was last set to 0.</summary>
     public int Triangles { get; set; }
@@ -36,16 +34,19 @@ internal sealed class MeshPainter(GL gl, Uploads<Mesh, MeshBuffers> meshes, Shad
     /// Call before a run of draws into the target, and again when anything else has drawn in between. From afar, each
     /// mesh that has a plainer one for a world drawn small is drawn with it, and the shadows are read at the nearest of
     /// their texels: many of them fall in one pixel, and blending four for each would only cost the time.
+    /// A stand-in gives the program, for a figure or not, that every material is drawn with in place of its own until
+    /// the next begin or end: the game never gives one, and a run that fails half way leaves none behind it.
     /// </summary>
     public void Begin(
         RenderTarget target,
         in Matrix4x4 worldToClip,
         Daylight light,
         bool shadowed,
-        bool fromAfar = false
+        bool fromAfar = false,
+        Func<bool, GlProgram>? standIn = null
     )
     {
-        (_view, _current, _mirrored) = ((worldToClip, light, shadowed, fromAfar), null, null);
+        (_view, _current, _mirrored, _standIn) = ((worldToClip, light, shadowed, fromAfar), null, null, standIn);
         _handOvers.Begin(target.Samples);
         gl.Enable(EnableCap.CullFace);
         gl.BindTexture(TextureTarget.Texture2D, shadows.Texture);
@@ -53,7 +54,11 @@ internal sealed class MeshPainter(GL gl, Uploads<Mesh, MeshBuffers> meshes, Shad
     }
 
     /// <summary>Gives the texture unit back as the pictures and the screens read theirs: without a sampler of its own.</summary>
-    public void End() => gl.BindSampler(0, 0);
+    public void End()
+    {
+        _standIn = null;
+        gl.BindSampler(0, 0);
+    }
 
     /// <summary>Draws either the solid or the see-through sub-meshes of each renderer.</summary>
     public void Draw<T>(List<T> renderers, bool seeThrough = false)
@@ -107,13 +112,10 @@ internal sealed class MeshPainter(GL gl, Uploads<Mesh, MeshBuffers> meshes, Shad
     private GlProgram Use(Shader shader, bool skinned)
     {
         // Soft edges would not show on anything as small as a figure.
-        var key = Bare
-            ? (Shader.Lit, skinned, Soft: false, Bare: true)
-            : (shader, skinned, Soft: SoftShadows && !skinned && shader == Shader.Lit, Bare: false);
-        if (!_programs.TryGetValue(key, out var program))
-            _programs[key] = program = key.Bare
-                ? new(gl, "Bare", $"BONES {(skinned ? SkinnedRenderer.MaxBones : 1)}")
-                : Compile(shader, skinned, key.Soft);
+        var key = (shader, skinned, Soft: SoftShadows && !skinned && shader == Shader.Lit);
+        var program = _standIn?.Invoke(skinned);
+        if (program is null && !_programs.TryGetValue(key, out program))
+            _programs[key] = program = Compile(shader, skinned, key.Soft);
         if (program == _current)
             return program;
 

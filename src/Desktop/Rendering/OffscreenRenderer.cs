@@ -38,9 +38,6 @@ public sealed class OffscreenRenderer : IDisposable
     /// <summary>Draws the world and the screens as they are now, and keeps nothing: for timing.</summary>
     public void Draw(int width = Width, int height = Height) => Renderer.Finish(new(width, height));
 
-    /// <summary>Draws the world's meshes alone, unlit, and keeps nothing: the yardstick for timing.</summary>
-    public void DrawBare(int width = Width, int height = Height) => Renderer.FinishBare(new(width, height));
-
     public SKBitmap Capture(int width = Width, int height = Height) => Renderer.Capture(new(width, height));
 
     public void Save(string file, int width = Width, int height = Height)

@@ -31,7 +31,7 @@ internal sealed class ScenePainter
     public ShadowMap Shadows { get; }
     public MeshPainter Meshes { get; }
 
-    /// <summary>Whether the world is drawn small, with the plainer meshes made for it: the bare drawing follows suit.</summary>
+    /// <summary>Whether the world is drawn small, with the plainer meshes made for it.</summary>
     public bool FromAfar { get; set; }
 
     public void Draw(Camera camera, RenderTarget target)
@@ -58,24 +58,6 @@ internal sealed class ScenePainter
             flat.AddQuads(_quads, right, up);
         DrawQuads(Matrix4x4.CreateTranslation(-eye.Forward * FlatLift) * toClip);
         Meshes.End();
-    }
-
-    /// <summary>
-    /// The meshes and figures that <see cref="Draw"/> would draw, in the same order, with the barest shader and nothing
-    /// else: no shadows, blobs, particles or signs.
-    /// </summary>
-    public void DrawBare(Camera camera, RenderTarget target)
-    {
-        _inView.Collect(camera);
-        target.Begin(Lighting.Current.Backdrop);
-        Meshes.Bare = true;
-        Meshes.Begin(target, camera.WorldToClip, Lighting.Current, shadowed: false, FromAfar);
-        Meshes.Draw(_inView.Meshes);
-        Meshes.Draw(_inView.Figures);
-        Meshes.Draw(_inView.Figures, seeThrough: true);
-        Meshes.Draw(_inView.Meshes, seeThrough: true);
-        Meshes.End();
-        Meshes.Bare = false;
     }
 
     public void EndFrame()
