@@ -25,7 +25,7 @@ public sealed class BenchTests
     [Fact]
     public void TheBareLoopsMedianIsReadBackFromItsRow()
     {
-        var row = "| Bare loop: the same view, its 65963 triangles unlit | median 22.7 ms, 99th percentile 43.4 ms |";
+        var row = Bench.BareRow(65963, 22.66, 43.4, 53);
         Assert.Equal("22.7", Bench.BareMedian(["| Launch | 3.60 s |", row]));
         Assert.Equal("", Bench.BareMedian(["| Frame in the fullest prison | median 39.3 ms |"]));
         Assert.Equal("39.3 ms (1.73x the bare loop)", Bench.Against(39.3, 22.7));

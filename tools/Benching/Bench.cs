@@ -262,10 +262,7 @@ public static class Bench
         var pace = Settle(host, renderer);
         var (settled, settledWork, bare, bareWork, bareTriangles) = BesideBare(host, renderer, yardstick);
         var median = bare[FramesTimed / 2];
-        lines.Add(
-            $"| Bare loop: the same view as the settled frame, its {bareTriangles.Bare} triangles unlit and nothing else | "
-                + $"median {median:0.0} ms, 99th percentile {bare[FramesTimed * 99 / 100]:0.0} ms, {bareWork:0} ms of processor |"
-        );
+        lines.Add(BareRow(bareTriangles.Bare, median, bare[FramesTimed * 99 / 100], bareWork));
         timed.Add(
             (
                 $"Frame in the fullest prison, fully zoomed out, at the polish the game settles at here ({pace.Polish}; "
@@ -502,6 +499,11 @@ public static class Bench
             System.Threading.Interlocked.Increment(ref m_Written);
         }
     }
+
+    /// <summary>The bare loop's row of the table, which <see cref="BareMedian"/> reads back.</summary>
+    internal static string BareRow(int triangles, double median, double percentile99, double work) =>
+        $"| Bare loop: the same view as the settled frame, its {triangles} triangles unlit and nothing else | "
+        + $"median {median:0.0} ms, 99th percentile {percentile99:0.0} ms, {work:0} ms of processor |";
 
     /// <summary>A frame's time, and what it is to the bare loop's median when that was timed.</summary>
     internal static string Against(double ms, double bare) =>
