@@ -1,3 +1,4 @@
+using Silk.NET.OpenGL;
 using SkiaSharp;
 using Yardbird.Content.Modelling;
 using Yardbird.Desktop;
@@ -108,6 +109,43 @@ public class RenderingTests : OneWindowAtATime
                 .Range(0, width * height)
                 .Count(i => before.GetPixel(i % width, i / width) != after.GetPixel(i % width, i / width));
             Assert.Equal(0, differing);
+        });
+
+    [Fact]
+    public void AWorldDrawnSmallGivesTextureUnit0BackThoughNoPictureWasInView() =>
+        Fresh.Run(() =>
+        {
+            using var offscreen = new OffscreenRenderer();
+            Studio.LookAt(Vector3.Zero, 30);
+            Model.Patch(300, 300, Color.Gray).Scenery();
+            Model.Box(4, 10, 4, Color.Green).Scenery();
+            var (width, height, bare) = (Screen.Width / 4, Screen.Height / 4, new BareDrawing(offscreen));
+            // From afar the meshes read the shadow map through a sampler of their own; what draws after them reads
+            // each texture as it was made. No blob, particle or sign is in view to give the unit back on its way.
+            int SamplerLeftBy(Action draw)
+            {
+                draw();
+                var bound = -1;
+                offscreen.Renderer.FinishWith(
+                    new(width, height),
+                    (gl, _) =>
+                    {
+                        gl.ActiveTexture(TextureUnit.Texture0);
+                        bound = gl.GetInteger(GetPName.SamplerBinding);
+                    }
+                );
+                return bound;
+            }
+
+            foreach (var polish in new[] { Polish.ThreeQuarterScene, Polish.HalfScene })
+            {
+                offscreen.Renderer.Pace.Polish = polish;
+                Assert.Equal(
+                    (polish, "frame", 0),
+                    (polish, "frame", SamplerLeftBy(() => offscreen.Draw(width, height)))
+                );
+                Assert.Equal((polish, "bare", 0), (polish, "bare", SamplerLeftBy(() => bare.Draw(width, height))));
+            }
         });
 
     [Fact]
