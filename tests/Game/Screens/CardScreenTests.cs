@@ -133,7 +133,7 @@ public class CardScreenTests
         Fresh.Run(() =>
         {
             Start();
-            var id = CardDrawView.RollCard([0, 60, 90, 98, 100], CardPackType.HighCardPack, roll);
+            var id = Cards.RollCard([0, 60, 90, 98, 100], CardPackType.HighCardPack, roll);
             Assert.Equal((int)quality, Cards.GetCardByID(id)?.CardQulity);
         });
 
@@ -142,9 +142,9 @@ public class CardScreenTests
         Fresh.Run(() =>
         {
             Start();
-            Assert.Equal(0, CardDrawView.RollCard([0, 60, 90, 98, 99], CardPackType.LowCardPack, 99));
+            Assert.Equal(0, Cards.RollCard([0, 60, 90, 98, 99], CardPackType.LowCardPack, 99));
             // Nobody is Gray, so a Gray roll finds nobody either.
-            Assert.Equal(0, CardDrawView.RollCard([50, 60, 90, 98, 100], CardPackType.LowCardPack, 1));
+            Assert.Equal(0, Cards.RollCard([50, 60, 90, 98, 100], CardPackType.LowCardPack, 1));
         });
 
     [Theory]
@@ -153,10 +153,8 @@ public class CardScreenTests
     public void EveryCardPaidForIsCreditedOnceHoweverTheShowEnds(bool byEscape) =>
         OnMainScreens(() =>
         {
-            CardCtrl.Instance.SetDrawCardType(CardPackType.HighCardPack);
-            CardCtrl.Instance.SetDrawCardCount(2);
-            Forms.OpenUIForm(UIPath.cardDrawView, UIGroupType.Dialog);
-            // Every card is credited as the show opens; the show only shows them.
+            Cards.DrawPacks(CardPackType.HighCardPack, 2);
+            // Every card is credited as the model draws it; the show only shows them.
             Fresh.Host.Run(1);
             Assert.Equal(12, Credits());
 
@@ -180,9 +178,7 @@ public class CardScreenTests
         Fresh.Run(() =>
         {
             Start(mainScreens: true);
-            CardCtrl.Instance.SetDrawCardType(CardPackType.HighCardPack);
-            CardCtrl.Instance.SetDrawCardCount(2);
-            Forms.OpenUIForm(UIPath.cardDrawView, UIGroupType.Dialog);
+            Cards.DrawPacks(CardPackType.HighCardPack, 2);
             Fresh.Host.Run(1);
             Assert.Equal(12, Credits());
 
@@ -199,9 +195,7 @@ public class CardScreenTests
     public void PacksOpenOneAfterAnotherAndTheLastCloseEndsTheShow() =>
         OnMainScreens(() =>
         {
-            CardCtrl.Instance.SetDrawCardType(CardPackType.LowCardPack);
-            CardCtrl.Instance.SetDrawCardCount(3);
-            Forms.OpenUIForm(UIPath.cardDrawView, UIGroupType.Dialog);
+            Cards.DrawPacks(CardPackType.LowCardPack, 3);
             for (var pack = 1; pack <= 3; pack++)
             {
                 Fresh.Host.Step();
@@ -224,8 +218,7 @@ public class CardScreenTests
                 Regex.Replace(Assets.ReadText(table)!, @"\[0, 68, 93, 99, 100\]", "[100, 100, 100, 100, 100]")
             );
             Start(mainScreens: true);
-            CardCtrl.Instance.SetDrawCardType(CardPackType.LowCardPack);
-            Forms.OpenUIForm(UIPath.cardDrawView, UIGroupType.Dialog);
+            Cards.DrawPacks(CardPackType.LowCardPack, 1);
             Fresh.Host.Run(1.5);
             Assert.NotNull(World.Find("Close#btn"));
             Assert.Equal(0, Credits());
