@@ -224,6 +224,48 @@ public class CardScreenTests
             Assert.Equal(0, Credits());
         });
 
+    /// <summary>The show draws nothing itself: each slot holds the card that the model drew, shown as it was credited.</summary>
+    [Fact]
+    public void TheShowShowsEachCardAsTheModelCreditedIt() =>
+        OnMainScreens(() =>
+        {
+            // Every other card is full already, so that copies of those turn into common pieces.
+            foreach (
+                var row in StaticData.GetDataList<std_card_data>(ConfigType.std_card).Where(row => row.CardId % 2 == 0)
+            )
+                Own(row.CardId, star: CardModel.TopStar);
+            var pack = Assert.Single(Cards.DrawPacks(CardPackType.HighCardPack, 1));
+            int Worth() => Cards.GetCommonPiece() + Cards.GetBag().Values.Sum(card => 1000 * card.star + card.pieceNum);
+            var worth = Worth();
+            Fresh.Host.Run(3);
+            Assert.Equal(worth, Worth());
+
+            var slots = Node("Grid#go").Children;
+            Assert.Equal(pack.Length, slots.Count);
+            for (var i = 0; i < pack.Length; i++)
+            {
+                var drawn = pack[i]!;
+                var row = Cards.GetCardByID(drawn.Id)!;
+                var card = Assert.Single(slots[i].Children);
+                string Shown(string path) => card.Find("BG#go/" + path)!.Require<Label>().Text;
+                bool Shows(string path) => card.Find("BG#go/CardBG#img/" + path)!.IsActive;
+                var (progress, stars) = drawn.Credited switch
+                {
+                    CardCredit.New => ($"0/{row.NeedPiece[1]}", 0),
+                    CardCredit.Common => ("Max", CardModel.TopStar),
+                    _ => ($"{drawn.PieceNum}/{drawn.NeedPiece}", drawn.Star),
+                };
+                Assert.Equal(drawn.Credited == CardCredit.Common, drawn.Id % 2 == 0);
+                Assert.Equal(Localization.Get(row.CardName), Shown("CardBG#img/Name#text"));
+                Assert.Equal(progress, Shown("ProcessBG/ProcessText#text"));
+                var starsShown = card.Find("BG#go/CardBG#img/StarGrid#go")!.Children.Count(star => star.IsActive);
+                Assert.Equal(
+                    (drawn.Credited == CardCredit.New, drawn.Credited == CardCredit.Common, stars),
+                    (Shows("NewImg#go"), Shows("PieceImg#go"), starsShown)
+                );
+            }
+        });
+
     /// <summary>A new card counts once and each later copy brings its pieces, in a game whose cards are all below five stars.</summary>
     private static int Credits(int piecesACopy = 10) =>
         Cards.GetBag().Values.Sum(card => 1 + card.pieceNum / piecesACopy);
