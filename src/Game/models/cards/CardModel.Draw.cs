@@ -45,7 +45,8 @@ public sealed partial class CardModel
 
     /// <summary>
     /// Draws and credits the cards of <paramref name="count"/> packs, all written in one step that joins the caller's,
-    /// and hands them to the show. Each pack holds its cards in slot order, null for a slot whose roll found nobody.
+    /// and announces them for the card controller to show. Each pack holds its cards in slot order, null for a slot
+    /// whose roll found nobody.
     /// </summary>
     public List<DrawnCard?[]> DrawPacks(CardPackType pack, int count)
     {
