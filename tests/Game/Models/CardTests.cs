@@ -123,6 +123,19 @@ public class CardTests
             }
         });
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-1)]
+    public void APackRowOfNoCardsGivesEmptyPacks(int count) =>
+        Fresh.Run(() =>
+        {
+            const string table = "JsonConfig/std_cardRate";
+            Assets.RegisterText(table, Assets.ReadText(table)!.Replace("\"Count\": 3", $"\"Count\": {count}"));
+            Start();
+            Assert.Equal([0, 0], Cards.DrawPacks(CardPackType.LowCardPack, 2).Select(pack => pack.Length));
+            Assert.Empty(Cards.GetBag());
+        });
+
     [Fact]
     public void BonusesFollowTheirConditionsTheBestAreaAndNewOpenings() =>
         Fresh.Run(() =>
