@@ -56,8 +56,8 @@ public sealed class CardScreenRoom : IGalleryRoom
                 }
             ),
             ("odds", _ => screens.OpenUIForm(UIPath.cardRateView, UIGroupType.Window)),
-            ("draw-low", host => Draw(host, screens, CardPackType.LowCardPack, 0.75)),
-            ("draw-high", host => Draw(host, screens, CardPackType.HighCardPack, 1.55)),
+            ("draw-low", host => Draw(host, CardPackType.LowCardPack, 0.75)),
+            ("draw-high", host => Draw(host, CardPackType.HighCardPack, 1.55)),
         ];
 
         foreach (var stage in (string[])["mid", "full"])
@@ -98,11 +98,10 @@ public sealed class CardScreenRoom : IGalleryRoom
         host.Run(6);
     }
 
-    private static void Draw(HeadlessHost host, UIManager screens, CardPackType pack, double seconds)
+    /// <summary>The card model draws the pack, and its controller opens the show.</summary>
+    private static void Draw(HeadlessHost host, CardPackType pack, double seconds)
     {
-        CardCtrl.Instance.SetDrawCardType(pack);
-        CardCtrl.Instance.SetDrawCardCount(1);
-        screens.OpenUIForm(UIPath.cardDrawView, UIGroupType.Dialog);
+        Cards.DrawPacks(pack, 1);
         host.Run(seconds);
     }
 

@@ -21,8 +21,6 @@ public sealed class ShopView(Nodes nodes) : OfferView(nodes)
     private readonly SceneObject m_GetCard2_Btn = nodes.Button(Cards + "BG/Card2/GetCard2#btn");
     private readonly Label m_Card2Cost_Text = nodes.Label(Cards + "BG/Card2/GetCard2#btn/Card2Cost#text");
 
-    private readonly int countDownTime = 10_800_000;
-
     private List<WidgetBehaviour> items = [];
     private List<ShopType> shops = [];
     private Dictionary<ShopType, string> shopTypeDic = [];
@@ -35,8 +33,9 @@ public sealed class ShopView(Nodes nodes) : OfferView(nodes)
     {
         userModel = User;
         items = [];
-        card1Cost = PackCost(CardPackType.LowCardPack);
-        card2Cost = PackCost(CardPackType.HighCardPack);
+        var packs = ModelManager.GetModel<CardModel>();
+        card1Cost = packs.GetPackCost(CardPackType.LowCardPack);
+        card2Cost = packs.GetPackCost(CardPackType.HighCardPack);
         SetCard1Cost_Text($"{card1Cost}");
         SetCard2Cost_Text($"{card2Cost}");
         ReporterManager.Instance.TrackEvent(ReporterEventDefine.Shop_Show);
@@ -67,9 +66,6 @@ public sealed class ShopView(Nodes nodes) : OfferView(nodes)
 
     public void SetCard2Cost_Text(string text) => m_Card2Cost_Text.Text = text;
 
-    private static int PackCost(CardPackType pack) =>
-        StaticData.GetData<std_cardRate_data>(ConfigType.std_cardRate, (int)pack)?.Cost ?? 0;
-
     private void OnCloseClick() => Back();
 
     private void OnShowRateClick() => Open(ResPathDefine.UIPath.cardRateView);
@@ -84,16 +80,9 @@ public sealed class ShopView(Nodes nodes) : OfferView(nodes)
     {
         if (userModel is null || userModel.GetDiamondCount() < cost)
             return;
-        // The price and the pack's cards reach the disk together.
-        using (userModel.SaveAsOneStep())
-        {
-            userModel.ReduceDiamondCount(cost);
-            Draw(pack);
-        }
+        MsgDispatcher.SendMessage(Logic_BuyCardPack, pack);
         RefreshCardButtons();
     }
-
-    private static void Draw(CardPackType pack) => CardDrawView.DrawAndShow(pack, 1);
 
     private void OnAdvertFinished(object?[] args)
     {
@@ -102,11 +91,7 @@ public sealed class ShopView(Nodes nodes) : OfferView(nodes)
         MsgDispatcher.SendMessage(Logic_Close_AdLoadView);
         if (!rewarded)
             return;
-        using (User.SaveAsOneStep())
-        {
-            User.SetCardTime(TimeManager.GetNowTime() + countDownTime);
-            Draw(CardPackType.LowCardPack);
-        }
+        MsgDispatcher.SendMessage(Logic_DrawFreeCardPack);
         BeginFreeCountDown();
     }
 

@@ -86,6 +86,56 @@ public class CardTests
             Assert.Equal(7 * 2, OnDisk<CardBagInfo>().CommonPiece);
         });
 
+    /// <summary>The card model alone, with no screen: it takes the price, and its answer is what the disk holds.</summary>
+    [Fact]
+    public void APackIsPaidForAndItsCardsAreOnTheDiskAsTheModelDrawsIt() =>
+        Fresh.Run(() =>
+        {
+            Start();
+            var cost = Cards.GetPackCost(CardPackType.HighCardPack);
+            User.AugmentDiamondCount(cost - 1 - Diamonds);
+            Assert.Null(Cards.BuyPack(CardPackType.HighCardPack));
+            Assert.Equal(
+                (cost - 1, 0),
+                (OnDisk<BaseInfo>().DiamondCount, UserInfo.OnRead<CardBagInfo>()?.CardBag.Count ?? 0)
+            );
+
+            User.AugmentDiamondCount(1);
+            var pack = Assert.Single(Cards.BuyPack(CardPackType.HighCardPack)!);
+            var bag = OnDisk<CardBagInfo>().CardBag;
+            Assert.Equal(0, OnDisk<BaseInfo>().DiamondCount);
+            Assert.Equal(
+                StaticData.GetData<std_cardRate_data>(ConfigType.std_cardRate, (int)CardPackType.HighCardPack)!.Count,
+                pack.Length
+            );
+            Assert.Equal(pack.Select(card => card!.Id).Distinct().Order(), bag.Keys.Order());
+            // The first copy of a card is new; each later one brings pieces, and the last shows what the disk holds.
+            foreach (var copies in pack.GroupBy(card => card!.Id))
+            {
+                Assert.Equal(
+                    [CardCredit.New, .. Enumerable.Repeat(CardCredit.Pieces, copies.Count() - 1)],
+                    copies.Select(card => card!.Credited)
+                );
+                Assert.Equal(
+                    (bag[copies.Key].star, bag[copies.Key].pieceNum),
+                    (copies.Last()!.Star, copies.Last()!.PieceNum)
+                );
+            }
+        });
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-1)]
+    public void APackRowOfNoCardsGivesEmptyPacks(int count) =>
+        Fresh.Run(() =>
+        {
+            const string table = "JsonConfig/std_cardRate";
+            Assets.RegisterText(table, Assets.ReadText(table)!.Replace("\"Count\": 3", $"\"Count\": {count}"));
+            Start();
+            Assert.Equal([0, 0], Cards.DrawPacks(CardPackType.LowCardPack, 2).Select(pack => pack.Length));
+            Assert.Empty(Cards.GetBag());
+        });
+
     [Fact]
     public void BonusesFollowTheirConditionsTheBestAreaAndNewOpenings() =>
         Fresh.Run(() =>

@@ -135,13 +135,20 @@ public class KilledSaveTests
         );
     }
 
-    /// <summary>The bank notes, the diamonds and the level that the purchase raises.</summary>
+    /// <summary>Cards, their stars and pieces, and the common pieces: every card drawn changes it.</summary>
+    private static int CardsWorth =>
+        Cards.GetCommonPiece() + Cards.GetBag().Values.Sum(card => 1000 * card.star + card.pieceNum);
+
+    /// <summary>The bank notes, the diamonds and what the purchase raises.</summary>
     private static string Holding(string purchase) =>
         $"{(int)Notes} {Diamonds} "
         + purchase switch
         {
             "area level" => $"{User.GetCasinoAreaInfo(PrisonAreaType.Salvaging)!.AreaLevel}",
             "gate" => $"{User.CheckDoorCount()}",
+            "card pack" => $"{CardsWorth}",
+            "free card pack" => $"{User.GetCardTime()} {CardsWorth}",
+            "task's card packs" => $"{User.CaleTaskPlan(1)} {CardsWorth}",
             "full save" =>
                 $"{User.GetCasinoAreaInfo(PrisonAreaType.Salvaging)!.AreaLevel}/{User.GetParkInfo().ParkLevel}",
             _ => $"{User.GetGoodsLevel(GoodsType.EntityMoveSpeed)}",
@@ -168,6 +175,17 @@ public class KilledSaveTests
         }
         else if (purchase == "gate")
             Model<SecurityCheckModel>().HireConversion(SecurityCheckAreaType.SecurityCheckArea2);
+        // The card model draws, credits and saves with no screen: the show only shows what it drew.
+        else if (purchase == "card pack")
+            Cards.BuyPack(CardPackType.HighCardPack);
+        else if (purchase == "free card pack")
+            Cards.DrawFreePack();
+        else if (purchase == "task's card packs")
+        {
+            var worth = CardsWorth;
+            Model<TaskModel>().GetTaskReward(User.CaleTaskPlan(1));
+            Assert.True(CardsWorth > worth, "The task paid no cards with no screen open.");
+        }
         else
         {
             // A studio row buys as it is pressed and saves when the press ends.
@@ -188,6 +206,8 @@ public class KilledSaveTests
                 Start();
                 SetNotes(1_000_000);
                 User.AugmentDiamondCount(10_000);
+                if (purchase == "task's card packs")
+                    BringOnATaskOfPacks();
                 User.SaveAllUserInfo();
                 var before = Holding(purchase);
                 var disk = new StoppingDisk(changesBeforeKill);
@@ -214,11 +234,24 @@ public class KilledSaveTests
         return bool.Parse(kept[2]);
     }
 
+    /// <summary>Moves the chain on until its first task pays more than one card pack.</summary>
+    private static void BringOnATaskOfPacks()
+    {
+        var packs = StaticData
+            .GetDataList<std_taskGrade_data>(ConfigType.std_taskGrade)
+            .First(task => task is { currency: 3 or 4, expend: > 1 });
+        while (User.CaleTaskPlan(1) < packs.Id)
+            User.NextTaskPlan(User.CaleTaskPlan(1));
+    }
+
     [Theory]
     [InlineData("area level")]
     [InlineData("gate")]
     [InlineData("studio goods")]
     [InlineData("full save")]
+    [InlineData("card pack")]
+    [InlineData("free card pack")]
+    [InlineData("task's card packs")]
     public void APurchaseKilledAtAnyWriteStartsAgainWithItsPriceAndItOrWithNeither(string purchase)
     {
         var changes = 0;

@@ -221,6 +221,8 @@ public class RewardTests
             );
             Templates.Register(ResPathDefine.UIPath.cardDrawView, () => new SceneObject("Blank"));
             Start();
+            // The card model hands what it drew to the card controller, which sets up the show.
+            CardCtrl.Instance.OnInit();
             var tasks = Model<TaskModel>();
             foreach (var task in new[] { two, one })
             {

@@ -133,7 +133,7 @@ public class CardScreenTests
         Fresh.Run(() =>
         {
             Start();
-            var id = CardDrawView.RollCard([0, 60, 90, 98, 100], CardPackType.HighCardPack, roll);
+            var id = Cards.RollCard([0, 60, 90, 98, 100], CardPackType.HighCardPack, roll);
             Assert.Equal((int)quality, Cards.GetCardByID(id)?.CardQulity);
         });
 
@@ -142,9 +142,9 @@ public class CardScreenTests
         Fresh.Run(() =>
         {
             Start();
-            Assert.Equal(0, CardDrawView.RollCard([0, 60, 90, 98, 99], CardPackType.LowCardPack, 99));
+            Assert.Equal(0, Cards.RollCard([0, 60, 90, 98, 99], CardPackType.LowCardPack, 99));
             // Nobody is Gray, so a Gray roll finds nobody either.
-            Assert.Equal(0, CardDrawView.RollCard([50, 60, 90, 98, 100], CardPackType.LowCardPack, 1));
+            Assert.Equal(0, Cards.RollCard([50, 60, 90, 98, 100], CardPackType.LowCardPack, 1));
         });
 
     [Theory]
@@ -153,10 +153,8 @@ public class CardScreenTests
     public void EveryCardPaidForIsCreditedOnceHoweverTheShowEnds(bool byEscape) =>
         OnMainScreens(() =>
         {
-            CardCtrl.Instance.SetDrawCardType(CardPackType.HighCardPack);
-            CardCtrl.Instance.SetDrawCardCount(2);
-            Forms.OpenUIForm(UIPath.cardDrawView, UIGroupType.Dialog);
-            // Every card is credited as the show opens; the show only shows them.
+            Cards.DrawPacks(CardPackType.HighCardPack, 2);
+            // Every card is credited as the model draws it; the show only shows them.
             Fresh.Host.Run(1);
             Assert.Equal(12, Credits());
 
@@ -180,9 +178,7 @@ public class CardScreenTests
         Fresh.Run(() =>
         {
             Start(mainScreens: true);
-            CardCtrl.Instance.SetDrawCardType(CardPackType.HighCardPack);
-            CardCtrl.Instance.SetDrawCardCount(2);
-            Forms.OpenUIForm(UIPath.cardDrawView, UIGroupType.Dialog);
+            Cards.DrawPacks(CardPackType.HighCardPack, 2);
             Fresh.Host.Run(1);
             Assert.Equal(12, Credits());
 
@@ -199,9 +195,7 @@ public class CardScreenTests
     public void PacksOpenOneAfterAnotherAndTheLastCloseEndsTheShow() =>
         OnMainScreens(() =>
         {
-            CardCtrl.Instance.SetDrawCardType(CardPackType.LowCardPack);
-            CardCtrl.Instance.SetDrawCardCount(3);
-            Forms.OpenUIForm(UIPath.cardDrawView, UIGroupType.Dialog);
+            Cards.DrawPacks(CardPackType.LowCardPack, 3);
             for (var pack = 1; pack <= 3; pack++)
             {
                 Fresh.Host.Step();
@@ -224,11 +218,52 @@ public class CardScreenTests
                 Regex.Replace(Assets.ReadText(table)!, @"\[0, 68, 93, 99, 100\]", "[100, 100, 100, 100, 100]")
             );
             Start(mainScreens: true);
-            CardCtrl.Instance.SetDrawCardType(CardPackType.LowCardPack);
-            Forms.OpenUIForm(UIPath.cardDrawView, UIGroupType.Dialog);
+            Cards.DrawPacks(CardPackType.LowCardPack, 1);
             Fresh.Host.Run(1.5);
             Assert.NotNull(World.Find("Close#btn"));
             Assert.Equal(0, Credits());
+        });
+
+    /// <summary>The show draws nothing itself: each slot holds the card that the model drew, shown as it was credited.</summary>
+    [Fact]
+    public void TheShowShowsEachCardAsTheModelCreditedIt() =>
+        OnMainScreens(() =>
+        {
+            // Every other card is full already, so that copies of those turn into common pieces.
+            foreach (
+                var row in StaticData.GetDataList<std_card_data>(ConfigType.std_card).Where(row => row.CardId % 2 == 0)
+            )
+                Own(row.CardId, star: CardModel.TopStar);
+            var pack = Assert.Single(Cards.DrawPacks(CardPackType.HighCardPack, 1));
+            int Worth() => Cards.GetCommonPiece() + Cards.GetBag().Values.Sum(card => 1000 * card.star + card.pieceNum);
+            var worth = Worth();
+            Fresh.Host.Run(3);
+            Assert.Equal(worth, Worth());
+
+            var slots = Node("Grid#go").Children;
+            Assert.Equal(pack.Length, slots.Count);
+            for (var i = 0; i < pack.Length; i++)
+            {
+                var drawn = pack[i]!;
+                var row = Cards.GetCardByID(drawn.Id)!;
+                var card = Assert.Single(slots[i].Children);
+                string Shown(string path) => card.Find("BG#go/" + path)!.Require<Label>().Text;
+                bool Shows(string path) => card.Find("BG#go/CardBG#img/" + path)!.IsActive;
+                var (progress, stars) = drawn.Credited switch
+                {
+                    CardCredit.New => ($"0/{row.NeedPiece[1]}", 0),
+                    CardCredit.Common => ("Max", CardModel.TopStar),
+                    _ => ($"{drawn.PieceNum}/{drawn.NeedPiece}", drawn.Star),
+                };
+                Assert.Equal(drawn.Credited == CardCredit.Common, drawn.Id % 2 == 0);
+                Assert.Equal(Localization.Get(row.CardName), Shown("CardBG#img/Name#text"));
+                Assert.Equal(progress, Shown("ProcessBG/ProcessText#text"));
+                var starsShown = card.Find("BG#go/CardBG#img/StarGrid#go")!.Children.Count(star => star.IsActive);
+                Assert.Equal(
+                    (drawn.Credited == CardCredit.New, drawn.Credited == CardCredit.Common, stars),
+                    (Shows("NewImg#go"), Shows("PieceImg#go"), starsShown)
+                );
+            }
         });
 
     /// <summary>A new card counts once and each later copy brings its pieces, in a game whose cards are all below five stars.</summary>

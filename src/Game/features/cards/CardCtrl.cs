@@ -2,7 +2,10 @@ using static Yardbird.Framework.GlobalEventType.LogicEvent;
 
 namespace Yardbird.Features;
 
-/// <summary>Card screens take no arguments: the one being left puts its choice here for the next to read as it opens.</summary>
+/// <summary>
+/// Card screens take no arguments: the one being left puts its choice here for the next to read as it opens. Packs are
+/// bought and drawn through here, and what the card model drew is handed to the draw screen to show.
+/// </summary>
 public sealed class CardCtrl : Controller<CardCtrl>
 {
     private std_card_data? cardInfo;
@@ -12,11 +15,14 @@ public sealed class CardCtrl : Controller<CardCtrl>
     private int checkCardGroup;
     private List<std_card_data> sortList = [];
     private int drawCardCount;
-    private List<CardItem.Drawn?[]>? drawnPacks;
+    private List<DrawnCard?[]>? drawnPacks;
 
     public override void OnInit()
     {
         Listen(Logic_UpdateAllAreaCardEarningsAddition, OnUpdateAllAreaCardEarningsAddition);
+        Listen(Logic_BuyCardPack, OnBuyCardPack);
+        Listen(Logic_DrawFreeCardPack, OnDrawFreeCardPack);
+        Listen(Logic_CardPacksDrawn, OnCardPacksDrawn);
         drawCardCount = 1;
         sortList = [];
     }
@@ -36,11 +42,8 @@ public sealed class CardCtrl : Controller<CardCtrl>
 
     public int GetDrawCardCount() => drawCardCount;
 
-    /// <summary>Packs drawn and credited already, for the draw screen to show when it opens.</summary>
-    public void SetDrawnPacks(List<CardItem.Drawn?[]> packs) => drawnPacks = packs;
-
-    /// <summary>The packs that wait to be shown, once; null when none do.</summary>
-    public List<CardItem.Drawn?[]>? TakeDrawnPacks()
+    /// <summary>The packs that the card model drew and that wait to be shown, once; null when none do.</summary>
+    public List<DrawnCard?[]>? TakeDrawnPacks()
     {
         var packs = drawnPacks;
         drawnPacks = null;
@@ -64,8 +67,27 @@ public sealed class CardCtrl : Controller<CardCtrl>
 
     public List<std_card_data> GetSortList() => sortList;
 
+    private static CardModel Cards => ModelManager.GetModel<CardModel>();
+
+    private static void OnBuyCardPack(object?[] args)
+    {
+        if (args is [CardPackType pack, ..])
+            Cards.BuyPack(pack);
+    }
+
+    private static void OnDrawFreeCardPack(object?[] args) => Cards.DrawFreePack();
+
+    /// <summary>Whoever drew them, the packs are shown one after another.</summary>
+    private void OnCardPacksDrawn(object?[] args)
+    {
+        if (args is not [CardPackType pack, List<DrawnCard?[]> packs, ..])
+            return;
+        SetDrawCardType(pack);
+        SetDrawCardCount(packs.Count);
+        drawnPacks = packs;
+        Open(ResPathDefine.UIPath.cardDrawView, UIGroupType.Dialog);
+    }
+
     private static void OnUpdateAllAreaCardEarningsAddition(object?[] args) =>
-        ModelManager
-            .GetModel<CardModel>()
-            .UpdateAllAreaCardEarningsAddition(isChangeAreaModel: args is not [false, ..]);
+        Cards.UpdateAllAreaCardEarningsAddition(isChangeAreaModel: args is not [false, ..]);
 }

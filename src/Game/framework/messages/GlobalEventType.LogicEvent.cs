@@ -45,6 +45,9 @@ public static partial class GlobalEventType
         public const string Logic_CheckCardViewTips = nameof(Logic_CheckCardViewTips);
         public const string Logic_UpdateAllAreaCardEarningsAddition = nameof(Logic_UpdateAllAreaCardEarningsAddition);
         public const string Logic_RefreshCollectPanel = nameof(Logic_RefreshCollectPanel);
+        public const string Logic_BuyCardPack = nameof(Logic_BuyCardPack);
+        public const string Logic_DrawFreeCardPack = nameof(Logic_DrawFreeCardPack);
+        public const string Logic_CardPacksDrawn = nameof(Logic_CardPacksDrawn);
 
         // Slot machine
         public const string Logic_GamblingMachineBuy = nameof(Logic_GamblingMachineBuy);

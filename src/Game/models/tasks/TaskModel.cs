@@ -83,7 +83,7 @@ public sealed class TaskModel : ModelBase
     {
         if (Slots.Select(TaskIn).FirstOrDefault(task => task?.Id == id) is not { } task)
             return;
-        // The money reaches the disk in one step with the chain moved on.
+        // The reward, money or cards, reaches the disk in one step with the chain moved on.
         using var step = User.SaveAsOneStep();
         Pay(task);
         if (task.taskType == (int)TaskType.RainCopter)
@@ -139,10 +139,12 @@ public sealed class TaskModel : ModelBase
                 GetMoneyFeature.AugmentDiamondCount(task.expend);
                 break;
             case LowPackReward or HighPackReward:
-                CardDrawView.DrawAndShow(
-                    task.currency == LowPackReward ? CardPackType.LowCardPack : CardPackType.HighCardPack,
-                    task.expend
-                );
+                ModelManager
+                    .GetModel<CardModel>()
+                    .DrawPacks(
+                        task.currency == LowPackReward ? CardPackType.LowCardPack : CardPackType.HighCardPack,
+                        task.expend
+                    );
                 break;
         }
     }

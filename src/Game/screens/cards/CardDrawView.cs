@@ -4,9 +4,9 @@ using static Yardbird.Framework.ResPathDefine;
 namespace Yardbird.UI;
 
 /// <summary>
-/// Opens card packs one after another: a card flies into each slot every 0.4 s. Every card of every pack is drawn and
-/// credited as the screen opens, in one step with whatever paid for the packs, so the show only shows them: whatever
-/// ends it early, even a kill, no card that was paid for is lost.
+/// Opens card packs one after another: a card flies into each slot every 0.4 s. The card model has drawn and credited
+/// every card before the screen opens (<see cref="CardModel.DrawPacks"/>); the show only shows them, so whatever ends
+/// it early costs the player nothing.
 /// </summary>
 public sealed class CardDrawView(Nodes nodes) : View(nodes)
 {
@@ -31,9 +31,7 @@ public sealed class CardDrawView(Nodes nodes) : View(nodes)
     private Routine? m_Drawing;
 
     /// <summary>Every pack's cards, drawn and credited already, in the order of their slots; null for an empty slot.</summary>
-    private List<CardItem.Drawn?[]> m_Packs = [];
-
-    private static CardModel Cards => ModelManager.GetModel<CardModel>();
+    private List<DrawnCard?[]> m_Packs = [];
 
     public override void OnAwake()
     {
@@ -45,7 +43,7 @@ public sealed class CardDrawView(Nodes nodes) : View(nodes)
     {
         drawCardType = CardCtrl.Instance.GetDrawCardType();
         drawCardCount = CardCtrl.Instance.GetDrawCardCount();
-        m_Packs = CardCtrl.Instance.TakeDrawnPacks() ?? DrawAll(drawCardType, drawCardCount);
+        m_Packs = CardCtrl.Instance.TakeDrawnPacks() ?? [];
         // Quitting or going to the background closes no screen, but ends the show: the cards are the player's already.
         Listen(GlobalEventType.GameQuit, _ => EndShow());
         DrawCard();
@@ -106,44 +104,6 @@ public sealed class CardDrawView(Nodes nodes) : View(nodes)
         }
         itemList.Clear();
         maskList.Clear();
-    }
-
-    /// <summary>Rolls 1 to 99 against the pack's rising thresholds, then a card of that quality; 0 for none.</summary>
-    public static int RollCard(int[] rate, CardPackType pack, int roll)
-    {
-        for (var q = 0; q < rate.Length; q++)
-            if (roll < rate[q])
-                return ModelManager.GetModel<CardModel>().RandomCardByQulity((CardQulityType)q, pack);
-        return 0;
-    }
-
-    /// <summary>
-    /// Draws and credits the packs at once, in the step of whatever paid for them, and opens their show: a new screen
-    /// opens only on the next frame, and a kill in between must not find the price paid and the cards missing.
-    /// </summary>
-    public static void DrawAndShow(CardPackType pack, int count)
-    {
-        CardCtrl.Instance.SetDrawCardType(pack);
-        CardCtrl.Instance.SetDrawCardCount(count);
-        CardCtrl.Instance.SetDrawnPacks(DrawAll(pack, count));
-        Utility.GetSystemModule<UIManager>()?.OpenUIForm(UIPath.cardDrawView, UIGroupType.Dialog);
-    }
-
-    /// <summary>Draws and credits the cards of every pack, all of them written in one step.</summary>
-    private static List<CardItem.Drawn?[]> DrawAll(CardPackType pack, int count)
-    {
-        var rate = StaticData.GetData<std_cardRate_data>(ConfigType.std_cardRate, (int)pack);
-        using var step = ModelManager.GetModel<UserModel>().SaveAsOneStep();
-        List<CardItem.Drawn?[]> packs = [];
-        for (var p = 0; p < count; p++)
-        {
-            var cards = new CardItem.Drawn?[rate?.Count ?? 0];
-            for (var i = 0; i < cards.Length; i++)
-                if (RollCard(rate?.Rate ?? [], pack, RandomUtility.RandomRange(1, 100)) is > 0 and var id)
-                    cards[i] = CardItem.Draw(Cards, id, pack);
-            packs.Add(cards);
-        }
-        return packs;
     }
 
     private void Fly(SceneObject card, int slot)

@@ -33,25 +33,25 @@ public sealed class CardItem(Nodes nodes) : Widget(nodes)
         m_NewImg_Go.SetActive(false);
     }
 
-    /// <param name="arg">The card, as <see cref="Draw"/> credited it.</param>
+    /// <param name="arg">The card, as the card model's draw credited it.</param>
     public override void RefreshData(object?[] arg)
     {
-        if (arg is not [Drawn card, ..] || Cards.GetCardByID(card.Id) is not { } row)
+        if (arg is not [DrawnCard card, ..] || Cards.GetCardByID(card.Id) is not { } row)
             return;
         m_PieceImg_Go.SetActive(false);
         SetName_Text(Localization.Get(row.CardName));
         m_Role_Img.SetSprite(CardPictures.Portrait(row));
         m_CardBG_Img.SetSprite(UITools.GetBGByQulity((CardQulityType)row.CardQulity));
 
-        m_NewImg_Go.SetActive(card.Credited == Credited.New);
+        m_NewImg_Go.SetActive(card.Credited == CardCredit.New);
         int stars;
-        if (card.Credited == Credited.New)
+        if (card.Credited == CardCredit.New)
         {
             SetProcessText_Text($"0/{row.NeedPiece.ElementAtOrDefault(1)}");
             SetProcess_Img(0);
             stars = 0;
         }
-        else if (card.Credited == Credited.Common)
+        else if (card.Credited == CardCredit.Common)
         {
             m_PieceImg_Go.SetActive(true);
             SetProcessText_Text("Max");
@@ -83,46 +83,6 @@ public sealed class CardItem(Nodes nodes) : Widget(nodes)
     {
         UITools.StopEffect(ref m_EffectId);
         UITools.StopEffect(ref m_FlashId);
-    }
-
-    public enum Credited
-    {
-        Nothing,
-        New,
-        Pieces,
-        Common,
-    }
-
-    /// <summary>A card as it stood when it was credited: its pieces and stars then.</summary>
-    public sealed record Drawn(int Id, Credited Credited, int PieceNum, int NeedPiece, int Star);
-
-    /// <summary>Credits a drawn card, and keeps how it stood afterwards for the show.</summary>
-    public static Drawn Draw(CardModel cards, int id, CardPackType pack)
-    {
-        var credited = Credit(cards, id, pack);
-        var entry = cards.GetBagCardData(id);
-        return new(id, credited, entry?.pieceNum ?? 0, entry?.needPiece ?? 0, entry?.star ?? 0);
-    }
-
-    /// <summary>Gives the player a drawn card: new, as its own pieces, or at five stars as common pieces.</summary>
-    public static Credited Credit(CardModel cards, int id, CardPackType pack)
-    {
-        if (cards.GetCardByID(id) is not { } row)
-            return Credited.Nothing;
-        var low = pack == CardPackType.LowCardPack;
-        var debris = StaticData.GetData<std_cardDebris_data>(ConfigType.std_cardDebris, row.CardQulity);
-        if (cards.GetBagCardData(id) is not { } entry)
-        {
-            cards.AddCard(id);
-            return Credited.New;
-        }
-        if (entry.star >= maxStarNum)
-        {
-            cards.AddCommonPiece((low ? debris?.LowCommonDebrisCount : debris?.HighCommonDebrisCount) ?? 0);
-            return Credited.Common;
-        }
-        cards.AddPiece(id, (low ? debris?.LowDpecificDebrisCount : debris?.HighDpecificDebrisCount) ?? 0);
-        return Credited.Pieces;
     }
 
     private void PlayQualityEffect(CardQulityType quality)
