@@ -1,0 +1,56 @@
+namespace Yardbird.Features;
+
+/// <summary>
+/// Saves everything while the prison plays, its scene record with it, so that a crash, a power cut or the system ending
+/// the game loses at most one interval: the prison comes back with its people, and the time away counts from the save.
+/// Minimising and quitting save as before; the timer stands still while the game is paused or minimised.
+/// </summary>
+public static class AutoSave
+{
+    /// <summary>
+    /// Three quarters of a minute: what an idle prison earns in that time is little to lose, while a save, which writes
+    /// only the records that changed, costs one frame about what minimising costs, so that it comes some eighty times an
+    /// hour and never twice within one player's purchase and its look.
+    /// </summary>
+    public const int IntervalSeconds = 45;
+
+    /// <summary>How soon a save held back by a step under way is tried again.</summary>
+    private const int RetrySeconds = 1;
+
+    private static int m_TimerId;
+
+    /// <summary>From the moment a prison has been built; a second start restarts the interval.</summary>
+    public static void Start() => Arm(IntervalSeconds);
+
+    /// <summary>Until the next prison is built: nothing of a move or its loading is saved from here.</summary>
+    public static void Stop()
+    {
+        if (m_TimerId != 0)
+            TimeManager.RemoveTime(m_TimerId);
+        m_TimerId = 0;
+    }
+
+    private static void Arm(int seconds)
+    {
+        Stop();
+        m_TimerId = TimeManager.SetCountDown(seconds, _ => Save());
+    }
+
+    private static void Save()
+    {
+        m_TimerId = 0;
+        if (ModelManager.FindModel<UserModel>() is not { } user)
+            return;
+        // A full save in the middle of a step would write half of it.
+        if (user.IsStepOpen)
+        {
+            Arm(RetrySeconds);
+            return;
+        }
+        // Armed first, so that a save that fails is tried again at the next interval.
+        Arm(IntervalSeconds);
+        LaunchReconnectCenter.Instance.SaveRecord();
+        UserDataPrefs.OnSave();
+        user.SaveInPlay();
+    }
+}
