@@ -8,9 +8,10 @@ namespace Yardbird.Features;
 public static class AutoSave
 {
     /// <summary>
-    /// Three quarters of a minute: what an idle prison earns in that time is little to lose, while a save, which writes
-    /// only the records that changed, costs one frame about what minimising costs, so that it comes some eighty times an
-    /// hour and never twice within one player's purchase and its look.
+    /// Three quarters of a minute. What a prison earns in that time is little to lose, and its people and the moment of
+    /// leaving come back with it. After play a save writes only what changed, the base record and the scene record,
+    /// and costs one frame about what minimising costs; at this rate that is some eighty frames an hour, and a flash
+    /// disk is not worn by it. A shorter one would keep a few seconds more of earnings for more such frames.
     /// </summary>
     public const int IntervalSeconds = 45;
 
