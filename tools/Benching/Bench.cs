@@ -404,6 +404,10 @@ public static class Bench
                 $"| Minimising, which saves everything, {polish}, after a minute of play ({Minimisings} times) | "
                     + $"{AfterAMinute(host, renderer, disk, bare)} |"
             );
+            if (first)
+                lines.Add(
+                    $"| Saving in play, as the game does every {AutoSave.IntervalSeconds} s | {InPlay(host, disk)} |"
+                );
             first = false;
         }
         return lines;
@@ -462,6 +466,30 @@ public static class Bench
         Array.Sort(backs);
         return $"the saving median {savings[Minimisings / 2]:0.0} ms, worst {savings[^1]:0.0} ms ({files} files written); "
             + $"the first frame back median {Against(backs[Minimisings / 2], bare)}, worst {Against(backs[^1], bare)}";
+    }
+
+    /// <summary>
+    /// Plays on without drawing until the game saves by itself: the frame that saves against the median of the frames
+    /// before it, which only simulate, so that the difference is the saving's.
+    /// </summary>
+    private static string InPlay(HeadlessHost host, CountingDisk disk)
+    {
+        var plain = new List<double>();
+        for (var frame = 0; frame < (AutoSave.IntervalSeconds + 1) * HeadlessHost.FrameRate; frame++)
+        {
+            var written = disk.Written;
+            var ms = Timed(() => host.Step()) * 1000;
+            if (disk.Written == written || plain.Count == 0)
+            {
+                plain.Add(ms);
+                continue;
+            }
+            plain.Sort();
+            var median = plain[plain.Count / 2];
+            return $"the frame that saves {ms:0.0} ms ({disk.Written - written} files written), "
+                + $"{ms - median:0.0} ms more than the median frame before it ({median:0.0} ms, simulation alone)";
+        }
+        return $"nothing was saved within {AutoSave.IntervalSeconds + 1} s of play";
     }
 
     /// <summary>

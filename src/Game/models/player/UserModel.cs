@@ -50,6 +50,23 @@ public sealed partial class UserModel : ModelBase
     public void SaveAllUserInfo()
     {
         GetMoneyFeature.SettleAll();
+        WriteAll();
+    }
+
+    /// <summary>
+    /// The full save made in play, for a crash to fall back on: the moment of leaving is now, as at a quit. The rewards
+    /// in flight fly on and land in their time, since the files hold them as paid either way.
+    /// </summary>
+    public void SaveInPlay()
+    {
+        NoteLeaving();
+        WriteAll();
+    }
+
+    /// <summary>A step is under way: its records are held back, and a full save now would write half of it.</summary>
+    public bool IsStepOpen => m_StepDepth > 0;
+
+    private void WriteAll() =>
         WithBaseAsSaved(() =>
             UserInfo.OnSaveAll(
                 Base,
@@ -68,7 +85,6 @@ public sealed partial class UserModel : ModelBase
                 m_UserInfo.CardGroupInfo
             )
         );
-    }
 
     /// <summary>
     /// Leaves the files as the next prison starts from them, in one step with the move's own record: a kill or a failed
@@ -97,14 +113,20 @@ public sealed partial class UserModel : ModelBase
     /// <summary>Notes the moment of leaving, unless an earlier absence is still to be paid for.</summary>
     public void SaveOfflineTime(object?[] args)
     {
-        if (m_SafetyBeforeAbsence is null)
-            Base.OfflineTime = GameCalendar.Now;
+        NoteLeaving();
         SaveBaseInfo();
 
         var minutes = (GameCalendar.Now - m_PlayTime) / GameCalendar.Minute;
         ModelReports.Track(ReporterEventDefine.Play_Time, ModelReports.Bucket(minutes, 2, 5, 10, 30));
         ModelManager.GetModel<OfflineEarningModel>().ReporterTime(ReporterEventDefine.Off_Game_Area);
         ModelManager.GetModel<AdActivityModel>().BaseInit();
+    }
+
+    /// <summary>The moment of leaving is now, unless an earlier absence is still to be offered at the next start.</summary>
+    private void NoteLeaving()
+    {
+        if (m_SafetyBeforeAbsence is null)
+            Base.OfflineTime = GameCalendar.Now;
     }
 
     /// <summary>Uses up the time away; the next write of the base record says so.</summary>

@@ -1,6 +1,9 @@
 namespace Yardbird.Operations;
 
-/// <summary>Writes the scene record whenever the game is left, and rebuilds the prisoners from it at the next launch.</summary>
+/// <summary>
+/// Writes the scene record whenever the game is left and at each save in play, and rebuilds the prisoners from it at
+/// the next launch.
+/// </summary>
 public sealed class LaunchReconnectCenter : Singleton<LaunchReconnectCenter>
 {
     private const int waitEnterTime = 2;
@@ -19,7 +22,8 @@ public sealed class LaunchReconnectCenter : Singleton<LaunchReconnectCenter>
     public void OnStart()
     {
         m_Hookups.Release();
-        m_Hookups.Listen(GlobalEventType.GameQuit, OnSaveRecord);
+        m_Hookups.Listen(GlobalEventType.GameQuit, SaveRecord);
+        AutoSave.Start();
         if (m_IsReaded)
             return;
 
@@ -41,7 +45,11 @@ public sealed class LaunchReconnectCenter : Singleton<LaunchReconnectCenter>
         }
     }
 
-    public void OnDispose() => m_Hookups.Release();
+    public void OnDispose()
+    {
+        m_Hookups.Release();
+        AutoSave.Stop();
+    }
 
     public SecurityCheckEntity? GetSecurityCheckEntityInfo(int entityGuid) =>
         m_SecurityCheckEntityDic.GetValueOrDefault(entityGuid);
@@ -79,7 +87,8 @@ public sealed class LaunchReconnectCenter : Singleton<LaunchReconnectCenter>
         return (int)Math.Round((row?.Proportion ?? defaultProportion) * others / 100.0);
     }
 
-    private void OnSaveRecord() => RwGameRecord.OnSave(m_GameRecordData ?? PrisonSnapshot.Take());
+    /// <summary>Until its prisoners are let in, the record that was read stands for the prison.</summary>
+    public void SaveRecord() => RwGameRecord.OnSave(m_GameRecordData ?? PrisonSnapshot.Take());
 
     private void Rebuild(GameRecordData record)
     {

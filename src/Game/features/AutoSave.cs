@@ -1,0 +1,57 @@
+namespace Yardbird.Features;
+
+/// <summary>
+/// Saves everything while the prison plays, its scene record with it, so that a crash, a power cut or the system ending
+/// the game loses at most one interval: the prison comes back with its people, and the time away counts from the save.
+/// Minimising and quitting save as before; the timer stands still while the game is paused or minimised.
+/// </summary>
+public static class AutoSave
+{
+    /// <summary>
+    /// Three quarters of a minute. What a prison earns in that time is little to lose, and its people and the moment of
+    /// leaving come back with it. After play a save writes only what changed, the base record and the scene record,
+    /// and costs one frame about what minimising costs; at this rate that is some eighty frames an hour, and a flash
+    /// disk is not worn by it. A shorter one would keep a few seconds more of earnings for more such frames.
+    /// </summary>
+    public const int IntervalSeconds = 45;
+
+    /// <summary>How soon a save held back by a step under way is tried again.</summary>
+    private const int RetrySeconds = 1;
+
+    private static int m_TimerId;
+
+    /// <summary>From the moment a prison has been built; a second start restarts the interval.</summary>
+    public static void Start() => Arm(IntervalSeconds);
+
+    /// <summary>Until the next prison is built: nothing of a move or its loading is saved from here.</summary>
+    public static void Stop()
+    {
+        if (m_TimerId != 0)
+            TimeManager.RemoveTime(m_TimerId);
+        m_TimerId = 0;
+    }
+
+    private static void Arm(int seconds)
+    {
+        Stop();
+        m_TimerId = TimeManager.SetCountDown(seconds, _ => Save());
+    }
+
+    private static void Save()
+    {
+        m_TimerId = 0;
+        if (ModelManager.FindModel<UserModel>() is not { } user)
+            return;
+        // A full save in the middle of a step would write half of it.
+        if (user.IsStepOpen)
+        {
+            Arm(RetrySeconds);
+            return;
+        }
+        // Armed first, so that a save that fails is tried again at the next interval.
+        Arm(IntervalSeconds);
+        LaunchReconnectCenter.Instance.SaveRecord();
+        UserDataPrefs.OnSave();
+        user.SaveInPlay();
+    }
+}
