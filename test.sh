@@ -70,8 +70,7 @@ awk -v default=60 '
 shards=$(cut -d' ' -f1 "$results/shards.txt" | sort -u | wc -l)
 
 echo "Test classes: $(grep -c . "$results/classes.txt"); processes: $shards, of $threads threads each."
-pids=() start=$SECONDS
-trap '[ ${#pids[@]} -eq 0 ] || kill "${pids[@]}" 2>/dev/null' INT TERM
+start=$SECONDS
 for shard in $(seq "$shards"); do
   others=$(awk -v shard="$shard" '$1 != shard { print $2 }' "$results/shards.txt")
   (
@@ -83,7 +82,6 @@ for shard in $(seq "$shards"); do
     echo "$status" >"$results/shard-$shard.status"
     echo "Process $shard of $shards ended after $(((SECONDS - start) / 60))m $(((SECONDS - start) % 60))s with exit code $status."
   ) &
-  pids+=($!)
 done
 wait
 
