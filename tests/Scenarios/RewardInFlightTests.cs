@@ -105,6 +105,17 @@ public class RewardInFlightTests
                     0,
                     Always
                 );
+            case "aircraft gift of notes":
+            {
+                // More than the whole balance, so that no income of the seconds the test waits could stand in for it.
+                var notes = User.GetBankNoteCount() + 1000;
+                return new(
+                    () => Model<GlobalBuffModel>().VipAirBuffReward(EnumDefine.CurrencyType.BankNote, notes),
+                    0,
+                    notes,
+                    Always
+                );
+            }
             default:
                 throw new ArgumentException(reward);
         }
@@ -120,6 +131,7 @@ public class RewardInFlightTests
     [InlineData("task")]
     [InlineData("sixth advert")]
     [InlineData("aircraft gift")]
+    [InlineData("aircraft gift of notes")]
     public void AKillDuringARewardsFlightLeavesItOnTheDiskWithWhatMarksItUsed(string reward)
     {
         using var folder = Staged("mid");
@@ -140,16 +152,25 @@ public class RewardInFlightTests
 
                 var (liveDiamonds, liveNotes) = (User.GetDiamondCount(), User.GetBankNoteCount());
                 claim.Make();
+                // Before any time passes, the files hold the balance and what the claim owes, to the note.
+                Assert.Equal(liveNotes + claim.Notes, OnDisk<BaseInfo>().BankNoteCount);
                 Fresh.Host.Run(0.5);
-                Assert.True(User.GetDiamondCount() == liveDiamonds, "The reward was not in flight any more.");
+                Assert.True(
+                    User.GetDiamondCount() == liveDiamonds
+                        && (claim.Notes == 0 || User.GetBankNoteCount() < liveNotes + claim.Notes),
+                    "The reward was not in flight any more."
+                );
 
-                // Where the kill would strike.
+                // Where the kill would strike. The prison earns meanwhile, and a later save holds the balance it
+                // had then: what is owed comes on top of a balance between the one at the claim and the present one.
                 var saved = OnDisk<BaseInfo>();
                 Assert.True(claim.IsUsedOnDisk(), "The claim was not saved at once.");
                 Assert.Equal(liveDiamonds + claim.Diamonds, saved.DiamondCount);
                 Assert.True(
-                    saved.BankNoteCount >= liveNotes + claim.Notes,
-                    $"{saved.BankNoteCount} bank notes on the disk, {liveNotes} + {claim.Notes} owed."
+                    saved.BankNoteCount >= liveNotes + claim.Notes
+                        && saved.BankNoteCount <= User.GetBankNoteCount() + claim.Notes,
+                    $"{saved.BankNoteCount} bank notes on the disk, {liveNotes} to {User.GetBankNoteCount()} + "
+                        + $"{claim.Notes} owed."
                 );
 
                 // Landing pays it once.

@@ -58,7 +58,7 @@ public class MotionTests
     [InlineData("scale", Ease.Linear, 0.5f)]
     [InlineData("turn", Ease.Linear, 0.5f)]
     [InlineData("tint", Ease.Linear, 0.5f)]
-    [InlineData("tint", Ease.OutQuad, 0.75f)]
+    [InlineData("tint", Ease.OutCubic, 0.875f)]
     [InlineData("tween without an ease", Ease.Linear, 0.75f)]
     public void HelpersMoveOnTheCurveTheyAreGiven(string helper, Ease ease, float shareAtHalfTime) =>
         Fresh.Run(() =>
