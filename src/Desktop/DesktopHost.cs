@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Yardbird.Content;
 using Yardbird.Content.StandIns;
 using Yardbird.Content.Startup;
@@ -16,6 +17,9 @@ internal static class DesktopHost
     /// <param name="afterEachFrame">Called with the clock's time after every frame drawn; the development tools play through it.</param>
     public static void Run(string dataFolderPath, Action<double>? afterEachFrame = null)
     {
+        // The time away ends as the process starts: the window, the loading and the logo are play, not absence.
+        using (var process = Process.GetCurrentProcess())
+            Framework.TimeManager.MarkLaunch(process.StartTime);
         using var signals = new QuitSignals();
         using var window = new GameWindow();
         using var renderer = new FrameRenderer();

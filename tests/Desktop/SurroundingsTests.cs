@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Yardbird.Tests.Desktop;
 
 public sealed class SurroundingsTests : IDisposable
@@ -54,5 +56,52 @@ public sealed class SurroundingsTests : IDisposable
         Assert.Equal(0, exitCode);
         Assert.Equal(15, Directory.GetFiles(records).Length);
         Assert.True(File.GetLastWriteTimeUtc(balance) > written, "The signal did not save the balance.");
+    }
+
+    /// <summary>
+    /// The time away ends as the process starts. Left four minutes and 59 seconds before a start, a player is offered
+    /// nothing, however long the window, the loading and the logo take after that.
+    /// </summary>
+    [Fact]
+    public void AStartJustUnderFiveMinutesAfterLeavingOffersNothing()
+    {
+        string[] arguments = ["--data-dir", _folder.Path];
+        var records = Path.Combine(_folder.Path, "LocalFile", "UserInfo");
+        var log = Path.Combine(_folder.Path, "LocalFile", "Log", "DebugLog.txt");
+        bool HasEntered() => File.Exists(log) && File.ReadAllText(log).Contains("track-->Enter_MainScreen");
+        using (var first = new RealProgram(arguments))
+        {
+            first.WaitUntil(HasEntered, "the first main screen");
+            first.Signal("TERM");
+            Assert.Equal(0, first.End().ExitCode);
+        }
+        File.Delete(log);
+
+        var stamps = new List<double>();
+        Fresh.Run(
+            _folder.Path,
+            () =>
+            {
+                var saved = RwUserInfo.Read<BaseInfo>()!;
+                // The game clock counts from 08:00 on 1 January 1970 of the local wall clock.
+                saved.OfflineTime = (DateTime.Now - new DateTime(1970, 1, 1, 8, 0, 0)).TotalMilliseconds - 299_600;
+                Assert.True(RwUserInfo.Save(saved));
+                stamps.AddRange([saved.OfflineTime, Stopwatch.GetTimestamp()]);
+            }
+        );
+        var (left, planted) = (stamps[0], (long)stamps[1]);
+        using var second = new RealProgram(arguments);
+        // The test only tells when the program starts well inside the 0.4 seconds left.
+        Assert.SkipWhen(Stopwatch.GetElapsedTime(planted).TotalSeconds > 0.3, "The program started too late to tell.");
+        second.WaitUntil(HasEntered, "the second main screen");
+        // Time enough for the rebuilt prison to count its prisoners back in and make its offers.
+        System.Threading.Thread.Sleep(3000);
+        second.Signal("TERM");
+        Assert.Equal(0, second.End().ExitCode);
+
+        // An offer that stands keeps the old moment of leaving; with none the time away is over and a new one is noted.
+        var after = new List<double>();
+        Fresh.Run(_folder.Path, () => after.Add(RwUserInfo.Read<BaseInfo>()!.OfflineTime));
+        Assert.True(after.Single() > left + 60_000, "The time away was offered.");
     }
 }

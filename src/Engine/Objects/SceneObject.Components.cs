@@ -83,7 +83,7 @@ public sealed partial class SceneObject
     /// <summary>Adds this object's components of the kind, then those below it, parents first.</summary>
     internal void Collect<T>(List<T> found, bool includeInactive)
     {
-        // A prison holds thousands of objects, and minimising walks every one: no enumerator made for each.
+        // A world may hold thousands of objects, and minimising walks every one: no enumerator made for each.
         foreach (var component in _components)
         {
             if (component is T match)

@@ -6,13 +6,15 @@ public sealed class SceneLoad(string name, SceneLoadMode mode)
     /// <summary>From 0 to 1.</summary>
     public float Progress { get; private set; }
 
-    public bool IsDone => Progress >= 1;
+    /// <summary>From the frame after the one that built the scene, so that whoever follows the progress sees it full.</summary>
+    public bool IsDone { get; private set; }
 
     /// <summary>The first frame only reports progress, so that a loading screen is drawn before the long one.</summary>
     internal bool Advance()
     {
-        Progress += 0.5f;
-        if (IsDone)
+        if (Progress >= 1)
+            IsDone = true;
+        else if ((Progress += 0.5f) >= 1)
             Log.Guard(() => Scenes.Load(name, mode));
         return !IsDone;
     }

@@ -33,7 +33,7 @@ public class LoadingTests
             scenes.EnterScene("island");
             scenes.EnterScene(new SceneInfo("annex", SceneLoadMode.Join));
             Fresh.Host.Step(10);
-            Assert.Equal(["start island", "0", "0.5", "island", "annex"], diary);
+            Assert.Equal(["start island", "0", "0.5", "1", "island", "annex"], diary);
             Assert.All(["palm", "shed", "GameComponent"], name => Assert.NotNull(World.Find(name)));
         });
 

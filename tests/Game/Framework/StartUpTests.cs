@@ -31,6 +31,8 @@ public class StartUpTests
 
             var values = bar.ConvertAll(float.Parse);
             Assert.Equal(values.Order(), values);
+            // Each step fills its share before the next begins: the scene's ends at a half.
+            Assert.Superset(new HashSet<float> { 0.1f, 0.5f, 1 }, values.ToHashSet());
             Assert.Equal(1, values[^1]);
             Assert.Equal(SceneName.PrisonCity1, Scenes.Current);
             Assert.Equal(

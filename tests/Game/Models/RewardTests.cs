@@ -156,7 +156,7 @@ public class RewardTests
             adverts.WatchAdActivity();
             buffs.SetEarningsRate(other, 3);
             Assert.Equal(3, buffs.EarningsRate);
-            buffs.SetEarningsRate(other, 1);
+            buffs.EndEarningsRate(other);
             Assert.Equal(2, buffs.EarningsRate);
             BoostRunsOut();
             Assert.Equal(1, buffs.EarningsRate);

@@ -108,7 +108,7 @@ public class MainScreenTests
             }
 
             SinkTo(0.55f);
-            Assert.True(IsLit());
+            Assert.Equal((true, "55.00%"), (IsLit(), Text("SafetyLabe#text")));
             Fresh.Host.Run(3.1);
             SinkTo(0.5f);
             Assert.False(IsLit());
@@ -117,7 +117,7 @@ public class MainScreenTests
             Fresh.Host.Run(10);
             Assert.True(IsLit());
             safety.UpdateSafetyNowValue(1e9f);
-            Assert.Equal((false, "100.00 %"), (IsLit(), Text("SafetyLabe#text")));
+            Assert.Equal((false, "100.00%"), (IsLit(), Text("SafetyLabe#text")));
         });
 
     [Fact]

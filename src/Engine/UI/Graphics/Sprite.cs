@@ -35,7 +35,7 @@ public sealed class Sprite
 
     /// <summary>
     /// Gives back the parsed files and the pictures of the sprites not drawn since the last call: over a long game each
-    /// prison and screen would leave its own behind. They are made again when next drawn. Returns how many went.
+    /// scene and screen would leave its own behind. They are made again when next drawn. Returns how many went.
     /// </summary>
     public static int UnloadUnused()
     {

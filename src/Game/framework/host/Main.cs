@@ -7,7 +7,7 @@ public sealed class Main : Component
 {
     protected override void OnWake()
     {
-        // The time away ends here: the seconds that the logo and the loading take are play, not absence.
+        // A host that knows when its process started has marked that already; the logo and loading are play, not absence.
         TimeManager.MarkLaunch();
         MsgDispatcher.AddEventListener(GlobalEventType.LogicEvent.GameLogoVideoPlayOver, VideoPlay);
     }

@@ -22,12 +22,15 @@ public sealed partial class TimeManager
 
     /// <summary>
     /// The game clock as this run of the game began, before anything loaded: where a time away ends. Taken by
-    /// <see cref="MarkLaunch"/>, or else by the first call.
+    /// <see cref="MarkLaunch()"/>, or else by the first call.
     /// </summary>
     public static double GetLaunchTime() => launchTime ??= GetNowTime();
 
     /// <summary>Takes the moment the game begins, once: later calls keep the first.</summary>
     public static void MarkLaunch() => launchTime ??= GetNowTime();
+
+    /// <summary>Takes the moment the game began by the local wall clock, for a host that knows it; the first mark stays.</summary>
+    public static void MarkLaunch(DateTime localMoment) => launchTime ??= GetTime(localMoment);
 
     /// <summary>Milliseconds that run on through pauses and ignore changes to the wall clock.</summary>
     public static double RealtimeSinceStartup() => Time.Real * 1000;

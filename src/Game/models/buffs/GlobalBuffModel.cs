@@ -46,8 +46,8 @@ public sealed class GlobalBuffModel : ModelBase
     public override void OnRelease() => RestEarningsRate();
 
     /// <summary>
-    /// Puts the effect's rate in force, above those set before it; a rate of 1 or less ends the effect's part, and only
-    /// its own: another effect that still runs keeps its rate.
+    /// Puts the effect's rate in force, above those set before it; a rate of 1 or less ends the effect's part, as
+    /// <see cref="EndEarningsRate"/> does.
     /// </summary>
     public void SetEarningsRate(object effect, int rate) =>
         ChangeEarningsRates(() =>
@@ -56,6 +56,9 @@ public sealed class GlobalBuffModel : ModelBase
             if (rate > 1)
                 m_EarningsRates.Add((effect, rate));
         });
+
+    /// <summary>Ends the effect's part in the earnings, and only its own: another effect that still runs keeps its rate.</summary>
+    public void EndEarningsRate(object effect) => SetEarningsRate(effect, 1);
 
     /// <summary>Ends every effect on the earnings.</summary>
     public void RestEarningsRate() => ChangeEarningsRates(m_EarningsRates.Clear);

@@ -110,8 +110,13 @@ public sealed class AdActivityModel : ModelBase
 
     private void RunBoost(int seconds)
     {
-        ModelManager.GetModel<GlobalBuffModel>().SetEarningsRate(this, seconds > 0 ? BoostRate : 1);
-        if (seconds > 0)
-            m_BoostEnd.Start(seconds, BaseInit);
+        var buffs = ModelManager.GetModel<GlobalBuffModel>();
+        if (seconds <= 0)
+        {
+            buffs.EndEarningsRate(this);
+            return;
+        }
+        buffs.SetEarningsRate(this, BoostRate);
+        m_BoostEnd.Start(seconds, BaseInit);
     }
 }

@@ -15,9 +15,6 @@ public sealed class EarningsDoubleBuff() : OfferedBuff(GlobalBuffType.EarningsDo
     protected override void SwitchOn()
     {
         Model.SetEarningsRate(this, m_RandomRate);
-        Sustain(
-            Row.SustainTimer + (int)Model.GetDoubleEarningsAdditionAttrValue(),
-            () => Model.SetEarningsRate(this, 1)
-        );
+        Sustain(Row.SustainTimer + (int)Model.GetDoubleEarningsAdditionAttrValue(), () => Model.EndEarningsRate(this));
     }
 }

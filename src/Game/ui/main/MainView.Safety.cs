@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Yardbird.UI;
 
 // The safety gauge and its alarm light, which lights once on each entry into an alarm stage.
@@ -31,7 +33,8 @@ public sealed partial class MainView
     {
         var share = Safety.GetSafetyNowValueRate();
         SetSafety_Sld(share);
-        SetSafetyLabe_Text($"{share:P2}");
+        // English and Chinese both set the sign against the number; the invariant percent pattern puts a space between.
+        SetSafetyLabe_Text(share.ToString("0.00%", CultureInfo.InvariantCulture));
         SetAlarmLight(share, change);
     }
 
