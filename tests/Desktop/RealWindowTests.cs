@@ -45,9 +45,16 @@ public sealed class RealWindowTests : IDisposable
             var written = WrittenAt();
 
             // Clicks beside the step that is showing are held back by the guide, so going round all of them is safe.
+            // The record is also written by the saves in play, so a new copy counts only once it holds the upgrade.
             var watch = Stopwatch.StartNew();
-            for (var turn = 0; WrittenAt() == written; turn++)
+            for (var turn = 0; ; turn++)
             {
+                if (WrittenAt() is var now && now != written)
+                {
+                    if (SalvagingLevel() == upgraded)
+                        break;
+                    written = now;
+                }
                 Assert.True(watch.Elapsed < Patience, "The upgrade was never bought.");
                 program.AssertRunning("the upgrade was bought");
                 window.Click(viewport.ToPixel(points[turn % points.Length]));
