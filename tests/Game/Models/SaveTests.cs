@@ -146,7 +146,7 @@ public class SaveTests
             Areas.CasinoAreaOnSave();
             var bought = (Notes, User.GetCasinoAreaInfo(PrisonAreaType.Salvaging)!.AreaLevel);
             Assert.True(bought.Notes < 1_000_000);
-            User.SetCardTime(123);
+            User.AugmentDiamondCount(1);
             User.SaveAllUserInfo();
             Assert.Equal((1_000_000, 1), Saved());
             Assert.Equal(bought, (Notes, User.GetCasinoAreaInfo(PrisonAreaType.Salvaging)!.AreaLevel));
@@ -155,9 +155,9 @@ public class SaveTests
 
             // With room again, the next save of anything at all brings the purchase with it.
             Host.Files = new DiskFiles(flushesToDisk: false);
-            User.SetCardTime(456);
+            User.AugmentDiamondCount(1);
             Assert.Equal(bought, Saved());
-            Assert.Equal(456, OnDisk<BaseInfo>().CardTime);
+            Assert.Equal(2, OnDisk<BaseInfo>().DiamondCount);
         });
 
     [Fact]
