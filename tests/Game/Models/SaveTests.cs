@@ -161,6 +161,21 @@ public class SaveTests
         });
 
     [Fact]
+    public void ADefaultStepHoldsNothingBackAndEndsNoOther() =>
+        Fresh.Run(() =>
+        {
+            Start();
+            User.SaveAllUserInfo();
+            using (User.SaveAsOneStep())
+            {
+                default(UserModel.Step).Dispose();
+                User.AugmentDiamondCount(5);
+                Assert.Equal(0, OnDisk<BaseInfo>().DiamondCount);
+            }
+            Assert.Equal(5, OnDisk<BaseInfo>().DiamondCount);
+        });
+
+    [Fact]
     public void AFullSaveWritesOnlyTheRecordsThatChanged() =>
         Fresh.Run(() =>
         {

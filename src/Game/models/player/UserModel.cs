@@ -142,10 +142,10 @@ public sealed partial class UserModel : ModelBase
         return new(this);
     }
 
-    /// <summary>Writes what was saved while it lasted, when it is the outermost.</summary>
+    /// <summary>Writes what was saved while it lasted, when it is the outermost. A default one holds no step.</summary>
     public readonly struct Step(UserModel user) : IDisposable
     {
-        public void Dispose() => user.EndStep();
+        public void Dispose() => user?.EndStep();
     }
 
     private void EndStep()
