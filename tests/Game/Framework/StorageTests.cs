@@ -390,6 +390,27 @@ public class StorageTests
             Assert.Empty(Journals());
         });
 
+    /// <summary>A journal as the game wrote it before its steps were numbered is finished as it always was.</summary>
+    [Fact]
+    public void AnUnnumberedJournalIsFinishedAsBefore() =>
+        Fresh.Run(() =>
+        {
+            var folder = GamePath.Instance.UserInfoPath;
+            foreach (var name in (string[])["a", "b", "c", "gone"])
+                File.WriteAllText(folder + name, "old");
+            // Killed after its second file was renamed in.
+            File.WriteAllText(folder + "a", "new");
+            File.WriteAllText(folder + "b", "new");
+            File.WriteAllText(folder + "c.tmp", "new");
+            File.WriteAllText(
+                GamePath.Instance.SaveStepPath,
+                "put UserInfo/a\nput UserInfo/b\nput UserInfo/c\ndel UserInfo/gone\n"
+            );
+            StartAgain();
+            Assert.Equal("new new new -", FoundAfterStep());
+            Assert.Empty(Journals());
+        });
+
     /// <summary>Counts what reaches the disk, in order.</summary>
     private sealed class OrderingDisk() : DiskFiles(flushesToDisk: false)
     {
