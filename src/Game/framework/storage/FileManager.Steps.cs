@@ -25,10 +25,10 @@ public sealed partial class FileManager
     private const string StepDelete = "del ";
 
     /// <summary>
-    /// Journals whose steps could not be finished, with the full paths that each names (null when it could not be read)
-    /// and its number: they wait for the next save or start.
+    /// Journals whose steps could not be finished, with the full paths that each names and those of them that it
+    /// deletes (null when it could not be read), and its number: they wait for the next save or start.
     /// </summary>
-    private readonly List<(string Journal, HashSet<string>? Named, int Number)> m_Waiting = [];
+    private readonly List<(string Journal, HashSet<string>? Named, HashSet<string>? Gone, int Number)> m_Waiting = [];
 
     /// <summary>
     /// Saves several files as one step, as <see cref="SaveStep"/> does, without deletions: all of them, or none when one
@@ -199,6 +199,7 @@ public sealed partial class FileManager
         var beside = StepFile(number);
         var folder = Path.GetDirectoryName(Path.GetFullPath(journal))! + Path.DirectorySeparatorChar;
         HashSet<string> named = [];
+        HashSet<string> gone = [];
         Exception? first = null;
         string text;
         try
@@ -209,7 +210,7 @@ public sealed partial class FileManager
         {
             // What it names is not known, so it holds back every save until it can be read.
             m_Waiting.RemoveAll(waiting => waiting.Journal == Path.GetFullPath(journal));
-            m_Waiting.Add((Path.GetFullPath(journal), null, number));
+            m_Waiting.Add((Path.GetFullPath(journal), null, null, number));
             throw;
         }
         foreach (var line in text.Split('\n'))
@@ -234,6 +235,7 @@ public sealed partial class FileManager
                 named.Add(path);
                 if (!isPut)
                 {
+                    gone.Add(path);
                     if (Files.FileExists(path) && (held is null || held == Held(Files.Read(path))))
                         DelFile(path);
                 }
@@ -250,7 +252,7 @@ public sealed partial class FileManager
         m_Waiting.RemoveAll(waiting => waiting.Journal == Path.GetFullPath(journal));
         if (first is not null)
         {
-            m_Waiting.Add((Path.GetFullPath(journal), named, number));
+            m_Waiting.Add((Path.GetFullPath(journal), named, gone, number));
             throw first;
         }
         // Every change is on the disk before the journal that would make it again goes.
@@ -268,7 +270,7 @@ public sealed partial class FileManager
     {
         if (m_Waiting.Count == 0)
             return;
-        foreach (var (journal, _, _) in m_Waiting.ToList())
+        foreach (var (journal, _, _, _) in m_Waiting.ToList())
             try
             {
                 if (Files.FileExists(journal))
@@ -285,6 +287,30 @@ public sealed partial class FileManager
                 throw new IOException(
                     $"An earlier save of {Path.GetFileName(path)} is still to be finished: {Path.GetFileName(waits)} waits."
                 );
+    }
+
+    /// <summary>
+    /// Whether a step that waits to be finished decides what a read of the path finds: it has been taken, so the file
+    /// reads as it will once the step is finished, from beside its place, or as gone. <paramref name="from"/> is where
+    /// to read it then, or null when it is gone.
+    /// </summary>
+    private bool IsReadFromStep(string path, out string? from)
+    {
+        from = null;
+        if (m_Waiting.Count == 0)
+            return false;
+        var full = Path.GetFullPath(path);
+        foreach (var (_, named, gone, number) in m_Waiting)
+        {
+            if (gone?.Contains(full) == true)
+                return true;
+            if (named?.Contains(full) == true && Files.FileExists(StepFile(number)(full)))
+            {
+                from = StepFile(number)(full);
+                return true;
+            }
+        }
+        return false;
     }
 
     /// <summary>

@@ -18,9 +18,11 @@ public sealed partial class FileManager : Singleton<FileManager>
 
     public bool IsFileExists(string? path) => !string.IsNullOrWhiteSpace(path) && Files.FileExists(path);
 
-    /// <summary>Null when there is no such file.</summary>
+    /// <summary>Null when there is no such file, or a step that waits to be finished deletes it.</summary>
     public byte[]? ReadFileBytes(string path)
     {
+        if (IsReadFromStep(path, out var from))
+            return from is null ? null : Files.Read(from);
         if (!IsFileExists(path))
             return null;
         var bytes = Files.Read(path);
