@@ -41,6 +41,8 @@ public sealed class FullDiskTests
 
                 Assert.NotEmpty(Fresh.Host.Errors);
                 Assert.All(Fresh.Host.Errors, error => Assert.Contains("The disk is full", error));
+                // Save after save fails, and the log says so once.
+                Assert.Single(Fresh.Host.Errors, error => error.StartsWith("RwUserInfo Save"));
                 Fresh.Host.Errors.Clear();
                 Assert.True(
                     Fresh.Host.RunUntil(

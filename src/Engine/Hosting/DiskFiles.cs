@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Yardbird.Engine;
 
 /// <summary>The real disk. A host that cannot lose power between frames may do without flushing.</summary>
@@ -47,7 +49,66 @@ public class DiskFiles(bool flushesToDisk = true) : IFileSystem
 
     public virtual void Append(string path, ReadOnlySpan<byte> bytes) => File.AppendAllBytes(path, bytes);
 
-    public virtual void Move(string from, string to) => File.Move(from, to, overwrite: true);
+    /// <summary>How long a refused rename waits before each try again: a scanner or an indexer lets go within moments.</summary>
+    private static readonly int[] s_RenameWaits = [10, 40, 150];
+
+    public virtual void Move(string from, string to)
+    {
+        for (var attempt = 0; ; attempt++)
+            try
+            {
+                Rename(from, to);
+                return;
+            }
+            catch (Exception error) when (attempt < s_RenameWaits.Length && IsRefusal(error))
+            {
+                System.Threading.Thread.Sleep(s_RenameWaits[attempt]);
+            }
+    }
+
+    /// <summary>One try of <see cref="Move"/>.</summary>
+    protected virtual void Rename(string from, string to) => File.Move(from, to, overwrite: true);
+
+    /// <summary>A missing file or folder is no refusal: trying again would not find it.</summary>
+    private static bool IsRefusal(Exception error) =>
+        error is UnauthorizedAccessException
+        || error is IOException and not FileNotFoundException and not DirectoryNotFoundException;
+
+    /// <summary>
+    /// On Windows a rename is on the disk once it returns, and a folder cannot be opened to flush it; elsewhere the folder
+    /// is opened and synchronised. A file system that cannot synchronise a folder says so, and is left as it is.
+    /// </summary>
+    public virtual void FlushFolder(string folder)
+    {
+        if (!flushesToDisk || OperatingSystem.IsWindows())
+            return;
+        var handle = Open(folder, 0);
+        if (handle < 0)
+            throw new IOException(
+                $"The folder {folder} could not be opened to flush it (error {Marshal.GetLastPInvokeError()})."
+            );
+        try
+        {
+            if (FSync(handle) != 0 && Marshal.GetLastPInvokeError() is var error && error != NotOffered)
+                throw new IOException($"The folder {folder} could not be flushed (error {error}).");
+        }
+        finally
+        {
+            _ = Close(handle);
+        }
+    }
+
+    /// <summary>The error number of a call that this file system does not offer, the same on Linux and macOS.</summary>
+    private const int NotOffered = 22;
+
+    [DllImport("libc", EntryPoint = "open", SetLastError = true)]
+    private static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+    [DllImport("libc", EntryPoint = "fsync", SetLastError = true)]
+    private static extern int FSync(int handle);
+
+    [DllImport("libc", EntryPoint = "close", SetLastError = true)]
+    private static extern int Close(int handle);
 
     public virtual void Copy(string from, string to) => File.Copy(from, to, overwrite: true);
 

@@ -21,8 +21,17 @@ public interface IFileSystem
 
     void Append(string path, ReadOnlySpan<byte> bytes);
 
-    /// <summary>Renames, replacing the target in one step.</summary>
+    /// <summary>
+    /// Renames, replacing the target in one step. A rename that the system refuses, as it does while another program
+    /// holds the file, is tried again a few times over a short while before the refusal is thrown.
+    /// </summary>
     void Move(string from, string to);
+
+    /// <summary>
+    /// Puts the folder's own changes on the disk, its renames and deletions, where the system offers that; elsewhere
+    /// nothing.
+    /// </summary>
+    void FlushFolder(string folder);
 
     void Copy(string from, string to);
 

@@ -1,6 +1,7 @@
 using System.Text;
 using CsCheck;
 using Yardbird.LogicModel;
+using Yardbird.Tools;
 
 namespace Yardbird.Tests.Framework;
 
@@ -279,10 +280,179 @@ public class StorageTests
                     $"Killed at change {changes} and at change {finishing} of the next start: {found}."
                 );
                 Assert.Empty(Directory.GetFiles(GamePath.Instance.RootPath, "*.tmp", SearchOption.AllDirectories));
-                Assert.False(File.Exists(journal));
+                Assert.Empty(Journals());
                 ends.Add(found);
             }
             Assert.Equal(2, ends.Count);
+        });
+
+    private static string[] Journals() => Directory.GetFiles(GamePath.Instance.RootPath, "SaveStep*");
+
+    /// <summary>Three files saved and one deleted as one step, on the disk given.</summary>
+    private static string StepOnto(DiskFiles disk)
+    {
+        var folder = GamePath.Instance.UserInfoPath;
+        Host.Files = new DiskFiles(flushesToDisk: false);
+        foreach (var name in (string[])["a", "b", "c", "gone"])
+            File.WriteAllText(folder + name, "old");
+        Host.Files = disk;
+        try
+        {
+            FileManager.Instance.SaveStep(
+                GamePath.Instance.SaveStepPath,
+                [.. ((string[])["a", "b", "c"]).Select(name => (folder + name, "new"u8.ToArray()))],
+                [folder + "gone"]
+            );
+            return "";
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return error.Message;
+        }
+    }
+
+    private static string FoundAfterStep() =>
+        string.Join(
+            ' ',
+            ((string[])["a", "b", "c", "gone"]).Select(name =>
+                File.Exists(GamePath.Instance.UserInfoPath + name)
+                    ? File.ReadAllText(GamePath.Instance.UserInfoPath + name)
+                    : "-"
+            )
+        );
+
+    /// <summary>What the game does to its folder as it starts.</summary>
+    private static void StartAgain()
+    {
+        Host.Files = new DiskFiles(flushesToDisk: false);
+        FileManager.Instance.FinishStep(GamePath.Instance.SaveStepPath);
+        FileManager.Instance.DelUnfinishedFiles(GamePath.Instance.RootPath);
+    }
+
+    /// <summary>
+    /// A rename that another program refuses after the step is taken: tried again a few times, and if it is still
+    /// refused, the step's journal and files wait until the next save or start finishes it, and no save writes over what
+    /// they will bring in meanwhile.
+    /// </summary>
+    [Fact]
+    public void ARefusedRenameIsTriedAgainAndElseFinishedByTheNextSaveOrStart() =>
+        Fresh.Run(() =>
+        {
+            var other = GamePath.Instance.UserInfoPath + "other";
+
+            // Let go within the tries again.
+            var disk = new FaultyDisk { RefusesRenameTo = "/b", Refusals = 2 };
+            Assert.Equal(("", 2), (StepOnto(disk), disk.Refused));
+            Assert.Equal("new new new -", FoundAfterStep());
+            Assert.Empty(Journals());
+
+            // Held on: the next start finishes the step.
+            Assert.NotEqual("", StepOnto(new FaultyDisk { RefusesRenameTo = "/b" }));
+            Assert.Single(Journals());
+            Assert.Throws<IOException>(() =>
+                FileManager.Instance.SaveFile(GamePath.Instance.UserInfoPath + "b", "newer")
+            );
+            StartAgain();
+            Assert.Equal("new new new -", FoundAfterStep());
+            Assert.Empty(Journals());
+            Assert.Empty(Directory.GetFiles(GamePath.Instance.RootPath, "*.tmp", SearchOption.AllDirectories));
+
+            // Held on, and then let go: the next save of any file finishes it first.
+            Assert.NotEqual("", StepOnto(new FaultyDisk { RefusesRenameTo = "/b" }));
+            Host.Files = new DiskFiles(flushesToDisk: false);
+            FileManager.Instance.SaveFile(other, "saved");
+            Assert.Equal("new new new -", FoundAfterStep());
+            Assert.Empty(Journals());
+            Fresh.Host.Errors.Clear();
+        });
+
+    /// <summary>
+    /// A journal whose deletion failed is finished again at the next start, after later saves: it brings in nothing that
+    /// a later save left beside its file, and deletes no file that was saved again since.
+    /// </summary>
+    [Fact]
+    public void AJournalLeftBehindChangesNothingSavedSince() =>
+        Fresh.Run(() =>
+        {
+            var folder = GamePath.Instance.UserInfoPath;
+            StepOnto(new FaultyDisk { KeepsAt = "SaveStep" });
+            Assert.Equal("new new new -", FoundAfterStep());
+            Assert.NotEmpty(Journals());
+            Fresh.Host.Errors.Clear();
+
+            // Saved since: one file again, and another killed half way, beside its place.
+            Host.Files = new DiskFiles(flushesToDisk: false);
+            FileManager.Instance.SaveFile(folder + "gone", "back");
+            foreach (var name in (string[])["a", "b", "c"])
+                File.WriteAllText(folder + name + ".tmp", "ha");
+            StartAgain();
+            Assert.Equal("new new new back", FoundAfterStep());
+            Assert.Empty(Journals());
+        });
+
+    /// <summary>A journal as the game wrote it before its steps were numbered is finished as it always was.</summary>
+    [Fact]
+    public void AnUnnumberedJournalIsFinishedAsBefore() =>
+        Fresh.Run(() =>
+        {
+            var folder = GamePath.Instance.UserInfoPath;
+            foreach (var name in (string[])["a", "b", "c", "gone"])
+                File.WriteAllText(folder + name, "old");
+            // Killed after its second file was renamed in.
+            File.WriteAllText(folder + "a", "new");
+            File.WriteAllText(folder + "b", "new");
+            File.WriteAllText(folder + "c.tmp", "new");
+            File.WriteAllText(
+                GamePath.Instance.SaveStepPath,
+                "put UserInfo/a\nput UserInfo/b\nput UserInfo/c\ndel UserInfo/gone\n"
+            );
+            StartAgain();
+            Assert.Equal("new new new -", FoundAfterStep());
+            Assert.Empty(Journals());
+        });
+
+    /// <summary>Counts what reaches the disk, in order.</summary>
+    private sealed class OrderingDisk() : DiskFiles(flushesToDisk: false)
+    {
+        public readonly List<string> Done = [];
+
+        public override void Move(string from, string to)
+        {
+            base.Move(from, to);
+            Done.Add("rename " + Path.GetFileName(to));
+        }
+
+        public override void Delete(string path)
+        {
+            if (FileExists(path))
+                Done.Add("delete " + Path.GetFileName(path));
+            base.Delete(path);
+        }
+
+        public override void FlushFolder(string folder) =>
+            Done.Add("flush " + Path.GetFileName(folder.TrimEnd('/', Path.DirectorySeparatorChar)));
+    }
+
+    [Fact]
+    public void AStepFlushesItsFoldersOnceTheJournalIsInAndBeforeItGoes() =>
+        Fresh.Run(() =>
+        {
+            var disk = new OrderingDisk();
+            StepOnto(disk);
+            var journal = Path.GetFileName(Assert.Single(disk.Done, done => done.StartsWith("rename SaveStep")))[7..];
+            Assert.Equal(
+                [
+                    $"rename {journal}",
+                    "flush LocalFile",
+                    "rename a",
+                    "rename b",
+                    "rename c",
+                    "delete gone",
+                    "flush UserInfo",
+                    $"delete {journal}",
+                ],
+                disk.Done
+            );
         });
 
     [Fact]

@@ -1,4 +1,5 @@
 using Yardbird.Tests.Framework;
+using Yardbird.Tools;
 using static Yardbird.Tests.Models.Economy;
 
 namespace Yardbird.Tests.Models;
@@ -85,6 +86,40 @@ public class KilledSaveTests
     [InlineData(nameof(BaseInfo))]
     public void AMoveThatCannotWriteOneOfItsRecordsLeavesTheOldPrisonWhole(string record) =>
         Assert.True(MoveAndStartAgain(0, record));
+
+    /// <summary>
+    /// A move whose journal is in place while another program holds one of its records: play goes on in the next
+    /// prison, with its purse, and the next start finds it there too.
+    /// </summary>
+    [Fact]
+    public void AMoveWhoseRenameIsRefusedGoesOnInTheNextPrisonNowAndAtTheNextStart()
+    {
+        using var folder = new TempFolder();
+        Fresh.Run(
+            folder.Path,
+            () =>
+            {
+                Start();
+                SetNotes(Model<PlaceTransferModel>().GetUpgradeExpend(Next) + 5000);
+                User.SaveAllUserInfo();
+                Host.Files = new FaultyDisk { RefusesRenameTo = nameof(NewPrisonInfo) };
+                Move();
+                Assert.Equal((2, 100), (User.GetPlaceTransferNum(isNext: false), (int)Notes));
+                User.AugmentBankNote(50);
+                User.SaveAllUserInfo();
+                Fresh.Host.Errors.Clear();
+            }
+        );
+        Fresh.Run(
+            folder.Path,
+            () =>
+            {
+                Start();
+                Assert.Equal((2, 100), (User.GetPlaceTransferNum(isNext: false), (int)Notes));
+                Assert.False(User.GetManagerType(PrisonAreaType.Canteen));
+            }
+        );
+    }
 
     /// <summary>The claim is paid a little after the offer has closed; the files say at once that it was made.</summary>
     [Theory]

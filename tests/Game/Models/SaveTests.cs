@@ -72,12 +72,18 @@ public class SaveTests
             Assert.Equal(expected, SavedTexts());
         });
 
-    // Flushed, the files are written side by side; and a failure other than the disk's own stops its file alone too.
+    // Flushed, the files are written side by side; a failure other than the disk's own holds the save back too; and a
+    // journal that cannot be written renames nothing in.
     [Theory]
-    [InlineData(true, false)]
-    [InlineData(true, true)]
-    [InlineData(false, true)]
-    public void AFullSaveThatCannotWriteOneRecordStillWritesEveryOther(bool flushes, bool unusualFailure) =>
+    [InlineData(nameof(SkookumHouseInfo), true, false)]
+    [InlineData(nameof(SkookumHouseInfo), true, true)]
+    [InlineData(nameof(SkookumHouseInfo), false, true)]
+    [InlineData("SaveStep", false, false)]
+    public void AFullSaveThatCannotWriteOneFileWritesNoneUntilItCanWriteThemAll(
+        string failing,
+        bool flushes,
+        bool unusualFailure
+    ) =>
         Fresh.Run(() =>
         {
             Start();
@@ -85,7 +91,7 @@ public class SaveTests
             var before = SavedTexts();
 
             Host.Files = new FailingDisk(
-                nameof(SkookumHouseInfo),
+                failing,
                 flushes,
                 unusualFailure ? () => new NotSupportedException("The disk is full of surprises.") : null
             );
@@ -93,18 +99,80 @@ public class SaveTests
             User.GetParkInfo().ParkLevel = 3;
             User.GetCasinoAreaInfo(PrisonAreaType.Salvaging)!.AreaLevel = 5;
             User.SaveAllUserInfo();
+            User.SaveAllUserInfo();
 
-            var after = SavedTexts();
-            Assert.Equal(before.Keys, after.Keys);
-            Assert.Equal(before[nameof(SkookumHouseInfo)], after[nameof(SkookumHouseInfo)]);
-            Assert.Equal(777, OnDisk<BaseInfo>().BankNoteCount);
-            Assert.Equal(5, OnDisk<PrisonAreaInfo>().CasinoAreaInfos[(int)PrisonAreaType.Salvaging].AreaLevel);
-            Assert.Empty(Directory.GetFiles(GamePath.Instance.UserInfoPath, "*.tmp"));
+            Assert.Equal(before, SavedTexts());
+            Assert.Empty(Directory.GetFiles(GamePath.Instance.RootPath, "*.tmp", SearchOption.AllDirectories));
+            var error = Assert.Single(Fresh.Host.Errors, error => error.StartsWith("RwUserInfo Save"));
             Assert.StartsWith(
-                $"RwUserInfo Save filePath:{Prefix}{nameof(SkookumHouseInfo)} erroInfo:The disk is full",
-                Assert.Single(Fresh.Host.Errors, error => error.StartsWith("RwUserInfo Save"))
+                failing is "SaveStep"
+                    ? "RwUserInfo Save filePath:"
+                    : $"RwUserInfo Save filePath:{Prefix}{nameof(SkookumHouseInfo)} erroInfo:",
+                error
             );
+            Assert.Contains("erroInfo:The disk is full", error);
             Fresh.Host.Errors.Clear();
+
+            Host.Files = new DiskFiles(flushes);
+            User.SaveAllUserInfo();
+            Assert.Equal(777, OnDisk<BaseInfo>().BankNoteCount);
+            Assert.Equal(3, OnDisk<SkookumHouseInfo>().ParkLevel);
+            Assert.Equal(5, OnDisk<PrisonAreaInfo>().CasinoAreaInfos[(int)PrisonAreaType.Salvaging].AreaLevel);
+        });
+
+    /// <summary>
+    /// A purchase that the disk has no room for stays in play, and is saved with its price by the next save that can
+    /// write them: no save in between writes the one without the other.
+    /// </summary>
+    [Fact]
+    public void APurchaseThatAFullDiskRefusedIsNeverSavedPaidAndNotBought() =>
+        Fresh.Run(() =>
+        {
+            Start();
+            SetNotes(1_000_000);
+            User.SaveAllUserInfo();
+            (BigRational, int) Saved() =>
+                (
+                    OnDisk<BaseInfo>().BankNoteCount,
+                    OnDisk<PrisonAreaInfo>().CasinoAreaInfos[(int)PrisonAreaType.Salvaging].AreaLevel
+                );
+
+            Host.Files = new FailingDisk(nameof(PrisonAreaInfo));
+            Areas.UpgradeCasinoArea(
+                PrisonAreaType.Salvaging,
+                PrisonAreaPromoteType.AreaLevel,
+                PrisonItemHoldType.Normol
+            );
+            Areas.CasinoAreaOnSave();
+            var bought = (Notes, User.GetCasinoAreaInfo(PrisonAreaType.Salvaging)!.AreaLevel);
+            Assert.True(bought.Notes < 1_000_000);
+            User.AugmentDiamondCount(1);
+            User.SaveAllUserInfo();
+            Assert.Equal((1_000_000, 1), Saved());
+            Assert.Equal(bought, (Notes, User.GetCasinoAreaInfo(PrisonAreaType.Salvaging)!.AreaLevel));
+            Assert.Contains(nameof(PrisonAreaInfo), Assert.Single(Fresh.Host.Errors));
+            Fresh.Host.Errors.Clear();
+
+            // With room again, the next save of anything at all brings the purchase with it.
+            Host.Files = new DiskFiles(flushesToDisk: false);
+            User.AugmentDiamondCount(1);
+            Assert.Equal(bought, Saved());
+            Assert.Equal(2, OnDisk<BaseInfo>().DiamondCount);
+        });
+
+    [Fact]
+    public void ADefaultStepHoldsNothingBackAndEndsNoOther() =>
+        Fresh.Run(() =>
+        {
+            Start();
+            User.SaveAllUserInfo();
+            using (User.SaveAsOneStep())
+            {
+                default(UserModel.Step).Dispose();
+                User.AugmentDiamondCount(5);
+                Assert.Equal(0, OnDisk<BaseInfo>().DiamondCount);
+            }
+            Assert.Equal(5, OnDisk<BaseInfo>().DiamondCount);
         });
 
     [Fact]

@@ -3,14 +3,9 @@ using System.Text;
 namespace Yardbird.Framework;
 
 /// <summary>All reading, writing and deleting of files. Texts are UTF-8; errors reach the caller.</summary>
-public sealed class FileManager : Singleton<FileManager>
+public sealed partial class FileManager : Singleton<FileManager>
 {
     private const string Unfinished = ".tmp";
-
-    /// <summary>How a step's journal marks a file renamed into place, and one deleted; both are as long.</summary>
-    private const string StepPut = "put ";
-
-    private const string StepDelete = "del ";
 
     private static IFileSystem Files => Host.Files;
 
@@ -23,9 +18,11 @@ public sealed class FileManager : Singleton<FileManager>
 
     public bool IsFileExists(string? path) => !string.IsNullOrWhiteSpace(path) && Files.FileExists(path);
 
-    /// <summary>Null when there is no such file.</summary>
+    /// <summary>Null when there is no such file, or a step that waits to be finished deletes it.</summary>
     public byte[]? ReadFileBytes(string path)
     {
+        if (IsReadFromStep(path, out var from))
+            return from is null ? null : Files.Read(from);
         if (!IsFileExists(path))
             return null;
         var bytes = Files.Read(path);
@@ -53,6 +50,7 @@ public sealed class FileManager : Singleton<FileManager>
     {
         if (IsInPlace(path, bytes))
             return;
+        WaitFor([path]);
         m_Landed.Remove(path);
         CheckFileSavePath(path);
         try
@@ -65,196 +63,6 @@ public sealed class FileManager : Singleton<FileManager>
         {
             DelFile(path + Unfinished);
         }
-    }
-
-    /// <summary>
-    /// Saves several files as <see cref="SaveBytes"/> saves one, but lets the disk take them side by side; they are
-    /// renamed into place in the order given. Gives, at each file's index, what kept it from being saved, or null.
-    /// With a <paramref name="journal"/>, those written are renamed in as one step (see <see cref="SaveStep"/>), unless
-    /// the journal itself cannot be written: then they are renamed in turn all the same.
-    /// </summary>
-    public Exception?[] SaveAll(IReadOnlyList<(string Path, byte[] Bytes)> files, string? journal = null)
-    {
-        var errors = new Exception?[files.Count];
-        List<(string Path, byte[] Bytes)> beside = [];
-        List<int> written = [];
-        try
-        {
-            for (var index = 0; index < files.Count; index++)
-                try
-                {
-                    if (IsInPlace(files[index].Path, files[index].Bytes))
-                        continue;
-                    m_Landed.Remove(files[index].Path);
-                    CheckFileSavePath(files[index].Path);
-                    beside.Add((files[index].Path + Unfinished, files[index].Bytes));
-                    written.Add(index);
-                }
-                catch (Exception error)
-                {
-                    errors[index] = error;
-                }
-            Exception?[] failures;
-            try
-            {
-                failures = Files.WriteAll(beside);
-            }
-            catch (Exception error)
-            {
-                // Nothing is known to have landed: every file keeps its old bytes, and each says why.
-                failures = [.. beside.Select(_ => error)];
-            }
-            List<string> landed =
-            [
-                .. Enumerable
-                    .Range(0, written.Count)
-                    .Where(at => failures[at] is null)
-                    .Select(at => files[written[at]].Path),
-            ];
-            var isStep = false;
-            if (journal is not null && landed.Count > 1)
-                try
-                {
-                    TakeStep(journal, landed, []);
-                    isStep = true;
-                }
-                catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-                {
-                    // A disk too full for the journal can still rename what it took.
-                }
-            for (var at = 0; at < written.Count; at++)
-                try
-                {
-                    errors[written[at]] = failures[at];
-                    if (failures[at] is not null)
-                        continue;
-                    Files.Move(beside[at].Path, files[written[at]].Path);
-                    m_Landed[files[written[at]].Path] = beside[at].Bytes;
-                }
-                catch (Exception error)
-                {
-                    errors[written[at]] = error;
-                }
-            // Left behind, it names only files that are in place already, and the next start finds nothing to do.
-            if (isStep)
-                Log.Guard(() => DelFile(journal!));
-        }
-        finally
-        {
-            foreach (var (path, _) in beside)
-                Log.Guard(() => DelFile(path));
-        }
-        return errors;
-    }
-
-    /// <summary>
-    /// Saves and deletes files as one step, which a failure or a kill leaves wholly undone or, once
-    /// <see cref="FinishStep"/> has run at the next start, wholly done. The files are written beside their places, side
-    /// by side; then the journal names them and what goes, and its rename into place takes the step; then each is
-    /// renamed into place, the others deleted, and the journal deleted. Files that hold their bytes already are left
-    /// out. Throws what kept the step from being taken, or from being finished.
-    /// </summary>
-    /// <param name="journal">A path beside or above every file of the step.</param>
-    public void SaveStep(
-        string journal,
-        IReadOnlyList<(string Path, byte[] Bytes)> files,
-        IReadOnlyCollection<string> deletions
-    )
-    {
-        List<(string Path, byte[] Bytes)> puts = [.. files.Where(file => !IsInPlace(file.Path, file.Bytes))];
-        List<string> goes = [.. deletions.Where(Files.FileExists)];
-        if (puts.Count + goes.Count <= 1)
-        {
-            // A step of one file is a save, or a deletion, of its own.
-            foreach (var (path, bytes) in puts)
-                SaveBytes(path, bytes);
-            foreach (var path in goes)
-                DelFile(path);
-            return;
-        }
-
-        try
-        {
-            foreach (var (path, _) in puts)
-            {
-                m_Landed.Remove(path);
-                CheckFileSavePath(path);
-            }
-            var failures = Files.WriteAll([.. puts.Select(file => (file.Path + Unfinished, file.Bytes))]);
-            if (failures.FirstOrDefault(failure => failure is not null) is { } failure)
-                throw failure;
-            TakeStep(journal, [.. puts.Select(file => file.Path)], goes);
-        }
-        catch
-        {
-            // Not taken: every file keeps what it held.
-            foreach (var (path, _) in puts)
-                Log.Guard(() => DelFile(path + Unfinished));
-            throw;
-        }
-        m_Landed.Remove(journal);
-        FinishStep(journal);
-        foreach (var (path, bytes) in puts)
-            if (Files.FileExists(path))
-                m_Landed[path] = bytes;
-    }
-
-    /// <summary>Writes the journal of a step whose files wait beside their places, and so takes it.</summary>
-    private void TakeStep(string journal, IEnumerable<string> puts, IEnumerable<string> deletions)
-    {
-        var folder = Path.GetDirectoryName(Path.GetFullPath(journal))!;
-        string Line(string mark, string path) => mark + Path.GetRelativePath(folder, path).Replace('\\', '/') + "\n";
-        var text = string.Concat([
-            .. puts.Select(path => Line(StepPut, path)),
-            .. deletions.Select(path => Line(StepDelete, path)),
-        ]);
-        m_Landed.Remove(journal);
-        try
-        {
-            Files.Write(journal + Unfinished, Encoding.UTF8.GetBytes(text));
-            Files.Move(journal + Unfinished, journal);
-        }
-        finally
-        {
-            Log.Guard(() => DelFile(journal + Unfinished));
-        }
-    }
-
-    /// <summary>
-    /// Finishes a step that its journal says was taken, as far as it had not come, and deletes the journal. Once this
-    /// has run, nothing can undo a later save: a renaming that fails is thrown, with the journal gone all the same.
-    /// </summary>
-    public void FinishStep(string journal)
-    {
-        if (!Files.FileExists(journal))
-            return;
-        var folder = Path.GetDirectoryName(Path.GetFullPath(journal))! + Path.DirectorySeparatorChar;
-        Exception? first = null;
-        foreach (var line in Encoding.UTF8.GetString(Files.Read(journal)).Split('\n'))
-            try
-            {
-                var isPut = line.StartsWith(StepPut, StringComparison.Ordinal);
-                if (!isPut && !line.StartsWith(StepDelete, StringComparison.Ordinal))
-                    continue;
-                var path = Path.GetFullPath(Path.Combine(folder, line[StepPut.Length..]));
-                // A journal names only files below its own folder, whatever it holds.
-                if (!path.StartsWith(folder, StringComparison.Ordinal))
-                    continue;
-                if (!isPut)
-                    DelFile(path);
-                else if (Files.FileExists(path + Unfinished))
-                {
-                    m_Landed.Remove(path);
-                    Files.Move(path + Unfinished, path);
-                }
-            }
-            catch (Exception error)
-            {
-                first ??= error;
-            }
-        DelFile(journal);
-        if (first is not null)
-            throw first;
     }
 
     public void SaveFile(string path, string content) => SaveBytes(path, Encoding.UTF8.GetBytes(content));
@@ -420,14 +228,6 @@ public sealed class FileManager : Singleton<FileManager>
             // A file that may not be read can often still be renamed.
             Files.Move(path, copy);
         }
-    }
-
-    /// <summary>Removes what saves that were cut short left behind.</summary>
-    internal void DelUnfinishedFiles(string folder)
-    {
-        foreach (var file in Files.ListFiles(folder, recursive: true))
-            if (file.EndsWith(Unfinished, StringComparison.Ordinal))
-                DelFile(file);
     }
 
     /// <summary>Whether this run saw these very bytes land at the path, and the file holds them still.</summary>

@@ -30,7 +30,10 @@ public sealed class GamePath
     public string DamagedPath => RootPath + "Damaged/";
     public string StreamingAssetsPath => Assets.Folder;
 
-    /// <summary>The journal of a save that writes several records as one step; there only while one is taken.</summary>
+    /// <summary>
+    /// Names the journals of saves that write several records as one step, "SaveStep.1.txt" and on beside it; each is
+    /// there only while its step is taken, or waits to be finished.
+    /// </summary>
     public string SaveStepPath => RootPath + "SaveStep.txt";
 
     /// <summary>Makes the folder, and its parents, when missing.</summary>
@@ -40,7 +43,8 @@ public sealed class GamePath
     {
         foreach (var folder in (string[])[RootPath, LogPath, UserDataPath, UserInfoPath])
             CreateDirectory(folder);
-        // A step that a kill cut short is finished before its files are read, or thrown away with the unfinished.
+        // A step that a kill cut short is finished before its files are read, or thrown away with the unfinished; one
+        // that cannot be finished yet keeps its files, and the next save tries again.
         Log.Guard(() => FileManager.Instance.FinishStep(SaveStepPath));
         FileManager.Instance.DelUnfinishedFiles(RootPath);
     }

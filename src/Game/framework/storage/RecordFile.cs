@@ -10,11 +10,12 @@ public static class RecordFile
         where T : class => FileManager.Instance.SaveBytes(path, Encode(record, record.GetType()));
 
     /// <summary>
-    /// Saves each record to its path, side by side. Gives, at each record's index, what kept it from being saved, or
-    /// null; the old file of one that failed stays whole.
+    /// Saves each record to its path, side by side, as one step: all of them, or none when one cannot be written. Gives,
+    /// at each record's index, what kept it from being saved, or null; when any is given, every file stays whole as it
+    /// was.
     /// </summary>
-    /// <param name="journal">When given, the records that were written are renamed into place as one step.</param>
-    public static Exception?[] SaveAll(IReadOnlyList<(string Path, object Record)> records, string? journal = null)
+    /// <param name="journal">Names the journal that renames the records into place as one step.</param>
+    public static Exception?[] SaveAll(IReadOnlyList<(string Path, object Record)> records, string journal)
     {
         var errors = new Exception?[records.Count];
         List<(string Path, byte[] Bytes)> files = [];
@@ -30,6 +31,8 @@ public static class RecordFile
             {
                 errors[index] = error;
             }
+        if (encoded.Count < records.Count)
+            return errors;
         var failures = FileManager.Instance.SaveAll(files, journal);
         for (var at = 0; at < encoded.Count; at++)
             errors[encoded[at]] = failures[at];

@@ -9,6 +9,15 @@ public sealed partial class UserModel : ModelBase
     private readonly UserInfo m_UserInfo = new();
     private readonly List<object> m_StepRecords = [];
     private readonly List<Type> m_StepDeletions = [];
+
+    /// <summary>
+    /// Records that a save could not write, as on a full disk: play keeps them, and every later save writes them with
+    /// its own in one step, so that the files never hold a price without what it bought, nor the reverse.
+    /// </summary>
+    private readonly List<object> m_Unsaved = [];
+
+    /// <summary>The files that a step could not delete: they go with the next save, as its records stay unwritten.</summary>
+    private readonly List<Type> m_UnsavedDeletions = [];
     private int m_StepDepth;
     private double m_PlayTime;
 
@@ -46,7 +55,10 @@ public sealed partial class UserModel : ModelBase
         SaveReporterInfo();
     }
 
-    /// <summary>Writes everything, rewards still in flight included, the files side by side.</summary>
+    /// <summary>
+    /// Writes everything, rewards still in flight included, the files side by side in one step, with whatever earlier
+    /// saves could not write.
+    /// </summary>
     public void SaveAllUserInfo()
     {
         GetMoneyFeature.SettleAll();
@@ -66,9 +78,10 @@ public sealed partial class UserModel : ModelBase
     /// <summary>A step is under way: its records are held back, and a full save now would write half of it.</summary>
     public bool IsStepOpen => m_StepDepth > 0;
 
+    /// <summary>Every record, side by side in one step, with whatever earlier saves could not write.</summary>
     private void WriteAll() =>
-        WithBaseAsSaved(() =>
-            UserInfo.OnSaveAll(
+        SaveTogether(
+            [
                 Base,
                 m_UserInfo.ParkInfo,
                 m_UserInfo.StudioInfo,
@@ -82,8 +95,10 @@ public sealed partial class UserModel : ModelBase
                 m_UserInfo.ShopInfo,
                 m_UserInfo.commerceActivityInfo,
                 m_UserInfo.CardBagInfo,
-                m_UserInfo.CardGroupInfo
-            )
+                m_UserInfo.CardGroupInfo,
+            ],
+            [],
+            isFull: true
         );
 
     /// <summary>
@@ -138,13 +153,7 @@ public sealed partial class UserModel : ModelBase
         Base.OfflineTime = GameCalendar.Now;
     }
 
-    internal void SaveBaseInfo()
-    {
-        if (m_StepDepth > 0)
-            Save(Base);
-        else
-            WithBaseAsSaved(() => UserInfo.OnSave(Base));
-    }
+    internal void SaveBaseInfo() => Save(Base);
 
     /// <summary>
     /// Until the returned step is disposed, the records that are saved are held back, and then written together in one
@@ -156,10 +165,10 @@ public sealed partial class UserModel : ModelBase
         return new(this);
     }
 
-    /// <summary>Writes what was saved while it lasted, when it is the outermost.</summary>
+    /// <summary>Writes what was saved while it lasted, when it is the outermost. A default one holds no step.</summary>
     public readonly struct Step(UserModel user) : IDisposable
     {
-        public void Dispose() => user.EndStep();
+        public void Dispose() => user?.EndStep();
     }
 
     private void EndStep()
@@ -171,17 +180,51 @@ public sealed partial class UserModel : ModelBase
         m_StepRecords.Clear();
         m_StepDeletions.Clear();
         if (records.Count + deletions.Count > 0)
-            WithBaseAsSaved(() => UserInfo.OnSaveStep(records, deletions));
+            SaveTogether(records, deletions);
     }
 
     /// <summary>Writes the record, or holds it back for the step under way. False when it could not be written.</summary>
     private bool Save(object record)
     {
         if (m_StepDepth == 0)
-            return UserInfo.OnSave(record);
-        if (!m_StepRecords.Any(held => ReferenceEquals(held, record)))
-            m_StepRecords.Add(record);
+            return SaveTogether([record], []);
+        Join(m_StepRecords, record);
         return true;
+    }
+
+    /// <summary>
+    /// Writes the records, and those that earlier saves could not, in one step that deletes the files of the types
+    /// given, and those that earlier saves could not; or, when that step cannot be taken, keeps all of it for the next
+    /// save. A record whose file goes is not written. False when they were not written.
+    /// </summary>
+    private bool SaveTogether(IReadOnlyList<object> records, IReadOnlyCollection<Type> deletions, bool isFull = false)
+    {
+        List<Type> goes = [.. deletions.Union(m_UnsavedDeletions)];
+        List<object> all = [];
+        foreach (var record in records.Concat(m_Unsaved))
+            if (!goes.Contains(record.GetType()))
+                Join(all, record);
+        var saved = false;
+        WithBaseAsSaved(() =>
+            saved =
+                isFull && goes.Count == 0 ? UserInfo.OnSaveAll([.. all])
+                : all.Count == 1 && goes.Count == 0 ? UserInfo.OnSave(all[0])
+                : UserInfo.OnSaveStep(all, goes)
+        );
+        m_Unsaved.Clear();
+        m_UnsavedDeletions.Clear();
+        if (!saved)
+        {
+            m_Unsaved.AddRange(all);
+            m_UnsavedDeletions.AddRange(goes);
+        }
+        return saved;
+    }
+
+    private static void Join(List<object> records, object record)
+    {
+        if (!records.Any(held => ReferenceEquals(held, record)))
+            records.Add(record);
     }
 
     /// <summary>

@@ -1,25 +1,46 @@
 namespace Yardbird.Models;
 
-/// <summary>One encrypted file per record type. A failure is logged and play goes on.</summary>
+/// <summary>
+/// One encrypted file per record type. A failure is logged and play goes on. A disk that is full, or refuses, fails save
+/// after save: only the first failure since the last save that went through is logged.
+/// </summary>
 public static class RwUserInfo
 {
+    private static bool s_IsFailing;
+
     /// <summary>False when the file could not be written; the old one is then whole.</summary>
     public static bool Save<T>(T record)
-        where T : class => Attempt(record.GetType(), nameof(Save), path => RecordFile.Save(path, record));
+        where T : class
+    {
+        try
+        {
+            RecordFile.Save(PathOf(record.GetType()), record);
+            return Saved();
+        }
+        catch (Exception error)
+        {
+            return SaveFailed(record.GetType().FullName, error);
+        }
+    }
 
     /// <summary>
-    /// Writes each record to its file, the files side by side, and renames them in as one step. One that cannot be
-    /// written is logged, and its old file stays whole; the others are written all the same.
+    /// Writes each record to its file, the files side by side, and renames them in as one step: all of them, or, when
+    /// one cannot be written, none, and every old file stays whole. False, and logged, when they were not written.
     /// </summary>
-    public static void SaveAll(params object[] records)
+    public static bool SaveAll(params object[] records)
     {
         var errors = RecordFile.SaveAll(
             [.. records.Select(record => (PathOf(record.GetType()), record))],
             GamePath.Instance.SaveStepPath
         );
-        for (var index = 0; index < records.Length; index++)
-            if (errors[index] is { } error)
-                LogFailure(nameof(Save), records[index].GetType(), error);
+        List<int> failed = [.. Enumerable.Range(0, records.Length).Where(index => errors[index] is not null)];
+        if (failed.Count == 0)
+            return Saved();
+        // When the step itself failed, every record says so, and the log names them all.
+        return SaveFailed(
+            string.Join(",", failed.Select(index => records[index].GetType().FullName)),
+            errors[failed[0]]!
+        );
     }
 
     /// <summary>
@@ -35,14 +56,11 @@ public static class RwUserInfo
                 [.. records.Select(record => (PathOf(record.GetType()), record))],
                 [.. deletions.Select(PathOf)]
             );
-            return true;
+            return Saved();
         }
         catch (Exception error)
         {
-            Util.LogError(
-                $"RwUserInfo Save filePath:{string.Join(",", records.Select(record => record.GetType().FullName))} erroInfo:{error.Message}"
-            );
-            return false;
+            return SaveFailed(string.Join(",", records.Select(record => record.GetType().FullName)), error);
         }
     }
 
@@ -50,28 +68,38 @@ public static class RwUserInfo
     public static T? Read<T>()
         where T : class, new()
     {
-        T? record = null;
-        Attempt(typeof(T), nameof(Read), path => record = RecordFile.Read<T>(path));
-        return record;
-    }
-
-    /// <summary>The record's own type names its file, whatever type the caller knows it by.</summary>
-    private static bool Attempt(Type type, string verb, Action<string> work)
-    {
         try
         {
-            work(PathOf(type));
-            return true;
+            return RecordFile.Read<T>(PathOf(typeof(T)));
         }
         catch (Exception error)
         {
-            LogFailure(verb, type, error);
-            return false;
+            Util.LogError($"RwUserInfo Read filePath:{typeof(T).FullName} erroInfo:{error.Message}");
+            return null;
         }
     }
 
+    /// <summary>The record's own type names its file, whatever type the caller knows it by.</summary>
     private static string PathOf(Type record) => GamePath.Instance.UserInfoPath + record.FullName;
 
-    private static void LogFailure(string verb, Type record, Exception error) =>
-        Util.LogError($"RwUserInfo {verb} filePath:{record.FullName} erroInfo:{error.Message}");
+    private static bool Saved()
+    {
+        if (s_IsFailing)
+            Util.LogWarning("RwUserInfo Save: saving goes through again, with everything it could not write before.");
+        s_IsFailing = false;
+        return true;
+    }
+
+    private static bool SaveFailed(string? records, Exception error)
+    {
+        if (!s_IsFailing)
+        {
+            Util.LogError($"RwUserInfo Save filePath:{records} erroInfo:{error.Message}");
+            Util.LogWarning(
+                "RwUserInfo Save: play goes on; what could not be saved is kept, and written with the next save that goes through. Further failures are not logged until then."
+            );
+        }
+        s_IsFailing = true;
+        return false;
+    }
 }

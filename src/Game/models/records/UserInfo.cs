@@ -24,10 +24,10 @@ public sealed class UserInfo
         where T : class => RwUserInfo.Save(record);
 
     /// <summary>
-    /// Writes the records side by side and renames them in as one step; one that fails is logged, and leaves its old
-    /// file whole.
+    /// Writes the records side by side and renames them in as one step; when one cannot be written, none is, every old
+    /// file stays whole, and this is false.
     /// </summary>
-    public static void OnSaveAll(params object[] records) => RwUserInfo.SaveAll(records);
+    public static bool OnSaveAll(params object[] records) => RwUserInfo.SaveAll(records);
 
     public static T? OnRead<T>()
         where T : class, new() => RwUserInfo.Read<T>();

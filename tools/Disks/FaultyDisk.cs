@@ -1,0 +1,59 @@
+namespace Yardbird.Tools;
+
+/// <summary>
+/// The real disk with the faults that a desktop meets, each at the paths that hold its fragment: a full disk, on which a
+/// write stops half way; a rename that is refused, as while another program holds the file; a deletion that fails. A
+/// refusal may last for a number of tries only, as a scanner lets go of a file once it is done with it. The game knows
+/// nothing of it.
+/// </summary>
+internal sealed class FaultyDisk(bool flushes = false) : DiskFiles(flushes)
+{
+    /// <summary>Writes and appends to these paths find the disk full.</summary>
+    public string? FullAt { get; set; }
+
+    /// <summary>Renames onto these paths are refused.</summary>
+    public string? RefusesRenameTo { get; set; }
+
+    /// <summary>How many tries of a rename are refused before one goes through; each try counts, retries too.</summary>
+    public int Refusals { get; set; } = int.MaxValue;
+
+    /// <summary>Deletions of these paths fail.</summary>
+    public string? KeepsAt { get; set; }
+
+    /// <summary>The tries of renames that were refused.</summary>
+    public int Refused { get; private set; }
+
+    public override void Write(string path, ReadOnlySpan<byte> bytes)
+    {
+        var fails = Holds(path, FullAt);
+        base.Write(path, fails ? bytes[..(bytes.Length / 2)] : bytes);
+        if (fails)
+            throw new IOException("The disk is full.");
+    }
+
+    public override void Append(string path, ReadOnlySpan<byte> bytes)
+    {
+        if (Holds(path, FullAt))
+            throw new IOException("The disk is full.");
+        base.Append(path, bytes);
+    }
+
+    protected override void Rename(string from, string to)
+    {
+        if (Holds(to, RefusesRenameTo) && Refused < Refusals)
+        {
+            Refused++;
+            throw new UnauthorizedAccessException($"Another program holds {Path.GetFileName(to)}.");
+        }
+        base.Rename(from, to);
+    }
+
+    public override void Delete(string path)
+    {
+        if (FileExists(path) && Holds(path, KeepsAt))
+            throw new IOException($"Another program holds {Path.GetFileName(path)}.");
+        base.Delete(path);
+    }
+
+    private static bool Holds(string path, string? fragment) => fragment is not null && path.Contains(fragment);
+}
