@@ -7,8 +7,15 @@ public sealed class RealProgram : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
+    /// <summary>For each look taken at a program that has outlived its patience.</summary>
+    private static readonly TimeSpan LookingTime = TimeSpan.FromMinutes(1);
+
+    /// <summary>Of the game's own log, the last lines that a failure shows.</summary>
+    private const int LogLines = 40;
+
     private readonly Process _process;
     private readonly Task<string> _errorOutput;
+    private readonly string? _dataFolder;
 
     /// <param name="settings">Environment variables as "NAME=value"; an empty value removes the variable.</param>
     public RealProgram(string[] arguments, params string[] settings)
@@ -31,6 +38,8 @@ public sealed class RealProgram : IDisposable
         ];
         foreach (var setting in defaults.Concat(settings).Select(text => text.Split('=', 2)))
             start.Environment[setting[0]] = setting[1] is "" ? null : setting[1];
+        var folderAt = Array.IndexOf(arguments, "--data-dir") + 1;
+        _dataFolder = folderAt > 0 && folderAt < arguments.Length ? arguments[folderAt] : null;
         _process = Process.Start(start)!;
         _errorOutput = _process.StandardError.ReadToEndAsync();
     }
@@ -48,7 +57,8 @@ public sealed class RealProgram : IDisposable
         for (var watch = Stopwatch.StartNew(); !condition(); System.Threading.Thread.Sleep(50))
         {
             AssertRunning(what);
-            Assert.True(watch.Elapsed < Patience, $"Waited in vain for {what}.");
+            if (watch.Elapsed >= Patience)
+                Assert.Fail($"Waited in vain for {what}.\n{Whereabouts()}");
         }
     }
 
@@ -63,7 +73,8 @@ public sealed class RealProgram : IDisposable
     /// <summary>Waits for the end. Of the error output, the lines that system libraries write are left out.</summary>
     public (int ExitCode, string[] Errors) End()
     {
-        Assert.True(_process.WaitForExit(Patience), "The program did not end.");
+        if (!_process.WaitForExit(Patience))
+            Assert.Fail($"The program did not end.\n{Whereabouts()}");
         var lines = _errorOutput.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries);
         return (
             _process.ExitCode,
@@ -76,5 +87,86 @@ public sealed class RealProgram : IDisposable
         _process.Kill();
         _process.WaitForExit();
         _process.Dispose();
+    }
+
+    /// <summary>
+    /// Where a program that outlived its patience stood: each thread with what the system says it waits in, the
+    /// managed stacks, the end of the game's own log, and then, once it is stopped, its error output.
+    /// </summary>
+    private string Whereabouts()
+    {
+        var id = _process.Id;
+        List<string> report = ["Its threads (name, state, waiting in):", .. Threads(id)];
+        report.Add("Their managed stacks:");
+        // The stack tool is the project's own, in the tools manifest above the build output.
+        report.Add(Look(AppContext.BaseDirectory, "dotnet", "dotnet-stack", "report", "--process-id", $"{id}"));
+        var log = !Directory.Exists(_dataFolder)
+            ? null
+            : Directory
+                .EnumerateFiles(_dataFolder, ConstPath.logFileName, SearchOption.AllDirectories)
+                .FirstOrDefault();
+        report.Add(log is null ? "It has written no log." : $"The end of its log, {log}:");
+        if (log is not null)
+            report.AddRange(File.ReadLines(log).TakeLast(LogLines));
+        _process.Kill();
+        report.Add("Its error output:");
+        report.Add(_errorOutput.Wait(LookingTime) ? _errorOutput.Result : "(still open after it was stopped)");
+        return string.Join('\n', report);
+    }
+
+    private static IEnumerable<string> Threads(int id)
+    {
+        string[] names;
+        try
+        {
+            names = Directory.GetDirectories($"/proc/{id}/task");
+        }
+        catch (IOException)
+        {
+            return ["(it has no threads to list)"];
+        }
+        return names.Select(thread =>
+        {
+            try
+            {
+                // The state follows the name, which is in brackets and may hold anything.
+                var status = File.ReadAllText(Path.Combine(thread, "stat"));
+                var state = status[(status.LastIndexOf(')') + 2)..].Split(' ')[0];
+                var name = File.ReadAllText(Path.Combine(thread, "comm")).Trim();
+                var waitingIn = File.ReadAllText(Path.Combine(thread, "wchan")).Trim();
+                return $"  {Path.GetFileName(thread)} {name}, {state}, {waitingIn}";
+            }
+            catch (IOException)
+            {
+                return $"  {Path.GetFileName(thread)} (ended while it was looked at)";
+            }
+        });
+    }
+
+    /// <summary>What a tool prints, both streams, or why it printed nothing in time.</summary>
+    private static string Look(string folder, string tool, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(tool, arguments)
+        {
+            WorkingDirectory = folder,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        try
+        {
+            using var process = Process.Start(start)!;
+            var output = process.StandardOutput.ReadToEndAsync();
+            var errors = process.StandardError.ReadToEndAsync();
+            if (!process.WaitForExit(LookingTime))
+            {
+                process.Kill();
+                return $"({tool} {string.Join(' ', arguments)} gave nothing within {LookingTime.TotalSeconds} s)";
+            }
+            return (output.Result + errors.Result).TrimEnd();
+        }
+        catch (System.ComponentModel.Win32Exception error)
+        {
+            return $"({tool} could not be started: {error.Message})";
+        }
     }
 }

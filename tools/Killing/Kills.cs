@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Threading;
 
 namespace Yardbird.Tools;
@@ -14,8 +15,14 @@ public static class Kills
     /// <summary>Late enough for the loading, the first purchases and often a move.</summary>
     private const double LatestKill = 12;
 
-    /// <summary>As long as the tests give the real program: a busy machine can take that long.</summary>
+    /// <summary>
+    /// Of the world's time in the program, which runs only while frames come: a start, or an end by itself, takes a
+    /// few seconds of it. A busy machine's slower frames count for no more than they took, and its longest for less.
+    /// </summary>
     private const double LongestStart = 120;
+
+    /// <summary>A program that shows no frame for this many seconds has hung: even a busy machine's take well under one.</summary>
+    private const double LongestStall = 120;
 
     private const int LastPrison = 11;
 
@@ -72,7 +79,7 @@ public static class Kills
             {
                 var at = dice.NextDouble() * (fromLaunch ? LatestKill : LatestKill / 2);
                 if (!fromLaunch && !program.WaitUntilPlaying(LongestStart))
-                    faults.Add($"kill {kill}: the program did not reach the prison within {LongestStart} s");
+                    faults.Add($"kill {kill}: the program did not reach the prison {WithinItsTime}");
                 Thread.Sleep(TimeSpan.FromSeconds(at));
                 moment = $"{at:0.0} s after {(fromLaunch ? "the launch" : "the first turn")}";
             }
@@ -211,13 +218,16 @@ public static class Kills
         using (var again = new SelfPlaying(data, seed, null, [], only: true))
         {
             if (!again.WaitUntilPlaying(LongestStart))
-                faults.Add($"the start after it did not reach the prison within {LongestStart} s");
+                faults.Add($"the start after it did not reach the prison {WithinItsTime}");
             faults.AddRange(again.Quit());
         }
         var end = Holdings.Read(data, faults);
         faults.AddRange(saved.LostBy(end).Select(fault => $"after the start again, {fault}"));
         return faults;
     }
+
+    private static string WithinItsTime =>
+        $"within {LongestStart} s of its own time, or stopped making frames for {LongestStall} s";
 
     /// <summary>A file written beside its record, and never renamed into place, means the kill came in the middle.</summary>
     private static bool IsCutShort(string data) =>
@@ -249,10 +259,19 @@ public static class Kills
         /// <summary>The code of a process that ended on a kill signal.</summary>
         private const int Killed = 137;
 
+        /// <summary>How the program tells, after a frame, that frames still come and how much of its time has passed.</summary>
+        private const string Beat = "self-play: frame ";
+
         private readonly Process _process;
         private readonly List<string> _errors = [];
         private readonly List<string> _begun = [];
         private readonly ManualResetEventSlim _playing = new();
+
+        /// <summary>Since the program last printed anything, a frame's beat among it.</summary>
+        private readonly Stopwatch _sinceSign = Stopwatch.StartNew();
+
+        /// <summary>The world's time in the program, as its last beat told.</summary>
+        private double _worldTime;
 
         public SelfPlaying(
             string dataFolder,
@@ -294,12 +313,18 @@ public static class Kills
             {
                 if (line.Data?.StartsWith("self-play: playing", StringComparison.Ordinal) == true)
                     _playing.Set();
-                if (line.Data?.StartsWith("self-play: ", StringComparison.Ordinal) == true)
-                    lock (_begun)
-                    {
+                lock (_begun)
+                {
+                    _sinceSign.Restart();
+                    if (line.Data?.StartsWith(Beat, StringComparison.Ordinal) == true)
+                        _worldTime = double.Parse(
+                            line.Data[(line.Data.LastIndexOf(' ') + 1)..],
+                            CultureInfo.InvariantCulture
+                        );
+                    else if (line.Data?.StartsWith("self-play: ", StringComparison.Ordinal) == true)
                         _begun.Add(line.Data["self-play: ".Length..]);
-                        Monitor.PulseAll(_begun);
-                    }
+                    Monitor.PulseAll(_begun);
+                }
             };
             _process.ErrorDataReceived += (_, line) =>
             {
@@ -319,16 +344,14 @@ public static class Kills
 
         public bool IsPlaying => _playing.IsSet;
 
-        public bool WaitUntilPlaying(double seconds) => _playing.Wait(TimeSpan.FromSeconds(seconds));
+        /// <param name="seconds">Of the program's own time.</param>
+        public bool WaitUntilPlaying(double seconds) => WaitFor(() => _playing.IsSet, seconds);
 
         /// <summary>False when the act could not be made, had not begun by then, or the program ended first.</summary>
+        /// <param name="seconds">Of the program's own time.</param>
         public bool WaitUntilBegun(string act, double seconds)
         {
-            var until = DateTime.UtcNow.AddSeconds(seconds);
-            bool Told() => _begun.Contains($"begin {act}") || _begun.Contains($"cannot make {act}");
-            lock (_begun)
-                while (!Told() && !_process.HasExited && DateTime.UtcNow < until)
-                    Monitor.Wait(_begun, TimeSpan.FromMilliseconds(200));
+            WaitFor(() => _begun.Contains($"begin {act}") || _begun.Contains($"cannot make {act}"), seconds);
             lock (_begun)
                 return _begun.Contains($"begin {act}");
         }
@@ -348,7 +371,7 @@ public static class Kills
         /// <summary>For a program that stops itself at a write: it must end so, and soon.</summary>
         public List<string> WaitUntilStopped()
         {
-            if (!_process.WaitForExit(TimeSpan.FromSeconds(LongestStart)))
+            if (!WaitForExit())
             {
                 _process.Kill();
                 return ["the program did not end within its time", .. Errors()];
@@ -362,9 +385,9 @@ public static class Kills
         /// <summary>As the system asks a program to end; one that quits by itself may do so first.</summary>
         public List<string> Quit()
         {
-            if (!_process.HasExited && !_process.WaitForExit(TimeSpan.FromSeconds(LongestStart)))
+            if (!WaitForExit())
                 Process.Start("kill", ["-s", "TERM", _process.Id.ToString()])!.WaitForExit();
-            if (!_process.WaitForExit(TimeSpan.FromSeconds(LongestStart)))
+            if (!WaitForExit())
             {
                 _process.Kill();
                 return ["the program did not end when asked to", .. Errors()];
@@ -383,6 +406,27 @@ public static class Kills
                 _process.Kill();
             _process.Dispose();
             _playing.Dispose();
+        }
+
+        private bool WaitForExit() => WaitFor(() => _process.HasExited, LongestStart);
+
+        /// <summary>
+        /// True once the condition holds; false when the program ends first, lets that much of its own time pass, or
+        /// shows no frame for <see cref="LongestStall"/> seconds. So a busy machine is waited for, and a hang is not.
+        /// </summary>
+        private bool WaitFor(Func<bool> condition, double seconds)
+        {
+            lock (_begun)
+            {
+                var until = _worldTime + seconds;
+                while (!condition())
+                {
+                    if (_process.HasExited || _worldTime > until || _sinceSign.Elapsed.TotalSeconds > LongestStall)
+                        return condition();
+                    Monitor.Wait(_begun, TimeSpan.FromMilliseconds(200));
+                }
+                return true;
+            }
         }
 
         private IEnumerable<string> Errors()

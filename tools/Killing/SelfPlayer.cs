@@ -18,10 +18,17 @@ internal sealed class SelfPlayer
     /// <summary>A few moves a minute, as a player's hand would never manage.</summary>
     private const double TurnSeconds = 0.2;
 
-    /// <summary>Longer than any flight or draw; a move's loading may take longer on a busy machine.</summary>
+    /// <summary>
+    /// Of the world's own time, which the frames measure, and as many frames as the aimed-at rate makes in it: longer
+    /// than any flight or draw. A flight takes time and a loading takes frames; a busy machine makes its frames slower
+    /// and so stretches the one or the other, but no act past both.
+    /// </summary>
     private const double LongestAct = 8;
 
     private const double LongestMove = 120;
+
+    /// <summary>At most this often, in real seconds, the tool that kills the program is told that frames still come.</summary>
+    private const double BeatSeconds = 1;
 
     /// <summary>Told by the first purchase and the sixth advert of a cycle, which keep theirs to themselves.</summary>
     private const int FirstPurchaseDiamonds = 300;
@@ -68,6 +75,8 @@ internal sealed class SelfPlayer
     private bool _hasSaidSo;
     private bool _hasClaimedAbsence;
     private Under? _under;
+    private double _worldTime;
+    private double _nextBeatAt;
 
     /// <param name="first">Acts to make, in order, before playing at random.</param>
     /// <param name="quitsAfterFirst">Ends the program once those are done.</param>
@@ -80,12 +89,19 @@ internal sealed class SelfPlayer
 
     private static UserModel User => ModelManager.GetModel<UserModel>();
 
-    /// <summary>Call after every frame.</summary>
-    public void Step(double now)
+    /// <summary>Call after every frame, with the real clock's time.</summary>
+    public void Step(double realNow)
     {
+        var now = _worldTime += Time.UnscaledDelta;
+        if (realNow >= _nextBeatAt)
+        {
+            // The tool that kills the program tells a slow start from a hung one by these.
+            Console.WriteLine(FormattableString.Invariant($"self-play: frame {Time.FrameCount} at {now:0.00}"));
+            _nextBeatAt = realNow + BeatSeconds;
+        }
         if (_under is { } under)
         {
-            if (!under.IsDone() && now < under.Began + (under.Act.Kind == ActKind.Move ? LongestMove : LongestAct))
+            if (!under.IsDone() && !under.IsLate(now))
                 return;
             if (!under.IsDone())
                 Console.Error.WriteLine($"self-play: {under.Act.Name} was not done within its time");
@@ -149,7 +165,16 @@ internal sealed class SelfPlayer
     }
 
     /// <summary>An act under way, and how to tell that it is done.</summary>
-    private sealed record Under(Act Act, double Began, Func<bool> IsDone);
+    private sealed record Under(Act Act, double Began, Func<bool> IsDone)
+    {
+        private readonly int _beganAtFrame = Time.FrameCount;
+
+        public bool IsLate(double now)
+        {
+            var longest = Act.Kind == ActKind.Move ? LongestMove : LongestAct;
+            return now >= Began + longest && Time.FrameCount >= _beganAtFrame + longest * Time.TargetFrameRate;
+        }
+    }
 
     /// <summary>Sets the scene for the act, saves, notes it in the ledger and starts it; nothing when it cannot be had.</summary>
     private void Begin(string name, double now)
