@@ -51,7 +51,7 @@ public sealed class RealWindowTests : IDisposable
             {
                 if (WrittenAt() is var now && now != written)
                 {
-                    if (SalvagingLevel() == upgraded)
+                    if (SalvagingLevelIn(record) == upgraded)
                         break;
                     written = now;
                 }
@@ -201,6 +201,20 @@ public sealed class RealWindowTests : IDisposable
     {
         var levels = new List<int>();
         Fresh.Run(_folder.Path, () => levels.Add(Level()));
+        return levels.Single();
+    }
+
+    /// <summary>
+    /// Read from a copy: a game started on the live folder would finish or tidy away the files of a step under way.
+    /// </summary>
+    private static int SalvagingLevelIn(string record)
+    {
+        using var copy = new TempFolder();
+        var records = Path.Combine(copy.Path, "LocalFile", "UserInfo");
+        Directory.CreateDirectory(records);
+        File.Copy(record, Path.Combine(records, Path.GetFileName(record)));
+        var levels = new List<int>();
+        Fresh.Run(copy.Path, () => levels.Add(Level()));
         return levels.Single();
     }
 
