@@ -396,7 +396,7 @@ public static class Bench
             {
                 var (saving, files, back) = Minimising(host, renderer, disk);
                 lines.Add(
-                    $"| Minimising, which saves everything, {polish}, the first save of the run | the saving "
+                    $"| Minimising, which saves everything, {polish}, the first minimise of the run | the saving "
                         + $"{saving:0.0} ms ({files} files written); the first frame back {Against(back, bare)} |"
                 );
             }

@@ -23,6 +23,17 @@ public static class AutoSave
     /// <summary>From the moment a prison has been built; a second start restarts the interval.</summary>
     public static void Start() => Arm(IntervalSeconds);
 
+    /// <summary>
+    /// In the next frame, and every interval from there: for the prisoners rebuilt at a launch, as they are let in,
+    /// since the record they came from was deleted as it was read. By then the start has passed over a time away too
+    /// short to offer, so the save says the player left then. Nothing while saving is stopped for a move.
+    /// </summary>
+    public static void SaveSoon()
+    {
+        if (m_TimerId != 0)
+            Arm(0);
+    }
+
     /// <summary>Until the next prison is built: nothing of a move or its loading is saved from here.</summary>
     public static void Stop()
     {

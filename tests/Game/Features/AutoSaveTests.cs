@@ -57,4 +57,60 @@ public sealed class AutoSaveTests
             }
         );
     }
+
+    /// <summary>
+    /// The scene record is deleted as it is read at a start, so the prisoners it brings back are saved as soon as they
+    /// are let in, and every interval from then: a crash straight after a start finds them, and counts the time away
+    /// from that save, unless an offer of the time before is still open. Nothing is written while they wait outside.
+    /// </summary>
+    [Theory]
+    [InlineData(1)] // Too short for an offer: they are let in after a second.
+    [InlineData(180)] // The roll call first, and the offer left open keeps the moment of leaving.
+    public void ThePrisonRebuiltAtAStartIsSavedAsItsPeopleAreLetIn(int minutesAway)
+    {
+        using var folder = Staged("early");
+        Fresh.Run(
+            folder.Path,
+            () =>
+            {
+                ReachThePrison();
+                FrameLoop.SetBackground(true);
+                // Ten people who were about the yard when the game was left.
+                RwGameRecord.OnSave(new(10, 10, TimeManager.GetNowTime()));
+            }
+        );
+        Fresh.Run(
+            folder.Path,
+            () =>
+            {
+                var left = Stamp();
+                Fresh.Host.Clock.Advance(
+                    TimeSpan.FromMilliseconds(left - TimeManager.GetNowTime()) + TimeSpan.FromMinutes(minutesAway)
+                );
+                var file = GamePath.Instance.UserDataPath + ConstPath.gameRecordName;
+                ReachThePrison();
+                var offered = ModelManager.GetModel<OfflineEarningModel>().IsGetOffLineReward();
+                Assert.Equal(minutesAway >= 5, offered);
+                Fresh.Host.RunUntil(() => Rebuilt() > 0 || File.Exists(file), withinSeconds: 15);
+                Assert.True(Rebuilt() > 0, "The record was written again before its people were let in.");
+                var letIn = TimeManager.GetNowTime();
+
+                // What a crash a little later leaves.
+                Fresh.Host.Run(3);
+                var record = RwGameRecord.OnRead();
+                Assert.True(record?.AllEntityCount >= Rebuilt(), "The people let in were not saved.");
+                Assert.Equal(letIn, record.OffLineTime, 100.0);
+                Assert.Equal(offered ? left : letIn, Stamp(), 100.0);
+
+                // The next save an interval after that one, and none in between.
+                Fresh.Host.Run(Interval - 3.5);
+                Assert.Equal(letIn, RwGameRecord.OnRead()!.OffLineTime, 100.0);
+                Fresh.Host.Run(1);
+                Assert.Equal(letIn + Interval * 1000, RwGameRecord.OnRead()!.OffLineTime, 100.0);
+            }
+        );
+
+        static int Rebuilt() =>
+            EntityManager.Instance.GetAllPrisonerEntity().Values.OfType<RecordPrisonerEntity>().Count();
+    }
 }

@@ -145,6 +145,8 @@ public sealed class LaunchReconnectCenter : Singleton<LaunchReconnectCenter>
         SecurityCheckManager.Instance.UpdateSecurityCheckStartCountDownTime(m_GameRecordData?.SecurityCheckInfos ?? []);
         PrisonAreaManager.Instance.UpdatePrisonAreaStartCountDownTime(m_GameRecordData?.PrisonAreaInfos ?? []);
         m_GameRecordData = null;
+        // From here the record is of the live prison; until it is saved a crash would find none.
+        AutoSave.SaveSoon();
 
         // Last, so that a screen that fails to open cannot keep the prisoners out.
         MsgDispatcher.SendMessage(GlobalEventType.ReadRecordToShowOfflineView);
