@@ -14,7 +14,8 @@ public sealed class AutoSaveTests
 
     /// <summary>
     /// The save waits for a step under way to close, for it would write half of it; stands still while the game is
-    /// minimised, which saved on going; and goes on in the next prison after a move.
+    /// minimised, which saved on going; and goes on in the next prison after a move, which leaves no record of the old
+    /// prison's people behind.
     /// </summary>
     [Fact]
     public void TheSaveInPlayWaitsForAStepAndTheGameToComeBackAndGoesOnAfterAMove()
@@ -50,6 +51,8 @@ public sealed class AutoSaveTests
                     Fresh.Host.RunUntil(() => ModelManager.GetModel<UserModel>().GetPlaceTransferNum(false) == 2, 30),
                     "The move did not happen."
                 );
+                // A crash before the next prison's first save must not bring the old prison's people into it.
+                Assert.Null(RwGameRecord.OnRead());
                 var moved = TimeManager.GetNowTime();
                 Fresh.Host.Run(Interval + 5);
                 Assert.InRange(Stamp(), moved, TimeManager.GetNowTime());

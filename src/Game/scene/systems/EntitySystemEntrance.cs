@@ -75,6 +75,9 @@ public static class EntitySystemEntrance
         TimeManager.OnDispose();
         UpdateManager.ClearUpdates();
         MsgDispatcher.ClearEvent();
+        // The scene record holds the old prison's people: gone before the move lands, a crash before the next
+        // prison's first save in play brings none of them into it.
+        RwGameRecord.OnDelFile();
         SaveUserBaseInfo();
         // Closing a screen may still need the models: a card show credits the cards it had yet to show.
         UIManager.Current?.ClearAllUI();
