@@ -1,9 +1,10 @@
-using System.Diagnostics;
-
 namespace Yardbird.Tests.Desktop;
 
 public sealed class SurroundingsTests : IDisposable
 {
+    /// <summary>Seconds: more than a busy machine takes to unload a game, and well under the five minutes.</summary>
+    private const double PlanAhead = 5;
+
     private readonly TempFolder _folder = new();
 
     public void Dispose() => _folder.Dispose();
@@ -77,22 +78,27 @@ public sealed class SurroundingsTests : IDisposable
         }
         File.Delete(log);
 
+        // The moment of leaving is planted against a start planned a little ahead, so that the time the planting game
+        // takes to unload is not counted against the program.
         var stamps = new List<double>();
         Fresh.Run(
             _folder.Path,
             () =>
             {
                 var saved = RwUserInfo.Read<BaseInfo>()!;
+                var start = DateTime.Now.AddSeconds(PlanAhead);
                 // The game clock counts from 08:00 on 1 January 1970 of the local wall clock.
-                saved.OfflineTime = (DateTime.Now - new DateTime(1970, 1, 1, 8, 0, 0)).TotalMilliseconds - 299_600;
+                saved.OfflineTime = (start - new DateTime(1970, 1, 1, 8, 0, 0)).TotalMilliseconds - 299_800;
                 Assert.True(RwUserInfo.Save(saved));
-                stamps.AddRange([saved.OfflineTime, Stopwatch.GetTimestamp()]);
+                stamps.AddRange([saved.OfflineTime, start.Ticks]);
             }
         );
-        var (left, planted) = (stamps[0], (long)stamps[1]);
+        var (left, planned) = (stamps[0], new DateTime((long)stamps[1]));
+        if (planned - DateTime.Now is { Ticks: > 0 } wait)
+            System.Threading.Thread.Sleep(wait);
         using var second = new RealProgram(arguments);
-        // The test only tells when the program starts well inside the 0.4 seconds left.
-        Assert.SkipWhen(Stopwatch.GetElapsedTime(planted).TotalSeconds > 0.3, "The program started too late to tell.");
+        // The test only tells when the program starts well inside the 0.2 seconds left.
+        Assert.SkipWhen((DateTime.Now - planned).TotalSeconds > 0.15, "The program started too late to tell.");
         second.WaitUntil(HasEntered, "the second main screen");
         // Time enough for the rebuilt prison to count its prisoners back in and make its offers.
         System.Threading.Thread.Sleep(3000);
