@@ -1,6 +1,9 @@
 namespace Yardbird.Tests.Tools;
 
-/// <summary>The files left by a kill hold each act wholly or not at all, or the kill test says what was lost.</summary>
+/// <summary>
+/// The files left by a kill hold each act wholly or not at all, or the kill test says what was lost; a part of an act
+/// without the rest is a fault whichever part it is.
+/// </summary>
 public sealed class KillChecksTests
 {
     private const string Area = "area 1's level";
@@ -55,6 +58,26 @@ public sealed class KillChecksTests
             Files(firstPurchase: 1),
             "the first purchase reads used, but its 300 diamonds are not there: 50 where at least 350 were due"
         ),
+        ["a reward's diamonds given with its mark still unused"] = (
+            Begun(ActKind.Reward, "diamonds", 300, Holdings.FirstPurchase),
+            Files(diamonds: 350),
+            "its 300 diamonds are there, 350 where 50 were held, but the first purchase still reads unused"
+        ),
+        ["diamonds with no mark to give them, found given"] = (
+            Begun(ActKind.Reward, "diamonds", 3),
+            Files(diamonds: 53),
+            ""
+        ),
+        ["a reward of notes not yet given, the balance grown by earnings"] = (
+            Begun(ActKind.Reward, "notes", 500, Holdings.FirstPurchase),
+            Files(notes: 1300),
+            ""
+        ),
+        ["a reward's notes given with its mark still unused"] = (
+            Begun(ActKind.Reward, "notes", 500, Holdings.FirstPurchase),
+            Files(notes: 1700),
+            "its 500 notes are there, 1700 where 1200 were held, but the first purchase still reads unused"
+        ),
         ["a reward of notes counted from the balance in memory"] = (
             Begun(ActKind.Reward, "notes", 500, Holdings.FirstPurchase),
             Files(notes: 1500, firstPurchase: 1),
@@ -70,7 +93,22 @@ public sealed class KillChecksTests
             Files(level: 31),
             "area 1's level was bought, but its price of 1100 notes was not paid"
         ),
+        ["nothing bought, the balance grown by earnings"] = (
+            Begun(ActKind.Purchase, "notes", 1100),
+            Files(notes: 1005),
+            ""
+        ),
+        ["a level's price paid without the level"] = (
+            Begun(ActKind.Purchase, "notes", 1100),
+            Files(notes: 100),
+            "its price of 1100 notes was paid, but nothing was bought: 100 notes where 1000 were"
+        ),
         ["a draw not yet paid"] = (Begun(ActKind.Draw, "diamonds", 40), Files(), ""),
+        ["cards drawn without their price"] = (
+            Begun(ActKind.Draw, "diamonds", 40),
+            Files(cards: 10),
+            "3 cards were drawn, but its 40 diamonds were not paid: 50 where 50 were held"
+        ),
         ["a draw paid for without its cards"] = (
             Begun(ActKind.Draw, "diamonds", 40),
             Files(diamonds: 10, cards: 8),
