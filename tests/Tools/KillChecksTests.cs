@@ -121,6 +121,11 @@ public sealed class KillChecksTests
             Files(notes: 100),
             "still in prison 3, but with 100 notes where it had 1000"
         ),
+        ["the old prison, the move not made, its earnings saved since"] = (
+            Begun(ActKind.Move, "notes", 900),
+            Files(notes: 1400),
+            ""
+        ),
         ["the new prison with the old prison's balance"] = (
             Begun(ActKind.Move, "notes", 900),
             Files(prison: 4, level: 0),
@@ -145,6 +150,29 @@ public sealed class KillChecksTests
             Assert.True(faults == "", $"{what}: {faults}");
         else
             Assert.Contains(fault, faults);
+    }
+
+    /// <summary>The start after a quit may finish the step left waiting, and take nothing else back.</summary>
+    [Theory]
+    [InlineData(false, 50, 31, "")]
+    [InlineData(false, 50, 30, "the start took back what the files held: area 1's level went down from 31 to 30")]
+    [InlineData(true, 10, 31, "")]
+    [InlineData(true, 9, 31, "the start took back what the files held: the diamonds went down from 10 to 9")]
+    [InlineData(false, 10, 31, "the start took back what the files held: the diamonds went down from 50 to 10")]
+    public void TheStartTakesBackNothingButWhatTheStepLeftWaitingMayTake(
+        bool isDraw,
+        int diamondsThen,
+        int levelThen,
+        string fault
+    )
+    {
+        var left = Files(level: 31);
+        var faults = Checks.TakenBack(
+            left,
+            [Begun(isDraw ? ActKind.Draw : ActKind.Save, "diamonds", 40)],
+            Files(diamonds: diamondsThen, level: levelThen)
+        );
+        Assert.Equal(fault, string.Join("; ", faults));
     }
 
     [Fact]

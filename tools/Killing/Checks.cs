@@ -108,8 +108,10 @@ internal static class Checks
 
     private static IEnumerable<string> OfMove(Act act, Holdings now)
     {
+        // A move not made may have played on and saved its earnings since, but a balance that went down is the new
+        // prison's, or its price paid for nothing.
         var notes = BigRational.Parse(act.Notes);
-        if (now.Prison == act.Prison && now.Notes != notes)
+        if (now.Prison == act.Prison && now.Notes < notes - 1)
             yield return $"{act.Name}: still in prison {act.Prison}, but with {now.Notes} notes where it had {notes}";
         if (now.Prison <= act.Prison)
             yield break;
@@ -130,6 +132,21 @@ internal static class Checks
                 yield return $"{act.Name}: in prison {now.Prison}, but {levels[0].Key} and the rest of its record are "
                     + $"still the old prison's";
         }
+    }
+
+    /// <summary>
+    /// What the files held when the program ended, and the start after it took back. Finishing the step left under way
+    /// may only take what its act may rightly take: a draw's price.
+    /// </summary>
+    public static IEnumerable<string> TakenBack(Holdings left, IReadOnlyList<Act> acts, Holdings now)
+    {
+        var kept = acts is [.., { Kind: ActKind.Draw } draw]
+            ? left with
+            {
+                Diamonds = left.Diamonds - (int)draw.Price,
+            }
+            : left;
+        return kept.LostBy(now).Select(fault => $"the start took back what the files held: {fault}");
     }
 
     /// <summary>The files as the act began, less what the act itself may rightly take: a draw's price.</summary>

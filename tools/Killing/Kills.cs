@@ -257,6 +257,9 @@ public static class Kills
             var ledgered = Ledger.Read(ledger);
             found.AddRange(before.LostBy(now));
             found.AddRange(Checks.Of(ledgered, now));
+            // The program quit, and what it saved as it did so is saved: the start may only finish a step left waiting.
+            if (fails)
+                found.AddRange(Checks.TakenBack(Holdings.Read(data, []), ledgered, now));
             found.AddRange(StartAgain(data, now, seed));
             Directory.Delete(data, recursive: true);
             if (ledgered.LastOrDefault(made => made.Name == act) is not { } made)
