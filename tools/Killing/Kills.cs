@@ -274,7 +274,7 @@ public static class Kills
         /// <summary>From the line "fault: KIND STEP FILE", the file's name shorn of the records' namespace.</summary>
         public static Told Parse(string line)
         {
-            var words = line[StepFaultDisk.Told.Length..].Split(' ', 3);
+            var words = line[StepFaultDisk.FaultLine.Length..].Split(' ', 3);
             var file = words[2].StartsWith("Yardbird.", StringComparison.Ordinal)
                 ? string.Join(
                     '.',
@@ -429,7 +429,7 @@ public static class Kills
             {
                 lock (_begun)
                     return _begun
-                        .Where(line => line.StartsWith(StepFaultDisk.Told, StringComparison.Ordinal))
+                        .Where(line => line.StartsWith(StepFaultDisk.FaultLine, StringComparison.Ordinal))
                         .Select(Told.Parse)
                         .FirstOrDefault();
             }

@@ -28,7 +28,7 @@ internal sealed class StepFaultDisk(int failAt) : CountingDisk
         "because it is being used by another process",
     ];
 
-    public const string Told = "fault: ";
+    public const string FaultLine = "fault: ";
 
     private readonly HashSet<string> m_Held = [];
     private long m_Room = long.MaxValue;
@@ -104,5 +104,5 @@ internal sealed class StepFaultDisk(int failAt) : CountingDisk
 
     /// <summary>The kill tool reads this line: the fault, the step and the file's name.</summary>
     private void Tell(DiskFault fault, string path) =>
-        Console.WriteLine($"self-play: {Told}{fault} {failAt} {Path.GetFileName(path)}");
+        Console.WriteLine($"self-play: {FaultLine}{fault} {failAt} {Path.GetFileName(path)}");
 }
