@@ -175,6 +175,17 @@ public sealed class KillChecksTests
         Assert.Equal(fault, string.Join("; ", faults));
     }
 
+    /// <summary>A move's step may delete the old prison's records, known by their levels, and nothing saved since.</summary>
+    [Theory]
+    [InlineData(30, "")]
+    [InlineData(1, "the start took back what the files held: area 1's level went down from 1 to 0")]
+    public void AStartThatFinishesAMoveTakesOnlyTheOldPrisonsRecords(int levelLeft, string fault)
+    {
+        var left = Files(prison: 4, level: levelLeft);
+        var now = new Holdings(4, 50, 100, [], [], new() { [Holdings.FirstPurchase] = 0 }) { CardsHeld = 7 };
+        Assert.Equal(fault, string.Join("; ", Checks.TakenBack(left, [Begun(ActKind.Move, "notes", 900)], now)));
+    }
+
     [Fact]
     public void ADiamondRewardMustStillBeThereAfterTheActsThatFollowIt()
     {

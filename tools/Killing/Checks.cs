@@ -136,16 +136,22 @@ internal static class Checks
 
     /// <summary>
     /// What the files held when the program ended, and the start after it took back. Finishing the step left under way
-    /// may only take what its act may rightly take: a draw's price.
+    /// may only take what its act may rightly take: a draw's price, or a move's records of the old prison, known by
+    /// their levels as the move began.
     /// </summary>
     public static IEnumerable<string> TakenBack(Holdings left, IReadOnlyList<Act> acts, Holdings now)
     {
-        var kept = acts is [.., { Kind: ActKind.Draw } draw]
-            ? left with
+        var kept = acts.LastOrDefault() switch
+        {
+            { Kind: ActKind.Draw } draw => left with { Diamonds = left.Diamonds - (int)draw.Price },
+            { Kind: ActKind.Move } move => left with
             {
-                Diamonds = left.Diamonds - (int)draw.Price,
-            }
-            : left;
+                Bought = left
+                    .Bought.Where(item => !move.MarksBefore.TryGetValue(item.Key, out var was) || was != item.Value)
+                    .ToDictionary(),
+            },
+            _ => left,
+        };
         return kept.LostBy(now).Select(fault => $"the start took back what the files held: {fault}");
     }
 

@@ -347,6 +347,9 @@ public static class Kills
         /// <summary>The code of a process that ended on a kill signal.</summary>
         private const int Killed = 137;
 
+        /// <summary>How the game's log names a record that it could not save, whatever the reason.</summary>
+        private const string SaveFailed = "RwUserInfo Save ";
+
         private readonly Process _process;
         private readonly List<string> _errors = [];
         private readonly List<string> _begun = [];
@@ -501,14 +504,21 @@ public static class Kills
             _playing.Dispose();
         }
 
-        /// <summary>On a failing disk, what the program logs of the disk's own errors is as it should be.</summary>
+        /// <summary>
+        /// On a failing disk, what the program logs of the disk's own errors, or of the saves that it could not make, is
+        /// as it should be.
+        /// </summary>
         private IEnumerable<string> Errors()
         {
             lock (_errors)
                 return
                 [
                     .. Logged(_errors)
-                        .Where(entry => !_isFailing || !entry.Any(line => StepFaultDisk.Errors.Any(line.Contains)))
+                        .Where(entry =>
+                            !_isFailing
+                            || !entry[0].StartsWith(SaveFailed, StringComparison.Ordinal)
+                                && !entry.Any(line => StepFaultDisk.Errors.Any(line.Contains))
+                        )
                         .SelectMany(entry => entry)
                         .Select(error => $"the program wrote: {error}"),
                 ];
