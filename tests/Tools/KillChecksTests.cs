@@ -1,6 +1,9 @@
 namespace Yardbird.Tests.Tools;
 
-/// <summary>The files left by a kill hold each act wholly or not at all, or the kill test says what was lost.</summary>
+/// <summary>
+/// The files left by a kill hold each act wholly or not at all, or the kill test says what was lost; a part of an act
+/// without the rest is a fault whichever part it is.
+/// </summary>
 public sealed class KillChecksTests
 {
     private const string Area = "area 1's level";
@@ -55,6 +58,26 @@ public sealed class KillChecksTests
             Files(firstPurchase: 1),
             "the first purchase reads used, but its 300 diamonds are not there: 50 where at least 350 were due"
         ),
+        ["a reward's diamonds given with its mark still unused"] = (
+            Begun(ActKind.Reward, "diamonds", 300, Holdings.FirstPurchase),
+            Files(diamonds: 350),
+            "its 300 diamonds are there, 350 where 50 were held, but the first purchase still reads unused"
+        ),
+        ["diamonds with no mark to give them, found given"] = (
+            Begun(ActKind.Reward, "diamonds", 3),
+            Files(diamonds: 53),
+            ""
+        ),
+        ["a reward of notes not yet given, the balance grown by earnings"] = (
+            Begun(ActKind.Reward, "notes", 500, Holdings.FirstPurchase),
+            Files(notes: 1300),
+            ""
+        ),
+        ["a reward's notes given with its mark still unused"] = (
+            Begun(ActKind.Reward, "notes", 500, Holdings.FirstPurchase),
+            Files(notes: 1700),
+            "its 500 notes are there, 1700 where 1200 were held, but the first purchase still reads unused"
+        ),
         ["a reward of notes counted from the balance in memory"] = (
             Begun(ActKind.Reward, "notes", 500, Holdings.FirstPurchase),
             Files(notes: 1500, firstPurchase: 1),
@@ -70,7 +93,22 @@ public sealed class KillChecksTests
             Files(level: 31),
             "area 1's level was bought, but its price of 1100 notes was not paid"
         ),
+        ["nothing bought, the balance grown by earnings"] = (
+            Begun(ActKind.Purchase, "notes", 1100),
+            Files(notes: 1005),
+            ""
+        ),
+        ["a level's price paid without the level"] = (
+            Begun(ActKind.Purchase, "notes", 1100),
+            Files(notes: 100),
+            "its price of 1100 notes was paid, but nothing was bought: 100 notes where 1000 were"
+        ),
         ["a draw not yet paid"] = (Begun(ActKind.Draw, "diamonds", 40), Files(), ""),
+        ["cards drawn without their price"] = (
+            Begun(ActKind.Draw, "diamonds", 40),
+            Files(cards: 10),
+            "3 cards were drawn, but its 40 diamonds were not paid: 50 where 50 were held"
+        ),
         ["a draw paid for without its cards"] = (
             Begun(ActKind.Draw, "diamonds", 40),
             Files(diamonds: 10, cards: 8),
@@ -82,6 +120,11 @@ public sealed class KillChecksTests
             Begun(ActKind.Move, "notes", 900),
             Files(notes: 100),
             "still in prison 3, but with 100 notes where it had 1000"
+        ),
+        ["the old prison, the move not made, its earnings saved since"] = (
+            Begun(ActKind.Move, "notes", 900),
+            Files(notes: 1400),
+            ""
         ),
         ["the new prison with the old prison's balance"] = (
             Begun(ActKind.Move, "notes", 900),
@@ -107,6 +150,40 @@ public sealed class KillChecksTests
             Assert.True(faults == "", $"{what}: {faults}");
         else
             Assert.Contains(fault, faults);
+    }
+
+    /// <summary>The start after a quit may finish the step left waiting, and take nothing else back.</summary>
+    [Theory]
+    [InlineData(false, 50, 31, "")]
+    [InlineData(false, 50, 30, "the start took back what the files held: area 1's level went down from 31 to 30")]
+    [InlineData(true, 10, 31, "")]
+    [InlineData(true, 9, 31, "the start took back what the files held: the diamonds went down from 10 to 9")]
+    [InlineData(false, 10, 31, "the start took back what the files held: the diamonds went down from 50 to 10")]
+    public void TheStartTakesBackNothingButWhatTheStepLeftWaitingMayTake(
+        bool isDraw,
+        int diamondsThen,
+        int levelThen,
+        string fault
+    )
+    {
+        var left = Files(level: 31);
+        var faults = Checks.TakenBack(
+            left,
+            [Begun(isDraw ? ActKind.Draw : ActKind.Save, "diamonds", 40)],
+            Files(diamonds: diamondsThen, level: levelThen)
+        );
+        Assert.Equal(fault, string.Join("; ", faults));
+    }
+
+    /// <summary>A move's step may delete the old prison's records, known by their levels, and nothing saved since.</summary>
+    [Theory]
+    [InlineData(30, "")]
+    [InlineData(1, "the start took back what the files held: area 1's level went down from 1 to 0")]
+    public void AStartThatFinishesAMoveTakesOnlyTheOldPrisonsRecords(int levelLeft, string fault)
+    {
+        var left = Files(prison: 4, level: levelLeft);
+        var now = new Holdings(4, 50, 100, [], [], new() { [Holdings.FirstPurchase] = 0 }) { CardsHeld = 7 };
+        Assert.Equal(fault, string.Join("; ", Checks.TakenBack(left, [Begun(ActKind.Move, "notes", 900)], now)));
     }
 
     [Fact]

@@ -2,7 +2,8 @@ namespace Yardbird.Tools;
 
 /// <summary>
 /// Whether the files left by a kill hold a state that the game was really in, judged against the acts that the
-/// self-player had begun: each act is found on the disk wholly or not at all.
+/// self-player had begun: each act is found on the disk wholly or not at all, and a part of it found without the rest
+/// is a fault whichever part it is.
 /// </summary>
 internal static class Checks
 {
@@ -42,10 +43,9 @@ internal static class Checks
             _ => [],
         };
 
+    /// <summary>Its marks and what it gives are written together: one without the other is a split either way.</summary>
     private static IEnumerable<string> OfReward(Act act, Holdings now)
     {
-        if (act.Marks.FirstOrDefault(mark => now.Mark(mark) != act.MarksBefore.GetValueOrDefault(mark)) is not { } used)
-            yield break;
         var (had, held) = act.Currency switch
         {
             "diamonds" => ((BigRational)act.Diamonds, (BigRational)now.Diamonds),
@@ -54,19 +54,34 @@ internal static class Checks
             _ => (BigRational.Parse(act.NotesInMemory).Truncate(2), now.Notes),
         };
         var due = had + act.Price;
-        if (held < due)
-            yield return $"{act.Name}: {used} reads used, but its {act.Amount} {act.Currency} are not there: "
-                + $"{held} where at least {due} were due";
+        if (act.Marks.FirstOrDefault(mark => now.Mark(mark) != act.MarksBefore.GetValueOrDefault(mark)) is { } used)
+        {
+            if (held < due)
+                yield return $"{act.Name}: {used} reads used, but its {act.Amount} {act.Currency} are not there: "
+                    + $"{held} where at least {due} were due";
+        }
+        // Given, and still to be claimed again: a reward with no mark, or none at all, cannot tell.
+        else if (act.Marks.Length > 0 && act.Price > 0 && held >= due)
+            yield return $"{act.Name}: its {act.Amount} {act.Currency} are there, {held} where {had} were held, but "
+                + $"{string.Join(" and ", act.Marks)} still {(act.Marks.Length == 1 ? "reads" : "read")} unused";
     }
 
-    /// <summary>The record of the level and the balance that paid for it are written one after the other.</summary>
+    /// <summary>The record of the level and the balance that paid for it: one without the other is a split either way.</summary>
     private static IEnumerable<string> OfPurchase(Act act, Holdings now)
     {
         if (
             now.Bought.FirstOrDefault(item => item.Value > act.MarksBefore.GetValueOrDefault(item.Key))
             is not { Key: { } mark }
         )
+        {
+            // Nothing else spends notes, and the balance only grows while nothing is bought; the fraction, as below,
+            // may go first.
+            var before = BigRational.Parse(act.Notes);
+            if (now.Notes < before - 1)
+                yield return $"{act.Name}: its price of {act.Amount} notes was paid, but nothing was bought: "
+                    + $"{now.Notes} notes where {before} were";
             yield break;
+        }
         // What is left once the price is paid; the balance's fraction goes first, so one note of slack. Later writes
         // of the balance may hold earnings since, so only a balance that is still the one on the files as the act
         // began shows the price unpaid.
@@ -76,10 +91,16 @@ internal static class Checks
                 + $"{now.Notes} notes where at most {left} were left";
     }
 
+    /// <summary>The price in diamonds and the cards it draws: one without the other is a split either way.</summary>
     private static IEnumerable<string> OfDraw(Act act, Holdings now)
     {
         if (now.Diamonds >= act.Diamonds)
+        {
+            if (now.CardsHeld > act.CardsHeld)
+                yield return $"{act.Name}: {now.CardsHeld - act.CardsHeld} cards were drawn, but its {act.Amount} "
+                    + $"diamonds were not paid: {now.Diamonds} where {act.Diamonds} were held";
             yield break;
+        }
         if (now.CardsHeld < act.CardsHeld + act.Cards)
             yield return $"{act.Name}: its {act.Amount} diamonds were paid, but of its {act.Cards} cards only "
                 + $"{now.CardsHeld - act.CardsHeld} are held";
@@ -87,8 +108,10 @@ internal static class Checks
 
     private static IEnumerable<string> OfMove(Act act, Holdings now)
     {
+        // A move not made may have played on and saved its earnings since, but a balance that went down is the new
+        // prison's, or its price paid for nothing.
         var notes = BigRational.Parse(act.Notes);
-        if (now.Prison == act.Prison && now.Notes != notes)
+        if (now.Prison == act.Prison && now.Notes < notes - 1)
             yield return $"{act.Name}: still in prison {act.Prison}, but with {now.Notes} notes where it had {notes}";
         if (now.Prison <= act.Prison)
             yield break;
@@ -109,6 +132,27 @@ internal static class Checks
                 yield return $"{act.Name}: in prison {now.Prison}, but {levels[0].Key} and the rest of its record are "
                     + $"still the old prison's";
         }
+    }
+
+    /// <summary>
+    /// What the files held when the program ended, and the start after it took back. Finishing the step left under way
+    /// may only take what its act may rightly take: a draw's price, or a move's records of the old prison, known by
+    /// their levels as the move began.
+    /// </summary>
+    public static IEnumerable<string> TakenBack(Holdings left, IReadOnlyList<Act> acts, Holdings now)
+    {
+        var kept = acts.LastOrDefault() switch
+        {
+            { Kind: ActKind.Draw } draw => left with { Diamonds = left.Diamonds - (int)draw.Price },
+            { Kind: ActKind.Move } move => left with
+            {
+                Bought = left
+                    .Bought.Where(item => !move.MarksBefore.TryGetValue(item.Key, out var was) || was != item.Value)
+                    .ToDictionary(),
+            },
+            _ => left,
+        };
+        return kept.LostBy(now).Select(fault => $"the start took back what the files held: {fault}");
     }
 
     /// <summary>The files as the act began, less what the act itself may rightly take: a draw's price.</summary>

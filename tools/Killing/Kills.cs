@@ -124,8 +124,8 @@ public static class Kills
     }
 
     /// <summary>
-    /// Makes each act on a stage of its own once, to count its writes and renames, and then again for each of them,
-    /// stopped there; starts the program again after each stop. A few programs run side by side.
+    /// Makes each act on a stage of its own once, to count its writes, renames and deletions, and then again for each of
+    /// them, stopped there; starts the program again after each stop. A few programs run side by side.
     /// </summary>
     /// <param name="sample">At most this many stops for each act, spread from its first write to its last.</param>
     public static List<string> RunWrites(
@@ -133,26 +133,49 @@ public static class Kills
         Action<string> report,
         IReadOnlyList<string>? acts = null,
         int? sample = null
+    ) => EachStep(seed, report, acts ?? SelfPlayer.ActNames, sample, fails: false);
+
+    /// <summary>
+    /// As <see cref="RunWrites"/>, but at each step the disk fails instead, as a full disk or a file held by another
+    /// program makes it fail, until the program ends (see <see cref="StepFaultDisk"/>): the program goes on, saves
+    /// everything as it quits, and is started again on a disk that is well again.
+    /// </summary>
+    public static List<string> RunFaults(
+        int seed,
+        Action<string> report,
+        IReadOnlyList<string>? acts = null,
+        int? sample = null
+    ) => EachStep(seed, report, acts ?? SelfPlayer.ActNames, sample, fails: true);
+
+    /// <summary>What one run of an act gave: its steps when it ran to its end, the fault that the disk made, if any.</summary>
+    private sealed record Made(int? Steps, List<string> Faults, Told? Fault);
+
+    private static List<string> EachStep(
+        int seed,
+        Action<string> report,
+        IReadOnlyList<string> acts,
+        int? sample,
+        bool fails
     )
     {
-        acts ??= SelfPlayer.ActNames;
         using var folder = new TempFolder();
         var stage = Restage(folder.Path, 0, WritesStage);
         var side = new ParallelOptions { MaxDegreeOfParallelism = SideBySide };
 
-        var counted = new (int? Steps, List<string> Faults)[acts.Count];
+        var counted = new Made[acts.Count];
         Parallel.For(0, acts.Count, side, index => counted[index] = Make(acts[index], 0));
         List<(int Act, int Step)> points = [];
         for (var index = 0; index < acts.Count; index++)
             points.AddRange(Spread(counted[index].Steps ?? 0, sample).Select(step => (index, step)));
-        var stopped = new (int? Steps, List<string> Faults)[points.Count];
-        Parallel.For(0, points.Count, side, at => stopped[at] = Make(acts[points[at].Act], points[at].Step));
+        var made = new Made[points.Count];
+        Parallel.For(0, points.Count, side, at => made[at] = Make(acts[points[at].Act], points[at].Step));
 
         List<string> faults = [];
-        var stops = 0;
+        Dictionary<DiskFault, int> madeOfKind = [];
+        var hits = 0;
         for (var index = 0; index < acts.Count; index++)
         {
-            var (act, (steps, found)) = (acts[index], counted[index]);
+            var (act, (steps, found, _)) = (acts[index], counted[index]);
             faults.AddRange(found.Select(fault => $"{act}: {fault}"));
             if (steps is not > 0)
             {
@@ -160,47 +183,122 @@ public static class Kills
                 continue;
             }
             List<int> stoppedAt = [];
+            Dictionary<DiskFault, List<string>> failedAt = [];
             foreach (var at in Enumerable.Range(0, points.Count).Where(at => points[at].Act == index))
             {
-                var (step, (made, faultsThere)) = (points[at].Step, stopped[at]);
-                if (made is null)
+                var (step, (reached, faultsThere, told)) = (points[at].Step, made[at]);
+                if (!fails && reached is null)
                     stoppedAt.Add(step);
+                else if (fails && told is not null)
+                {
+                    failedAt.TryAdd(told.Kind, []);
+                    failedAt[told.Kind].Add($"{step} ({told.File})");
+                    madeOfKind[told.Kind] = madeOfKind.GetValueOrDefault(told.Kind) + 1;
+                }
                 else
-                    report($"{act}: the program made only {made} writes and renames, and was not stopped at {step}");
-                faults.AddRange(faultsThere.Select(fault => $"{act}, stopped at {step} of {steps}: {fault}"));
+                    report(
+                        $"{act}: the program made only {reached} writes, renames and deletions, and was not "
+                            + $"{(fails ? "failed" : "stopped")} at {step}"
+                    );
+                hits += stoppedAt.Contains(step) || told is not null ? 1 : 0;
+                faults.AddRange(
+                    faultsThere.Select(fault =>
+                        $"{act}, {(fails ? "failing" : "stopped")} at {step} of {steps}: {fault}"
+                    )
+                );
             }
-            stops += stoppedAt.Count;
             report(
-                $"writes: {act}: {steps} writes and renames, stopped at "
-                    + (stoppedAt.Count == 0 ? "none" : string.Join(", ", stoppedAt))
+                fails
+                    ? $"faults: {act}: {steps} writes, renames and deletions; "
+                        + (
+                            failedAt.Count == 0
+                                ? "none failed"
+                                : string.Join(
+                                    "; ",
+                                    failedAt.Select(kind => $"{Words(kind.Key)} at {string.Join(", ", kind.Value)}")
+                                )
+                        )
+                    : $"writes: {act}: {steps} writes and renames, stopped at "
+                        + (stoppedAt.Count == 0 ? "none" : string.Join(", ", stoppedAt))
             );
         }
-        report($"writes: {acts.Count} acts, {stops} stops of {points.Count}");
+        report(
+            fails
+                ? $"faults: {acts.Count} acts, {hits} faults made of {points.Count}: "
+                    + string.Join(
+                        ", ",
+                        Enum.GetValues<DiskFault>()
+                            .Select(kind => $"{Words(kind)} {madeOfKind.GetValueOrDefault(kind)}")
+                    )
+                : $"writes: {acts.Count} acts, {hits} stops of {points.Count}"
+        );
         return faults;
 
-        // Gives the act's writes and renames when it ran to its end, and null when it was stopped.
-        (int? Steps, List<string> Faults) Make(string act, int stopAt)
+        // Gives the act's steps when it ran to its end, and null when it was stopped.
+        Made Make(string act, int at)
         {
             List<string> found = [];
-            var data = Path.Combine(folder.Path, $"{act} at {stopAt}");
+            var data = Path.Combine(folder.Path, $"{act} at {at}");
             Holdings.CopyFolder(stage, data);
             if (act == "an offline claim")
                 LeaveForAWhile(data);
             var ledger = data + ".ledger";
             var before = Holdings.Read(data, found);
-            using (var program = new SelfPlaying(data, seed, ledger, [act], only: true, stopAt: stopAt))
-                found.AddRange(stopAt == 0 ? program.Quit() : program.WaitUntilStopped());
+            Told? told;
+            using (
+                var program = new SelfPlaying(
+                    data,
+                    seed,
+                    ledger,
+                    [act],
+                    only: true,
+                    stopAt: fails ? 0 : at,
+                    faultAt: fails ? at : 0
+                )
+            )
+            {
+                found.AddRange(at == 0 || fails ? program.Quit() : program.WaitUntilStopped());
+                told = program.Fault;
+            }
             var now = Holdings.ReadAsStarting(data, found);
             var ledgered = Ledger.Read(ledger);
             found.AddRange(before.LostBy(now));
             found.AddRange(Checks.Of(ledgered, now));
+            // The program quit, and what it saved as it did so is saved: the start may only finish a step left waiting.
+            if (fails)
+                found.AddRange(Checks.TakenBack(Holdings.Read(data, []), ledgered, now));
             found.AddRange(StartAgain(data, now, seed));
             Directory.Delete(data, recursive: true);
             if (ledgered.LastOrDefault(made => made.Name == act) is not { } made)
-                return (stopAt == 0 ? null : 0, found);
-            return (made.Steps, found);
+                return new(at == 0 ? null : 0, found, told);
+            return new(made.Steps, found, told);
         }
     }
+
+    /// <summary>A fault as the program's disk told of it: its kind, and the name of the file.</summary>
+    private sealed record Told(DiskFault Kind, string File)
+    {
+        /// <summary>From the line "fault: KIND STEP FILE", the file's name shorn of the records' namespace.</summary>
+        public static Told Parse(string line)
+        {
+            var words = line[StepFaultDisk.FaultLine.Length..].Split(' ', 3);
+            var file = words[2].StartsWith("Yardbird.", StringComparison.Ordinal)
+                ? string.Join(
+                    '.',
+                    words[2].Split('.').SkipWhile(word => !word.EndsWith("Info", StringComparison.Ordinal))
+                )
+                : words[2];
+            return new(Enum.Parse<DiskFault>(words[0]), file);
+        }
+    }
+
+    private static string Words(DiskFault fault) =>
+        fault switch
+        {
+            DiskFault.FullDisk => "a full disk",
+            DiskFault.RefusedRename => "a refused rename",
+            _ => "a file left behind",
+        };
 
     /// <summary>Every step from the first to the last, or as many as asked for, the first and the last among them.</summary>
     private static IEnumerable<int> Spread(int steps, int? sample) =>
@@ -262,10 +360,14 @@ public static class Kills
         /// <summary>How the program tells, after a frame, that frames still come and how much of its time has passed.</summary>
         private const string Beat = "self-play: frame ";
 
+        /// <summary>How the game's log names a record that it could not save, whatever the reason.</summary>
+        private const string SaveFailed = "RwUserInfo Save ";
+
         private readonly Process _process;
         private readonly List<string> _errors = [];
         private readonly List<string> _begun = [];
         private readonly ManualResetEventSlim _playing = new();
+        private readonly bool _isFailing;
 
         /// <summary>Since the program last printed anything, a frame's beat among it.</summary>
         private readonly Stopwatch _sinceSign = Stopwatch.StartNew();
@@ -279,9 +381,11 @@ public static class Kills
             string? ledger,
             string[] first,
             bool only = false,
-            int stopAt = 0
+            int stopAt = 0,
+            int faultAt = 0
         )
         {
+            _isFailing = faultAt > 0;
             List<string> arguments =
             [
                 Path.Combine(AppContext.BaseDirectory, "Yardbird.Tools.dll"),
@@ -299,6 +403,8 @@ public static class Kills
                 arguments.Add("--only");
             if (stopAt > 0)
                 arguments.AddRange(["--stop-at", stopAt.ToString()]);
+            if (faultAt > 0)
+                arguments.AddRange(["--fault-at", faultAt.ToString()]);
             var start = new ProcessStartInfo("dotnet", arguments)
             {
                 RedirectStandardOutput = true,
@@ -343,6 +449,19 @@ public static class Kills
         }
 
         public bool IsPlaying => _playing.IsSet;
+
+        /// <summary>The fault that its disk made, once it has told of one.</summary>
+        public Told? Fault
+        {
+            get
+            {
+                lock (_begun)
+                    return _begun
+                        .Where(line => line.StartsWith(StepFaultDisk.FaultLine, StringComparison.Ordinal))
+                        .Select(Told.Parse)
+                        .FirstOrDefault();
+            }
+        }
 
         /// <param name="seconds">Of the program's own time.</param>
         public bool WaitUntilPlaying(double seconds) => WaitFor(() => _playing.IsSet, seconds);
@@ -429,10 +548,43 @@ public static class Kills
             }
         }
 
+        /// <summary>
+        /// On a failing disk, what the program logs of the disk's own errors, or of the saves that it could not make, is
+        /// as it should be.
+        /// </summary>
         private IEnumerable<string> Errors()
         {
             lock (_errors)
-                return [.. _errors.Select(error => $"the program wrote: {error}")];
+                return
+                [
+                    .. Logged(_errors)
+                        .Where(entry =>
+                            !_isFailing
+                            || !entry[0].StartsWith(SaveFailed, StringComparison.Ordinal)
+                                && !entry.Any(line => StepFaultDisk.Errors.Any(line.Contains))
+                        )
+                        .SelectMany(entry => entry)
+                        .Select(error => $"the program wrote: {error}"),
+                ];
+        }
+
+        /// <summary>The lines of each entry of the log: its first, and the lines of its stack after it.</summary>
+        private static IEnumerable<List<string>> Logged(IEnumerable<string> lines)
+        {
+            List<string>? entry = null;
+            foreach (var line in lines)
+            {
+                if (entry is not null && (line.StartsWith(' ') || line.StartsWith("---", StringComparison.Ordinal)))
+                {
+                    entry.Add(line);
+                    continue;
+                }
+                if (entry is not null)
+                    yield return entry;
+                entry = [line];
+            }
+            if (entry is not null)
+                yield return entry;
         }
     }
 }

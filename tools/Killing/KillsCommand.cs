@@ -10,27 +10,37 @@ internal static class KillsCommand
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var writes = new Option<bool>("--writes")
         {
-            Description = "Stops the program at each write and rename of each act instead, and starts it again",
+            Description =
+                "Stops the program at each write, rename and deletion of each act instead, and starts it again",
+        };
+        var diskFaults = new Option<bool>("--faults")
+        {
+            Description =
+                "Fails the disk instead at each write, rename and deletion of each act (a full disk, a refused "
+                + "rename, a file left behind), and so until the program ends; lets it go on, save and quit, and "
+                + "starts it again on a disk that is well again",
         };
         var acts = new Option<string[]>("--act")
         {
-            Description = $"With --writes, only these acts: {string.Join(", ", SelfPlayer.ActNames)}",
+            Description = $"With --writes or --faults, only these acts: {string.Join(", ", SelfPlayer.ActNames)}",
             AllowMultipleArgumentsPerToken = true,
         };
         var sample = new Option<int?>("--sample")
         {
-            Description = "With --writes, at most this many stops for each act, its first and last write among them",
+            Description =
+                "With --writes or --faults, at most this many steps of each act, its first and last among them",
         };
         var command = new Command(
             "kills",
-            "Kills the real program at random moments of its play, in the flight of each reward and in a move, and "
-                + "checks that every start succeeds, the files hold a state the game was really in, and nothing "
-                + "saved is lost"
+            "Kills the real program at random moments of its play, in the flight of each reward and in a move, or "
+                + "fails its disk, and checks that every start succeeds, the files hold a state the game was really "
+                + "in, and nothing saved is lost"
         )
         {
             count,
             seed,
             writes,
+            diskFaults,
             acts,
             sample,
         };
@@ -42,8 +52,16 @@ internal static class KillsCommand
                 Console.Error.WriteLine($"There is no act \"{unknown}\".");
                 return 2;
             }
-            var faults = given.GetValue(writes)
-                ? Kills.RunWrites(given.GetValue(seed), Console.WriteLine, only, given.GetValue(sample))
+            if (given.GetValue(writes) && given.GetValue(diskFaults))
+            {
+                Console.Error.WriteLine("Give --writes or --faults, not both.");
+                return 2;
+            }
+            var faults =
+                given.GetValue(writes)
+                    ? Kills.RunWrites(given.GetValue(seed), Console.WriteLine, only, given.GetValue(sample))
+                : given.GetValue(diskFaults)
+                    ? Kills.RunFaults(given.GetValue(seed), Console.WriteLine, only, given.GetValue(sample))
                 : Kills.Run(given.GetValue(count), given.GetValue(seed), Console.WriteLine);
             faults.ForEach(Console.WriteLine);
             Console.WriteLine($"kills: {faults.Count} faults");

@@ -28,6 +28,12 @@ internal static class SelfPlayCommand
         {
             Description = "Ends the program, as a power cut would, at this write or rename of the first act",
         };
+        var faultAt = new Option<int>("--fault-at")
+        {
+            Description =
+                "Fails the disk at this write, rename or deletion of the first act, as a full disk or a file held by "
+                + "another program does, until the program ends",
+        };
         var command = new Command("self-play", "Runs the real program, playing by itself")
         {
             dataFolder,
@@ -36,11 +42,14 @@ internal static class SelfPlayCommand
             first,
             only,
             stopAt,
+            faultAt,
         };
         command.Hidden = true;
         command.SetAction(given =>
         {
-            var disk = new PowerCutDisk(given.GetValue(stopAt));
+            CountingDisk disk = given.GetValue(faultAt) is > 0 and var at
+                ? new StepFaultDisk(at)
+                : new PowerCutDisk(given.GetValue(stopAt));
             Host.Files = disk;
             var player = new SelfPlayer(
                 given.GetValue(seed),

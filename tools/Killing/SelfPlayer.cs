@@ -68,7 +68,7 @@ internal sealed class SelfPlayer
 
     private readonly Random _dice;
     private readonly Ledger? _ledger;
-    private readonly PowerCutDisk? _disk;
+    private readonly CountingDisk? _disk;
     private readonly Queue<string> _first;
     private readonly bool _quitsAfterFirst;
     private double _nextTurnAt;
@@ -80,7 +80,7 @@ internal sealed class SelfPlayer
 
     /// <param name="first">Acts to make, in order, before playing at random.</param>
     /// <param name="quitsAfterFirst">Ends the program once those are done.</param>
-    public SelfPlayer(int seed, Ledger? ledger, PowerCutDisk? disk, IEnumerable<string> first, bool quitsAfterFirst)
+    public SelfPlayer(int seed, Ledger? ledger, CountingDisk? disk, IEnumerable<string> first, bool quitsAfterFirst)
     {
         _dice = new(seed);
         (_ledger, _disk, _quitsAfterFirst) = (ledger, disk, quitsAfterFirst);
