@@ -452,6 +452,9 @@ internal sealed class SelfPlayer
     {
         var record = User.GetGameActivityInfo();
         (record.AdTime, record.ResetTime) = (AdvertsPerCycle - 1, 0);
+        // Saved, so that the files before the act read one advert short: an earlier cycle may have left them full,
+        // and the advert's mark would then read as it did before the act had used it.
+        User.SaveGameActivity(record);
         return Diamonds(
             name,
             CycleDiamonds,
