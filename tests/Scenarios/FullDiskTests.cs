@@ -1,5 +1,6 @@
 using Yardbird.Tests.Framework;
 using static Yardbird.Framework.GlobalEventType.LogicEvent;
+using static Yardbird.Tests.Game.UI.Rig;
 using static Yardbird.Tests.WholeGame;
 
 namespace Yardbird.Tests.Scenarios;
@@ -76,4 +77,87 @@ public sealed class FullDiskTests
         Assert.Empty(saved.LostBy(Holdings.Read(folder.Path, faults)));
         Assert.Empty(faults);
     }
+
+    [Theory]
+    [InlineData(
+        "en",
+        "Can't save",
+        "The disk is full: your progress is kept while you play and saved once there is room."
+    )]
+    [InlineData("ch", "无法保存", "磁盘已满：进度仍在游戏中，有空间后就会保存。")]
+    public void ThePlayerIsToldOnceARunOfFailedSavesBeginsEvenAsAMoveLeavesThePrison(
+        string language,
+        string title,
+        string words
+    )
+    {
+        using var folder = Staged("early");
+        Fresh.Run(
+            folder.Path,
+            () =>
+            {
+                ReachThePrison();
+                Localization.SwitchLanguage(language);
+                var user = ModelManager.GetModel<UserModel>();
+                user.AugmentBankNote(BigRational.Parse("1e30"));
+                var tips = Overhear(Logic_ShowUITips);
+                void Buy(DiskFiles disk)
+                {
+                    Host.Files = disk;
+                    MsgDispatcher.SendMessage(
+                        Logic_CasinoAreaUpgrade,
+                        ModelManager.GetModel<UserModel>().GetOpenAreas().First(),
+                        PrisonAreaPromoteType.AreaLevel,
+                        PrisonItemHoldType.Normol
+                    );
+                    // As the button does when it is let go.
+                    ModelManager.GetModel<PrisonAreaModel>().CasinoAreaOnSave();
+                }
+                (string, string) Shown()
+                {
+                    var tip = Node("TipsRoot#go").Children.Single();
+                    return (Label(tip, "bg/title#text"), Label(tip, "bg/desc#text"));
+                }
+
+                // Purchase after purchase and a full save fail; the player hears of it once.
+                Buy(new FailingDisk());
+                Fresh.Host.Run(1);
+                Assert.Equal((title, words), Shown());
+                Buy(new FailingDisk());
+                Features.LogicManager.OnSaveAllData();
+                Fresh.Host.Run(7);
+                Assert.Single(tips);
+                Assert.Empty(Node("TipsRoot#go").Children);
+
+                // A save that goes through ends the run: the next failure is told again.
+                Buy(new DiskFiles(flushesToDisk: false));
+                Buy(new FailingDisk());
+                Fresh.Host.Run(1);
+                Assert.Equal(2, tips.Count);
+                Assert.Equal((title, words), Shown());
+                Fresh.Host.Run(7);
+
+                // A move fails with nobody listening and every screen closed: the tip waits for the prison.
+                Buy(new DiskFiles(flushesToDisk: false));
+                Host.Files = new FailingDisk();
+                MsgDispatcher.SendMessage(
+                    Logic_PlaceTransfer,
+                    (PlaceTransferType)user.GetPlaceTransferNum(isNext: true)
+                );
+                Assert.True(
+                    Fresh.Host.RunUntil(() => World.Find("TipsRoot#go") is { Children.Count: 1 }, withinSeconds: 30),
+                    "The failed move was not told."
+                );
+                Assert.True(Forms.HasUIForm(ResPathDefine.UIPath.mainView));
+                Assert.True(Forms.GetUIGroup(nameof(UIGroupType.Top)) is not { UIFormCount: > 0 });
+                Assert.Equal((title, words), Shown());
+
+                Fresh.Host.Errors.Clear();
+                Host.Files = new DiskFiles(flushesToDisk: false);
+                FrameLoop.Quit();
+            }
+        );
+    }
+
+    private static string Label(SceneObject tip, string path) => tip.Find(path)!.Require<Label>().Text;
 }

@@ -25,6 +25,7 @@ public sealed class BaseScreenRoom : IGalleryRoom
             ("tasks", Tasks),
             ("tip", host => Tip(host, TipsType.tipsFinish)),
             ("warning", host => Tip(host, TipsType.tipsSwindler)),
+            ("cant-save", host => Tip(host, TipsType.tipsSwindler, "IDS_COMMON_10010", "IDS_COMMON_10011")),
             ("help", host => Open(host, UIPath.helpView, UIGroupType.Dialog)),
             ("safety", host => Open(host, UIPath.alarmView, UIGroupType.Dialog)),
             ("guide-talk", GuideTalk),
@@ -182,10 +183,16 @@ public sealed class BaseScreenRoom : IGalleryRoom
         Open(host, UIPath.taskView, UIGroupType.Window);
     }
 
-    private static void Tip(HeadlessHost host, TipsType type)
+    private static void Tip(
+        HeadlessHost host,
+        TipsType type,
+        string title = "IDS_COMMON_30045",
+        string text = "IDS_COMMON_30046"
+    )
     {
-        var (title, text) = (Localization.Get("IDS_COMMON_30045"), Localization.Get("IDS_COMMON_30046"));
-        ModelManager.GetModel<TipsModel>().EnQueueOneTips(new(type, title, text, 0));
+        ModelManager
+            .GetModel<TipsModel>()
+            .EnQueueOneTips(new(type, Localization.Get(title), Localization.Get(text), 0));
         Open(host, UIPath.tipsView, UIGroupType.Tips);
     }
 }

@@ -510,6 +510,8 @@ public static class MultiLanguageDefine
     public const string IDS_COMMON_10007 = nameof(IDS_COMMON_10007);
     public const string IDS_COMMON_10008 = nameof(IDS_COMMON_10008);
     public const string IDS_COMMON_10009 = nameof(IDS_COMMON_10009);
+    public const string IDS_COMMON_10010 = nameof(IDS_COMMON_10010);
+    public const string IDS_COMMON_10011 = nameof(IDS_COMMON_10011);
     public const string IDS_COMMON_23039 = nameof(IDS_COMMON_23039);
     public const string IDS_COMMON_23040 = nameof(IDS_COMMON_23040);
     public const string IDS_COMMON_23041 = nameof(IDS_COMMON_23041);

@@ -135,6 +135,7 @@ public static partial class GlobalEventType
         public const string Logic_UpgradeTip = nameof(Logic_UpgradeTip);
         public const string Logic_ShowUITips = nameof(Logic_ShowUITips);
         public const string Logic_EnQueueOneTips = nameof(Logic_EnQueueOneTips);
+        public const string Logic_SaveFailed = nameof(Logic_SaveFailed);
         public const string Logic_ShowCDCountDown = "Logic_AddCDCountDown";
         public const string Logic_CloseCDCountDown = nameof(Logic_CloseCDCountDown);
         public const string Logic_ShowAddMoney = nameof(Logic_ShowAddMoney);

@@ -2,11 +2,20 @@ namespace Yardbird.Models;
 
 /// <summary>
 /// One encrypted file per record type. A failure is logged and play goes on. A disk that is full, or refuses, fails save
-/// after save: only the first failure since the last save that went through is logged.
+/// after save: only the first failure since the last save that went through is logged, and told to the player.
 /// </summary>
 public static class RwUserInfo
 {
     private static bool s_IsFailing;
+
+    /// <summary>
+    /// From the first failure of a run until the player has been told, even if a save goes through meanwhile: a move
+    /// that failed is rebuilt from the files, and the save of the rebuilt prison writes nothing new.
+    /// </summary>
+    public static bool IsFailureUntold { get; private set; }
+
+    /// <summary>The player knows; only a failure after the next save that goes through is to be told again.</summary>
+    public static void FailureTold() => IsFailureUntold = false;
 
     /// <summary>False when the file could not be written; the old one is then whole.</summary>
     public static bool Save<T>(T record)
@@ -98,8 +107,9 @@ public static class RwUserInfo
             Util.LogWarning(
                 "RwUserInfo Save: play goes on; what could not be saved is kept, and written with the next save that goes through. Further failures are not logged until then."
             );
+            s_IsFailing = IsFailureUntold = true;
+            MsgDispatcher.SendMessageToEveryone(GlobalEventType.LogicEvent.Logic_SaveFailed);
         }
-        s_IsFailing = true;
         return false;
     }
 }
