@@ -9,13 +9,13 @@ internal sealed class FailingDisk(string pathFragment = "", bool flushes = false
         var fails = path.Contains(pathFragment);
         base.Write(path, fails ? bytes[..(bytes.Length / 2)] : bytes);
         if (fails)
-            throw failure?.Invoke() ?? new IOException("The disk is full.");
+            throw failure?.Invoke() ?? new IOException("The disk is full.", 28);
     }
 
     public override void Append(string path, ReadOnlySpan<byte> bytes)
     {
         if (path.Contains(pathFragment))
-            throw new IOException("The disk is full.");
+            throw new IOException("The disk is full.", 28);
         base.Append(path, bytes);
     }
 }
