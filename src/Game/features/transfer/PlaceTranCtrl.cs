@@ -22,9 +22,9 @@ public sealed class PlaceTranCtrl : Controller<PlaceTranCtrl>
         if (args is not [PlaceTransferType prison, ..])
             return;
 
-        // The move clears every effect and listener, so ours come after it. A move that was not made switches nothing.
-        if (Prisons.AddPlaceTransfer(prison))
-            PlaySwicthCityEffect();
+        // The move clears every effect and listener, so ours come after it.
+        Prisons.AddPlaceTransfer(prison);
+        PlaySwicthCityEffect();
     }
 
     private void PlaySwicthCityEffect()

@@ -91,8 +91,8 @@ public sealed class PlaceTransferModel : ModelBase
     public void IsNextPlace() => MsgDispatcher.SendMessage(Logic_ShowPlaceTip, IsPlace());
 
     /// <summary>
-    /// Moves if the balance allows and the disk takes the move; true when it was made. Every model, this one too, has
-    /// been replaced when it returns true.
+    /// Moves if the balance allows and the disk takes the move. Once the move's own step is tried, every model, this
+    /// one too, has been replaced by the time it returns.
     /// <para>
     /// A move builds every model again from the files, so everything play holds is saved first, in a step of its own:
     /// if that cannot be written, as on a full disk, nothing has changed and the player is told why. If it can, the
@@ -100,15 +100,15 @@ public sealed class PlaceTransferModel : ModelBase
     /// nothing lost.
     /// </para>
     /// </summary>
-    public bool AddPlaceTransfer(PlaceTransferType prison)
+    public void AddPlaceTransfer(PlaceTransferType prison)
     {
         var price = GetUpgradeExpend(prison);
         if (User.GetBankNoteCount() < price)
-            return false;
+            return;
         if (!User.SaveAllUserInfo())
         {
             SaveTrouble.MoveNotMade();
-            return false;
+            return;
         }
         TryPay(price);
         User.AddPlaceTranfer(prison);
@@ -124,12 +124,11 @@ public sealed class PlaceTransferModel : ModelBase
         if (User.GetPlaceTransferNum(false) != (int)prison)
         {
             SaveTrouble.MoveNotMade();
-            return false;
+            return;
         }
         GameEventMgr.Instance.PushEvent(new PushEvent(RuleType.CityTransferRule, (int)prison));
         MsgDispatcher.SendMessage(Logic_UpgradeTip, EnumDefine.SceneTipsType.Manager, false);
         PoliceCarCenter.Instance.IsSwitchCity = true;
-        return true;
     }
 
     /// <summary>Reports how long the player took to make the first two moves.</summary>
