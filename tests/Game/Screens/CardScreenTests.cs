@@ -208,6 +208,39 @@ public class CardScreenTests
             Assert.Equal(9, Credits(piecesACopy: 5));
         });
 
+    /// <summary>
+    /// The show opens the packs that the model drew and no others, whatever count the controller holds: here two more
+    /// are drawn while it runs, and a caller then stores a count of its own.
+    /// </summary>
+    [Fact]
+    public void TheShowOpensEveryPackDrawnWhateverCountIsStored() =>
+        OnMainScreens(() =>
+        {
+            var packs = Cards.DrawPacks(CardPackType.HighCardPack, 1);
+            Fresh.Host.Run(1);
+            packs.AddRange(Cards.DrawPacks(CardPackType.LowCardPack, 2));
+            CardCtrl.Instance.SetDrawCardCount(5);
+
+            List<(bool High, string Cards)> shown = [];
+            while (Forms.HasUIForm(UIPath.cardDrawView) && shown.Count < 5)
+            {
+                Fresh.Host.Run(3);
+                var cards = Node("Grid#go").Children.SelectMany(slot => slot.Children);
+                shown.Add((World.Find("Gold#go") is not null, string.Join(" ", cards.Select(Shown))));
+                Click("Close#btn");
+            }
+            Assert.Equal([(true, Ids(packs[0])), (false, Ids(packs[1])), (false, Ids(packs[2]))], shown);
+
+            static string Ids(DrawnCard?[] pack) => string.Join(" ", pack.OfType<DrawnCard>().Select(card => card.Id));
+            static int Shown(SceneObject card) =>
+                StaticData
+                    .GetDataList<std_card_data>(ConfigType.std_card)
+                    .Single(row =>
+                        Localization.Get(row.CardName) == card.Find("BG#go/CardBG#img/Name#text")!.Require<Label>().Text
+                    )
+                    .CardId;
+        });
+
     [Fact]
     public void APackWhoseRollsFindNobodyStillEnds() =>
         Fresh.Run(() =>
