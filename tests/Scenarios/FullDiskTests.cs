@@ -19,7 +19,7 @@ public sealed class FullDiskTests
                 ReachThePrison();
                 var before = Files(Host.DataFolder);
                 var user = ModelManager.GetModel<UserModel>();
-                Host.Files = new FailingDisk();
+                Host.Files = new FaultyDisk { FullAt = "" };
 
                 // Buys, claims, saves and moves while nothing can be written.
                 user.AugmentBankNote(BigRational.Parse("1e30"));
@@ -130,10 +130,10 @@ public sealed class FullDiskTests
                 }
 
                 // Purchase after purchase and a full save fail; the player hears of it once.
-                Buy(new FailingDisk());
+                Buy(new FaultyDisk { FullAt = "" });
                 Fresh.Host.Run(1);
                 Assert.Equal((title, words), Shown());
-                Buy(new FailingDisk());
+                Buy(new FaultyDisk { FullAt = "" });
                 Features.LogicManager.OnSaveAllData();
                 Fresh.Host.Run(7);
                 Assert.Single(tips);
@@ -141,7 +141,7 @@ public sealed class FullDiskTests
 
                 // A save that goes through ends the run: the next failure is told again.
                 Buy(new DiskFiles(flushesToDisk: false));
-                Buy(new FailingDisk());
+                Buy(new FaultyDisk { FullAt = "" });
                 Fresh.Host.Run(1);
                 Assert.Equal(2, tips.Count);
                 Assert.Equal((title, words), Shown());
@@ -149,7 +149,7 @@ public sealed class FullDiskTests
 
                 // A move that the disk cannot take is not made, and the player hears why, in place of the failure.
                 Buy(new DiskFiles(flushesToDisk: false));
-                Host.Files = new FailingDisk();
+                Host.Files = new FaultyDisk { FullAt = "" };
                 user.AugmentBankNote(1);
                 MsgDispatcher.SendMessage(
                     Logic_PlaceTransfer,
@@ -162,7 +162,7 @@ public sealed class FullDiskTests
 
                 // A move whose own step fails, after everything else was saved, leaves the old prison with nobody
                 // listening and every screen closed: the tip waits for it.
-                Host.Files = new FailingDisk(nameof(NewPrisonInfo));
+                Host.Files = new FaultyDisk { FullAt = nameof(NewPrisonInfo) };
                 MsgDispatcher.SendMessage(
                     Logic_PlaceTransfer,
                     (PlaceTransferType)user.GetPlaceTransferNum(isNext: true)
@@ -204,11 +204,12 @@ public sealed class FullDiskTests
                 var user = ModelManager.GetModel<UserModel>();
                 user.AugmentBankNote(BigRational.Parse("1e30"));
                 var tips = Overhear(Logic_ShowUITips);
-                Host.Files = new FailingDisk(
-                    failure: failure is "refused"
+                Host.Files = new FailingDisk("")
+                {
+                    WriteFailure = failure is "refused"
                         ? () => new UnauthorizedAccessException("Access to the path is denied.")
-                        : () => new IOException("Input/output error", 5)
-                );
+                        : () => new IOException("Input/output error", 5),
+                };
                 MsgDispatcher.SendMessage(
                     Logic_CasinoAreaUpgrade,
                     user.GetOpenAreas().First(),
@@ -249,7 +250,7 @@ public sealed class FullDiskTests
                 var next = (PlaceTransferType)user.GetPlaceTransferNum(isNext: true);
                 var tips = Overhear(Logic_ShowUITips);
 
-                Host.Files = new FailingDisk();
+                Host.Files = new FaultyDisk { FullAt = "" };
                 var studio = ModelManager.GetModel<StudioModel>();
                 foreach (var _ in Enumerable.Range(0, 2))
                 {
