@@ -13,7 +13,7 @@ public enum SaveCause
     DiskError,
 }
 
-/// <summary>What the player is yet to hear of a move that could not be made.</summary>
+/// <summary>What the player is yet to hear of the saves.</summary>
 public enum SaveNews
 {
     Nothing,
@@ -42,7 +42,7 @@ public static class SaveTrouble
     /// <summary>Whether the last save that was tried could not be written.</summary>
     public static bool IsFailing { get; private set; }
 
-    /// <summary>What kept the first save of this run of failures from the disk.</summary>
+    /// <summary>What kept the last save that failed from the disk.</summary>
     public static SaveCause Cause { get; private set; }
 
     /// <summary>Lasts until the player has been told, even if a save goes through meanwhile.</summary>
@@ -68,10 +68,10 @@ public static class SaveTrouble
     /// <summary>Logs the first failure of a run, names the records in the log alone, and asks for the player to be told.</summary>
     internal static void Failed(string records, Exception error)
     {
+        Cause = CauseOf(error);
         if (IsFailing)
             return;
         IsFailing = true;
-        Cause = CauseOf(error);
         Util.LogError($"RwUserInfo Save filePath:{records} erroInfo:{error.Message}");
         Util.LogWarning(
             "RwUserInfo Save: play goes on; what could not be saved is kept, and written with the next save that goes through. Further failures are not logged until then."
