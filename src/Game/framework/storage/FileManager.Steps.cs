@@ -182,7 +182,9 @@ public sealed partial class FileManager
             }
             catch (Exception error)
             {
-                first ??= error;
+                // One that could not be read is told before any other: a start must not go on over it.
+                if (first is null || error is UnreadableFileException && first is not UnreadableFileException)
+                    first = error;
             }
         if (first is not null)
             throw first;
@@ -211,7 +213,7 @@ public sealed partial class FileManager
             // What it names is not known, so it holds back every save until it can be read.
             m_Waiting.RemoveAll(waiting => waiting.Journal == Path.GetFullPath(journal));
             m_Waiting.Add((Path.GetFullPath(journal), null, null, number));
-            throw;
+            throw UnreadableFileException.Of(journal, error);
         }
         foreach (var line in text.Split('\n'))
             try
@@ -323,8 +325,8 @@ public sealed partial class FileManager
         if (!Files.FolderExists(folder))
             return [];
         var name = Path.GetFileName(journal);
-        return Files
-            .ListFiles(folder)
+        return UnreadableFileException
+            .Reading(folder, () => Files.ListFiles(folder))
             .Where(path =>
                 Path.GetFileName(path) == name
                 || Number(path) > 0 && Path.GetFileName(Numbered(journal, Number(path))) == Path.GetFileName(path)
