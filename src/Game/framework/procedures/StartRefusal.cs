@@ -65,11 +65,11 @@ public static class StartRefusal
             disk.Write(path, bytes);
         }
 
-        public Exception?[] WriteAll(IReadOnlyList<(string Path, byte[] Bytes)> files)
+        public void WriteAll(IReadOnlyList<(string Path, byte[] Bytes)> files)
         {
             foreach (var (path, _) in files)
                 Allow(path);
-            return disk.WriteAll(files);
+            disk.WriteAll(files);
         }
 
         public void Append(string path, ReadOnlySpan<byte> bytes)
