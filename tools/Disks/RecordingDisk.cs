@@ -1,9 +1,22 @@
-namespace Yardbird.Tests.Framework;
+namespace Yardbird.Tools;
 
-/// <summary>The real disk, noting in order each write, rename, deletion and folder flush that reaches it.</summary>
-internal sealed class RecordingDisk() : DiskFiles(flushesToDisk: false)
+/// <summary>
+/// The real disk, noting in order each write, rename, deletion and folder flush that reaches it. Unflushed for tests of
+/// the order; flushed as the game's disk is where a save is timed.
+/// </summary>
+internal sealed class RecordingDisk(bool flushes = false) : DiskFiles(flushes)
 {
     private readonly List<(string Change, string Path)> m_Done = [];
+
+    /// <summary>How many files have been written.</summary>
+    public int WriteCount
+    {
+        get
+        {
+            lock (m_Done)
+                return m_Done.Count(done => done.Change == "write");
+        }
+    }
 
     /// <summary>The full paths written, in order.</summary>
     public List<string> Written => [.. Changes("write").Select(done => done.Path)];
