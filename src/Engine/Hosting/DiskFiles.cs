@@ -9,7 +9,11 @@ public class DiskFiles(bool flushesToDisk = true) : IFileSystem
 
     public bool FolderExists(string path) => Directory.Exists(path);
 
-    public virtual byte[] Read(string path) => File.ReadAllBytes(path);
+    /// <summary>A read that the system refuses is tried again, as a refused rename is.</summary>
+    public virtual byte[] Read(string path) => Retried(() => ReadOnce(path));
+
+    /// <summary>One try of <see cref="Read"/>.</summary>
+    protected virtual byte[] ReadOnce(string path) => File.ReadAllBytes(path);
 
     public long FileSize(string path) => new FileInfo(path).Length;
 
@@ -65,16 +69,26 @@ public class DiskFiles(bool flushesToDisk = true) : IFileSystem
 
     public virtual void Append(string path, ReadOnlySpan<byte> bytes) => File.AppendAllBytes(path, bytes);
 
-    /// <summary>How long a refused rename waits before each try again: a scanner or an indexer lets go within moments.</summary>
+    /// <summary>
+    /// How long a refused rename, read or listing waits before each try again: a scanner or an indexer lets go within
+    /// moments.
+    /// </summary>
     private static readonly int[] s_RenameWaits = [10, 40, 150];
 
-    public virtual void Move(string from, string to)
+    public virtual void Move(string from, string to) =>
+        Retried(() =>
+        {
+            Rename(from, to);
+            return true;
+        });
+
+    /// <summary>Tries again, a few times over a short while, what the system refuses.</summary>
+    private static T Retried<T>(Func<T> once)
     {
         for (var attempt = 0; ; attempt++)
             try
             {
-                Rename(from, to);
-                return;
+                return once();
             }
             catch (Exception error) when (attempt < s_RenameWaits.Length && IsRefusal(error))
             {
@@ -86,19 +100,12 @@ public class DiskFiles(bool flushesToDisk = true) : IFileSystem
     protected virtual void Rename(string from, string to) => File.Move(from, to, overwrite: true);
 
     /// <summary>A deletion that the system refuses is tried again as a refused rename is.</summary>
-    public virtual void Delete(string path)
-    {
-        for (var attempt = 0; ; attempt++)
-            try
-            {
-                Remove(path);
-                return;
-            }
-            catch (Exception error) when (attempt < s_RenameWaits.Length && IsRefusal(error))
-            {
-                System.Threading.Thread.Sleep(s_RenameWaits[attempt]);
-            }
-    }
+    public virtual void Delete(string path) =>
+        Retried(() =>
+        {
+            Remove(path);
+            return true;
+        });
 
     /// <summary>One try of <see cref="Delete"/>.</summary>
     protected virtual void Remove(string path)
@@ -166,7 +173,11 @@ public class DiskFiles(bool flushesToDisk = true) : IFileSystem
 
     public virtual void MoveFolder(string from, string to) => Directory.Move(from, to);
 
-    public string[] ListFiles(string folder, bool recursive = false) =>
+    /// <summary>A listing that the system refuses is tried again, as a refused rename is.</summary>
+    public string[] ListFiles(string folder, bool recursive = false) => Retried(() => ListOnce(folder, recursive));
+
+    /// <summary>One try of <see cref="ListFiles"/>.</summary>
+    protected virtual string[] ListOnce(string folder, bool recursive) =>
         [
             .. Directory
                 .GetFiles(folder, "*", recursive ? SearchOption.AllDirectories : SearchOption.TopDirectoryOnly)

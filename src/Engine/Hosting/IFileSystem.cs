@@ -5,6 +5,8 @@ public interface IFileSystem
 {
     bool FileExists(string path);
     bool FolderExists(string path);
+
+    /// <summary>A read that the system refuses, as while another program holds the file, is tried again as a rename is.</summary>
     byte[] Read(string path);
 
     /// <summary>In bytes.</summary>
@@ -49,7 +51,7 @@ public interface IFileSystem
     /// <summary>With everything in it, to a path where nothing is yet.</summary>
     void MoveFolder(string from, string to);
 
-    /// <summary>Full paths, in name order.</summary>
+    /// <summary>Full paths, in name order. A listing that the system refuses is tried again as a rename is.</summary>
     string[] ListFiles(string folder, bool recursive = false);
 
     /// <summary>Full paths of the folders directly inside, in name order.</summary>

@@ -487,8 +487,12 @@ public class StorageTests
             StepOnto(new StoppingDisk(5));
             var other = folder + "other";
             Host.Files = new FailingDisk("SaveStep") { RefusesReads = true };
-            Assert.Throws<UnauthorizedAccessException>(() =>
-                FileManager.Instance.FinishStep(GamePath.Instance.SaveStepPath)
+            Assert.IsType<UnauthorizedAccessException>(
+                Assert
+                    .Throws<UnreadableFileException>(() =>
+                        FileManager.Instance.FinishStep(GamePath.Instance.SaveStepPath)
+                    )
+                    .InnerException
             );
             FileManager.Instance.DelUnfinishedFiles(GamePath.Instance.RootPath);
             var held = Assert.Throws<IOException>(() => FileManager.Instance.SaveFile(other, "saved"));

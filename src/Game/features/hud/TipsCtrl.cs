@@ -71,12 +71,12 @@ public sealed class TipsCtrl : Controller<TipsCtrl>
     internal static (string Title, string Words) SaveFailureTip(SaveNews news, SaveCause cause) =>
         (news, cause) switch
         {
-            (SaveNews.MoveNotMade, SaveCause.DiskFull) => (IDS_COMMON_10022, IDS_COMMON_10023),
-            (SaveNews.MoveNotMade, SaveCause.Refused) => (IDS_COMMON_10022, IDS_COMMON_10024),
-            (SaveNews.MoveNotMade, _) => (IDS_COMMON_10022, IDS_COMMON_10025),
+            (SaveNews.MoveNotMade, SaveCause.DiskFull) => (IDS_COMMON_10032, IDS_COMMON_10033),
+            (SaveNews.MoveNotMade, SaveCause.Refused) => (IDS_COMMON_10032, IDS_COMMON_10034),
+            (SaveNews.MoveNotMade, _) => (IDS_COMMON_10032, IDS_COMMON_10035),
             (_, SaveCause.DiskFull) => (IDS_COMMON_10010, IDS_COMMON_10011),
-            (_, SaveCause.Refused) => (IDS_COMMON_10010, IDS_COMMON_10020),
-            _ => (IDS_COMMON_10010, IDS_COMMON_10021),
+            (_, SaveCause.Refused) => (IDS_COMMON_10010, IDS_COMMON_10030),
+            _ => (IDS_COMMON_10010, IDS_COMMON_10031),
         };
 
     private static bool IsInPlay() =>

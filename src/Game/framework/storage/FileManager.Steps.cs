@@ -146,7 +146,7 @@ public sealed partial class FileManager
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
-                journals.Add((each, null, error));
+                journals.Add((each, null, UnreadableFileException.Of(each, error)));
             }
         var lowestUnread = journals
             .Where(each => each.Text is null)
@@ -184,6 +184,9 @@ public sealed partial class FileManager
             {
                 first ??= failure;
             }
+        // One that could not be read is told before any other: a start must not go on over it.
+        if (journals.FirstOrDefault(each => each.Text is null).Error is { } unread)
+            throw unread;
         if (first is not null)
             throw first;
     }
@@ -464,8 +467,8 @@ public sealed partial class FileManager
         if (!Files.FolderExists(folder))
             return [];
         var name = Path.GetFileName(journal);
-        return Files
-            .ListFiles(folder)
+        return UnreadableFileException
+            .Reading(folder, () => Files.ListFiles(folder))
             .Where(path =>
                 Path.GetFileName(path) == name
                 || Number(path) > 0 && Path.GetFileName(Numbered(journal, Number(path))) == Path.GetFileName(path)

@@ -24,14 +24,18 @@ public static class RecordFile
     private static byte[] Encode(object? record, Type type) =>
         XXTEAHelper.Encrypt(Encoding.UTF8.GetBytes(RecordText.Write(record, type)), ConstPath.encryptKey);
 
-    /// <summary>Null when there is no file. An unreadable one is kept aside, as the next save will take its place.</summary>
+    /// <summary>
+    /// Null when there is no file. One whose text is damaged is kept aside, as the next save will take its place; one
+    /// that the disk does not give up is no damage, and stays where it is: that throws
+    /// <see cref="UnreadableFileException"/>.
+    /// </summary>
     public static T? Read<T>(string path)
         where T : class
     {
+        if (UnreadableFileException.Reading(path, () => FileManager.Instance.ReadFileBytes(path)) is not { } bytes)
+            return null;
         try
         {
-            if (FileManager.Instance.ReadFileBytes(path) is not { } bytes)
-                return null;
             var text = Encoding.UTF8.GetString(XXTEAHelper.Decrypt(bytes, ConstPath.encryptKey));
             return (text is "" ? null : RecordText.Read<T>(text))
                 ?? throw new InvalidDataException("The file is empty.");

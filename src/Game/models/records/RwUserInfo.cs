@@ -25,7 +25,10 @@ public static class RwUserInfo
     /// <summary>Deletes the files of the four records that belong to one prison, in one step.</summary>
     public static void ClearFiles() => SaveStep([], UserInfo.PrisonRecords);
 
-    /// <summary>Null when the file is missing or cannot be read.</summary>
+    /// <summary>
+    /// Null when the file is missing or what it holds is damaged. One that the disk does not give up throws
+    /// <see cref="UnreadableFileException"/>: no new player's values may take its place.
+    /// </summary>
     public static T? Read<T>()
         where T : class, new()
     {
@@ -33,7 +36,7 @@ public static class RwUserInfo
         {
             return RecordFile.Read<T>(PathOf(typeof(T)));
         }
-        catch (Exception error)
+        catch (Exception error) when (error is not UnreadableFileException)
         {
             Util.LogError($"RwUserInfo Read filePath:{typeof(T).FullName} erroInfo:{error.Message}");
             return null;
