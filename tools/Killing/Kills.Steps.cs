@@ -1,0 +1,197 @@
+namespace Yardbird.Tools;
+
+/// <summary>Each act stopped, or its disk failed, at each of its steps in turn.</summary>
+public static partial class Kills
+{
+    /// <summary>The stage on which each act's writes are counted: far enough for every offer and a move.</summary>
+    private const string WritesStage = "mid";
+
+    /// <summary>Programs run side by side by <see cref="RunWrites"/>: the machine is shared.</summary>
+    private const int SideBySide = 3;
+
+    /// <summary>
+    /// Makes each act on a stage of its own once, to count its writes, renames and deletions, and then again for each of
+    /// them, stopped there; starts the program again after each stop. A few programs run side by side.
+    /// </summary>
+    /// <param name="sample">At most this many stops for each act, spread from its first write to its last.</param>
+    public static List<string> RunWrites(
+        int seed,
+        Action<string> report,
+        IReadOnlyList<string>? acts = null,
+        int? sample = null
+    ) => EachStep(seed, report, acts ?? SelfPlayer.ActNames, sample, fails: false);
+
+    /// <summary>
+    /// As <see cref="RunWrites"/>, but at each step the disk fails instead, as a full disk or a file held by another
+    /// program makes it fail, until the program ends (see <see cref="StepFaultDisk"/>): the program goes on, saves
+    /// everything as it quits, and is started again on a disk that is well again.
+    /// </summary>
+    public static List<string> RunFaults(
+        int seed,
+        Action<string> report,
+        IReadOnlyList<string>? acts = null,
+        int? sample = null
+    ) => EachStep(seed, report, acts ?? SelfPlayer.ActNames, sample, fails: true);
+
+    /// <summary>What one run of an act gave: its steps when it ran to its end, the fault that the disk made, if any.</summary>
+    private sealed record Made(int? Steps, List<string> Faults, Told? Fault);
+
+    private static List<string> EachStep(
+        int seed,
+        Action<string> report,
+        IReadOnlyList<string> acts,
+        int? sample,
+        bool fails
+    )
+    {
+        using var folder = new TempFolder();
+        var stage = Restage(folder.Path, 0, WritesStage);
+        var side = new ParallelOptions { MaxDegreeOfParallelism = SideBySide };
+
+        var counted = new Made[acts.Count];
+        Parallel.For(0, acts.Count, side, index => counted[index] = Make(acts[index], 0));
+        List<(int Act, int Step)> points = [];
+        for (var index = 0; index < acts.Count; index++)
+            points.AddRange(Spread(counted[index].Steps ?? 0, sample).Select(step => (index, step)));
+        var made = new Made[points.Count];
+        Parallel.For(0, points.Count, side, at => made[at] = Make(acts[points[at].Act], points[at].Step));
+
+        List<string> faults = [];
+        Dictionary<DiskFault, int> madeOfKind = [];
+        var hits = 0;
+        for (var index = 0; index < acts.Count; index++)
+        {
+            var (act, (steps, found, _)) = (acts[index], counted[index]);
+            faults.AddRange(found.Select(fault => $"{act}: {fault}"));
+            if (steps is not > 0)
+            {
+                faults.Add($"{act}: the act could not be made, or made no write, on the {WritesStage} stage");
+                continue;
+            }
+            List<int> stoppedAt = [];
+            Dictionary<DiskFault, List<string>> failedAt = [];
+            foreach (var at in Enumerable.Range(0, points.Count).Where(at => points[at].Act == index))
+            {
+                var (step, (reached, faultsThere, told)) = (points[at].Step, made[at]);
+                if (!fails && reached is null)
+                    stoppedAt.Add(step);
+                else if (fails && told is not null)
+                {
+                    failedAt.TryAdd(told.Kind, []);
+                    failedAt[told.Kind].Add($"{step} ({told.File})");
+                    madeOfKind[told.Kind] = madeOfKind.GetValueOrDefault(told.Kind) + 1;
+                }
+                else
+                    report(
+                        $"{act}: the program made only {reached} writes, renames and deletions, and was not "
+                            + $"{(fails ? "failed" : "stopped")} at {step}"
+                    );
+                hits += stoppedAt.Contains(step) || told is not null ? 1 : 0;
+                faults.AddRange(
+                    faultsThere.Select(fault =>
+                        $"{act}, {(fails ? "failing" : "stopped")} at {step} of {steps}: {fault}"
+                    )
+                );
+            }
+            report(
+                fails
+                    ? $"faults: {act}: {steps} writes, renames and deletions; "
+                        + (
+                            failedAt.Count == 0
+                                ? "none failed"
+                                : string.Join(
+                                    "; ",
+                                    failedAt.Select(kind => $"{Words(kind.Key)} at {string.Join(", ", kind.Value)}")
+                                )
+                        )
+                    : $"writes: {act}: {steps} writes and renames, stopped at "
+                        + (stoppedAt.Count == 0 ? "none" : string.Join(", ", stoppedAt))
+            );
+        }
+        report(
+            fails
+                ? $"faults: {acts.Count} acts, {hits} faults made of {points.Count}: "
+                    + string.Join(
+                        ", ",
+                        Enum.GetValues<DiskFault>()
+                            .Select(kind => $"{Words(kind)} {madeOfKind.GetValueOrDefault(kind)}")
+                    )
+                : $"writes: {acts.Count} acts, {hits} stops of {points.Count}"
+        );
+        return faults;
+
+        // Gives the act's steps when it ran to its end, and null when it was stopped.
+        Made Make(string act, int at)
+        {
+            List<string> found = [];
+            var data = Path.Combine(folder.Path, $"{act} at {at}");
+            Holdings.CopyFolder(stage, data);
+            if (act == "an offline claim")
+                LeaveForAWhile(data);
+            var ledger = data + ".ledger";
+            var before = Holdings.Read(data, found);
+            Told? told;
+            using (
+                var program = new SelfPlaying(
+                    data,
+                    seed,
+                    ledger,
+                    [act],
+                    only: true,
+                    stopAt: fails ? 0 : at,
+                    faultAt: fails ? at : 0
+                )
+            )
+            {
+                found.AddRange(at == 0 || fails ? program.Quit() : program.WaitUntilStopped());
+                told = program.Fault;
+            }
+            var now = Holdings.ReadAsStarting(data, found);
+            var ledgered = Ledger.Read(ledger);
+            found.AddRange(before.LostBy(now));
+            found.AddRange(Checks.Of(ledgered, now));
+            // The program quit, and what it saved as it did so is saved: the start may only finish a step left waiting.
+            if (fails)
+                found.AddRange(Checks.TakenBack(Holdings.Read(data, []), ledgered, now));
+            found.AddRange(StartAgain(data, now, seed));
+            Directory.Delete(data, recursive: true);
+            if (ledgered.LastOrDefault(made => made.Name == act) is not { } made)
+                return new(at == 0 ? null : 0, found, told);
+            return new(made.Steps, found, told);
+        }
+    }
+
+    /// <summary>A fault as the program's disk told of it: its kind, and the name of the file.</summary>
+    private sealed record Told(DiskFault Kind, string File)
+    {
+        /// <summary>From the line "fault: KIND STEP FILE", the file's name shorn of the records' namespace.</summary>
+        public static Told Parse(string line)
+        {
+            var words = line[StepFaultDisk.FaultLine.Length..].Split(' ', 3);
+            var file = words[2].StartsWith("Yardbird.", StringComparison.Ordinal)
+                ? string.Join(
+                    '.',
+                    words[2].Split('.').SkipWhile(word => !word.EndsWith("Info", StringComparison.Ordinal))
+                )
+                : words[2];
+            return new(Enum.Parse<DiskFault>(words[0]), file);
+        }
+    }
+
+    private static string Words(DiskFault fault) =>
+        fault switch
+        {
+            DiskFault.FullDisk => "a full disk",
+            DiskFault.RefusedRename => "a refused rename",
+            _ => "a file left behind",
+        };
+
+    /// <summary>Every step from the first to the last, or as many as asked for, the first and the last among them.</summary>
+    private static IEnumerable<int> Spread(int steps, int? sample) =>
+        sample is { } most && most < steps
+            ? Enumerable
+                .Range(0, most)
+                .Select(k => 1 + (int)Math.Round(k * (steps - 1) / (double)Math.Max(1, most - 1)))
+                .Distinct()
+            : Enumerable.Range(1, steps);
+}
