@@ -19,7 +19,7 @@ public sealed class FullDiskTests
                 ReachThePrison();
                 var before = Files(Host.DataFolder);
                 var user = ModelManager.GetModel<UserModel>();
-                Host.Files = new FailingDisk();
+                Host.Files = new FaultyDisk { FullAt = "" };
 
                 // Buys, claims, saves and moves while nothing can be written.
                 user.AugmentBankNote(BigRational.Parse("1e30"));
@@ -120,10 +120,10 @@ public sealed class FullDiskTests
                 }
 
                 // Purchase after purchase and a full save fail; the player hears of it once.
-                Buy(new FailingDisk());
+                Buy(new FaultyDisk { FullAt = "" });
                 Fresh.Host.Run(1);
                 Assert.Equal((title, words), Shown());
-                Buy(new FailingDisk());
+                Buy(new FaultyDisk { FullAt = "" });
                 Features.LogicManager.OnSaveAllData();
                 Fresh.Host.Run(7);
                 Assert.Single(tips);
@@ -131,7 +131,7 @@ public sealed class FullDiskTests
 
                 // A save that goes through ends the run: the next failure is told again.
                 Buy(new DiskFiles(flushesToDisk: false));
-                Buy(new FailingDisk());
+                Buy(new FaultyDisk { FullAt = "" });
                 Fresh.Host.Run(1);
                 Assert.Equal(2, tips.Count);
                 Assert.Equal((title, words), Shown());
@@ -139,7 +139,7 @@ public sealed class FullDiskTests
 
                 // A move fails with nobody listening and every screen closed: the tip waits for the prison.
                 Buy(new DiskFiles(flushesToDisk: false));
-                Host.Files = new FailingDisk();
+                Host.Files = new FaultyDisk { FullAt = "" };
                 MsgDispatcher.SendMessage(
                     Logic_PlaceTransfer,
                     (PlaceTransferType)user.GetPlaceTransferNum(isNext: true)

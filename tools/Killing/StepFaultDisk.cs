@@ -53,19 +53,20 @@ internal sealed class StepFaultDisk(int failAt) : CountingDisk
     }
 
     /// <summary>One after the other, so that every run gives each write the same number.</summary>
-    public override Exception?[] WriteAll(IReadOnlyList<(string Path, byte[] Bytes)> files)
+    public override void WriteAll(IReadOnlyList<(string Path, byte[] Bytes)> files)
     {
-        var errors = new Exception?[files.Count];
-        for (var index = 0; index < files.Count; index++)
+        Exception? first = null;
+        foreach (var (path, bytes) in files)
             try
             {
-                Write(files[index].Path, files[index].Bytes);
+                Write(path, bytes);
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
-                errors[index] = error;
+                first ??= error;
             }
-        return errors;
+        if (first is not null)
+            throw first;
     }
 
     public override void Move(string from, string to)

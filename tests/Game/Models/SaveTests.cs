@@ -90,11 +90,12 @@ public class SaveTests
             User.SaveAllUserInfo();
             var before = SavedTexts();
 
-            Host.Files = new FailingDisk(
-                failing,
-                flushes,
-                unusualFailure ? () => new NotSupportedException("The disk is full of surprises.") : null
-            );
+            Host.Files = unusualFailure
+                ? new FailingDisk(failing, flushes)
+                {
+                    WriteFailure = () => new NotSupportedException("The disk is full of surprises."),
+                }
+                : new FaultyDisk(flushes) { FullAt = failing };
             SetNotes(777);
             User.GetParkInfo().ParkLevel = 3;
             User.GetCasinoAreaInfo(PrisonAreaType.Salvaging)!.AreaLevel = 5;
@@ -104,12 +105,8 @@ public class SaveTests
             Assert.Equal(before, SavedTexts());
             Assert.Empty(Directory.GetFiles(GamePath.Instance.RootPath, "*.tmp", SearchOption.AllDirectories));
             var error = Assert.Single(Fresh.Host.Errors, error => error.StartsWith("RwUserInfo Save"));
-            Assert.StartsWith(
-                failing is "SaveStep"
-                    ? "RwUserInfo Save filePath:"
-                    : $"RwUserInfo Save filePath:{Prefix}{nameof(SkookumHouseInfo)} erroInfo:",
-                error
-            );
+            Assert.StartsWith("RwUserInfo Save filePath:", error);
+            Assert.Contains($"{Prefix}{nameof(SkookumHouseInfo)}", error);
             Assert.Contains("erroInfo:The disk is full", error);
             Fresh.Host.Errors.Clear();
 
@@ -137,7 +134,7 @@ public class SaveTests
                     OnDisk<PrisonAreaInfo>().CasinoAreaInfos[(int)PrisonAreaType.Salvaging].AreaLevel
                 );
 
-            Host.Files = new FailingDisk(nameof(PrisonAreaInfo));
+            Host.Files = new FaultyDisk { FullAt = nameof(PrisonAreaInfo) };
             Areas.UpgradeCasinoArea(
                 PrisonAreaType.Salvaging,
                 PrisonAreaPromoteType.AreaLevel,
@@ -181,17 +178,17 @@ public class SaveTests
         {
             Start();
             User.SaveAllUserInfo();
-            var disk = new StorageTests.CountingDisk();
+            var disk = new RecordingDisk();
             Host.Files = disk;
             User.SaveAllUserInfo();
-            Assert.Equal(0, disk.Written);
+            Assert.Empty(disk.Written);
 
             SetNotes(777);
             User.GetCasinoAreaInfo(PrisonAreaType.Salvaging)!.AreaLevel = 5;
             File.Delete(GamePath.Instance.UserInfoPath + Prefix + nameof(GuideInfo));
             User.SaveAllUserInfo();
             // The three records, and the journal that renames them in as one step.
-            Assert.Equal(3 + 1, disk.Written);
+            Assert.Equal(3 + 1, disk.Written.Count);
             Assert.Equal(777, OnDisk<BaseInfo>().BankNoteCount);
             Assert.Equal(5, OnDisk<PrisonAreaInfo>().CasinoAreaInfos[(int)PrisonAreaType.Salvaging].AreaLevel);
             Assert.Equal(15, SavedTexts().Count);
@@ -290,7 +287,7 @@ public class SaveTests
             var bag = GamePath.Instance.UserInfoPath + typeof(CardBagInfo).FullName;
             File.Delete(bag);
 
-            Host.Files = new FailingDisk(nameof(BaseInfo));
+            Host.Files = new FaultyDisk { FullAt = nameof(BaseInfo) };
             Rebuild();
             // The move is one step: untaken, it leaves every file, and the prison's own records, as they were.
             Assert.Equal(12, OnDisk<BaseInfo>().DiamondCount);

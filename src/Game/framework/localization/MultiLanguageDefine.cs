@@ -512,6 +512,9 @@ public static class MultiLanguageDefine
     public const string IDS_COMMON_10009 = nameof(IDS_COMMON_10009);
     public const string IDS_COMMON_10010 = nameof(IDS_COMMON_10010);
     public const string IDS_COMMON_10011 = nameof(IDS_COMMON_10011);
+    public const string IDS_COMMON_10020 = nameof(IDS_COMMON_10020);
+    public const string IDS_COMMON_10021 = nameof(IDS_COMMON_10021);
+    public const string IDS_COMMON_10022 = nameof(IDS_COMMON_10022);
     public const string IDS_COMMON_23039 = nameof(IDS_COMMON_23039);
     public const string IDS_COMMON_23040 = nameof(IDS_COMMON_23040);
     public const string IDS_COMMON_23041 = nameof(IDS_COMMON_23041);

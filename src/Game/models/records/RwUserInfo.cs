@@ -36,21 +36,7 @@ public static class RwUserInfo
     /// Writes each record to its file, the files side by side, and renames them in as one step: all of them, or, when
     /// one cannot be written, none, and every old file stays whole. False, and logged, when they were not written.
     /// </summary>
-    public static bool SaveAll(params object[] records)
-    {
-        var errors = RecordFile.SaveAll(
-            [.. records.Select(record => (PathOf(record.GetType()), record))],
-            GamePath.Instance.SaveStepPath
-        );
-        List<int> failed = [.. Enumerable.Range(0, records.Length).Where(index => errors[index] is not null)];
-        if (failed.Count == 0)
-            return Saved();
-        // When the step itself failed, every record says so, and the log names them all.
-        return SaveFailed(
-            string.Join(",", failed.Select(index => records[index].GetType().FullName)),
-            errors[failed[0]]!
-        );
-    }
+    public static bool SaveAll(params object[] records) => SaveStep(records, []);
 
     /// <summary>
     /// Writes the records and deletes the files of the other types in one step: a failure or a kill leaves all of them
@@ -73,7 +59,10 @@ public static class RwUserInfo
         }
     }
 
-    /// <summary>Null when the file is missing or cannot be read.</summary>
+    /// <summary>
+    /// Null when the file is missing or what it holds is damaged. One that the disk does not give up throws
+    /// <see cref="UnreadableFileException"/>: no new player's values may take its place.
+    /// </summary>
     public static T? Read<T>()
         where T : class, new()
     {
@@ -81,7 +70,7 @@ public static class RwUserInfo
         {
             return RecordFile.Read<T>(PathOf(typeof(T)));
         }
-        catch (Exception error)
+        catch (Exception error) when (error is not UnreadableFileException)
         {
             Util.LogError($"RwUserInfo Read filePath:{typeof(T).FullName} erroInfo:{error.Message}");
             return null;

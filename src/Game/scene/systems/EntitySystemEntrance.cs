@@ -84,8 +84,9 @@ public static class EntitySystemEntrance
         LogicManager.OnDispose();
         UITools.ClearWidgetPool();
         ResourceManager.Instance.UnLoadAssets();
-        LogicManager.OnInit();
-        CitySwitcherCenter.SwitcherCity(OnSceneLoadComplete);
+        // The move is saved; a record that cannot be read now must not be played over with a new player's values.
+        if (StartRefusal.Reads(LogicManager.OnInit))
+            CitySwitcherCenter.SwitcherCity(OnSceneLoadComplete);
     }
 
     /// <summary>Resets the saved records for the new prison.</summary>
@@ -94,7 +95,8 @@ public static class EntitySystemEntrance
     public static void OnSceneLoadComplete(string sceneName)
     {
         SceneComponentManager.Instance.OnAwke();
-        LaunchReconnectCenter.Instance.OnStart();
+        if (!StartRefusal.Reads(LaunchReconnectCenter.Instance.OnStart))
+            return;
         OnStartBaseSystem();
         OnStartEntitySystem();
         UIManager.Current?.OpenBaseMainUIs();
