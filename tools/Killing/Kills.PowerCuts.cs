@@ -51,12 +51,23 @@ public static partial class Kills
             survivors.AddRange(distinct.Values);
             report(
                 $"power cuts: {made.Act}: {made.Steps.Count(IsTheAct)} writes, flushes, renames and deletions; "
-                    + $"{chosen.Count} cuts, {distinct.Count} distinct states started"
+                    + $"{chosen.Count} cuts, {distinct.Count} distinct states to start"
             );
         }
 
         var found = new List<string>[survivors.Count];
-        Parallel.For(0, survivors.Count, side, at => found[at] = StartOn(survivors[at], at));
+        var started = 0;
+        Parallel.For(
+            0,
+            survivors.Count,
+            side,
+            at =>
+            {
+                found[at] = StartOn(survivors[at], at);
+                if (Interlocked.Increment(ref started) is var done && done % 50 == 0)
+                    report($"power cuts: {done} of {survivors.Count} states started");
+            }
+        );
         for (var at = 0; at < survivors.Count; at++)
             faults.AddRange(found[at].Select(fault => $"{survivors[at].Made.Act}, {survivors[at].Name}: {fault}"));
         int Faulty(bool allLost) =>
@@ -171,7 +182,10 @@ public static partial class Kills
         yield return (EverythingLost, disk.AllLost());
         foreach (var at in disk.Unsafe())
             if (!IsLogOnly(made.Steps[at]))
-                yield return ($"only {Short(made.Steps[at].ToString())} lost", disk.OnlyLost(at));
+                yield return (
+                    $"only {Short(made.Steps[at].ToString())}{(made.Steps[at].IsArmed ? "" : ", made before the act,")} lost",
+                    disk.OnlyLost(at)
+                );
     }
 
     private static bool IsLogOnly(DiskStep step) =>
