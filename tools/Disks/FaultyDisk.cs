@@ -36,13 +36,13 @@ internal sealed class FaultyDisk(bool flushes = false) : DiskFiles(flushes)
         var fails = Holds(path, FullAt);
         base.Write(path, fails ? bytes[..(bytes.Length / 2)] : bytes);
         if (fails)
-            throw new IOException("The disk is full.");
+            throw new IOException("The disk is full.", 28);
     }
 
     public override void Append(string path, ReadOnlySpan<byte> bytes)
     {
         if (Holds(path, FullAt))
-            throw new IOException("The disk is full.");
+            throw new IOException("The disk is full.", 28);
         base.Append(path, bytes);
     }
 

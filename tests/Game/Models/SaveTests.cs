@@ -157,6 +157,61 @@ public class SaveTests
             Assert.Equal(2, OnDisk<BaseInfo>().DiamondCount);
         });
 
+    /// <summary>A full disk is told by the system's code for it, on Unix and on Windows; every other refusal is not.</summary>
+    [Theory]
+    [InlineData(28, SaveCause.DiskFull)] // ENOSPC
+    [InlineData(122, SaveCause.DiskFull)] // EDQUOT
+    [InlineData(unchecked((int)0x80070070), SaveCause.DiskFull)]
+    [InlineData(unchecked((int)0x80070027), SaveCause.DiskFull)]
+    [InlineData(5, SaveCause.DiskError)] // EIO
+    [InlineData(unchecked((int)0x80131620), SaveCause.DiskError)] // an IOException that names no cause
+    [InlineData(30, SaveCause.Refused)] // EROFS
+    [InlineData(unchecked((int)0x80070020), SaveCause.Refused)] // another program holds the file
+    [InlineData(0, SaveCause.Refused)]
+    public void ASaveFailureIsToldByWhatTheSystemSaid(int code, SaveCause cause) =>
+        Assert.Equal(
+            cause,
+            SaveTrouble.CauseOf(
+                code == 0 ? new UnauthorizedAccessException("Access to the path is denied.") : new IOException("", code)
+            )
+        );
+
+    /// <summary>
+    /// A save that finds every file holding what it would write proves nothing about the disk: only one that wrote says
+    /// that saving goes through again.
+    /// </summary>
+    [Fact]
+    public void SavingIsSaidToGoThroughAgainOnlyAfterASaveThatWrote() =>
+        Fresh.Run(() =>
+        {
+            Start();
+            User.SaveGameActivity(User.GetGameActivityInfo());
+            User.SaveAllUserInfo();
+            List<string> warnings = [];
+            Yardbird.Engine.Log.Written += (text, _, kind) =>
+            {
+                if (kind == LogKind.Warning)
+                    warnings.Add(text);
+            };
+            bool Recovered() => warnings.Any(warning => warning.Contains("goes through again"));
+
+            Host.Files = new FaultyDisk { FullAt = "" };
+            User.AugmentDiamondCount(1);
+            Assert.Single(Fresh.Host.Errors);
+            Fresh.Host.Errors.Clear();
+            // Built again from the files, as after a move that could not be saved: the record of the activity holds
+            // what its file holds, and the disk, still full, is not asked to write anything.
+            ModelManager.Instance.OnRelease();
+            ModelManager.Instance.OnInit();
+            User.SaveGameActivity(User.GetGameActivityInfo());
+            Assert.False(Recovered(), "A save that wrote nothing was taken for the disk having room again.");
+
+            Host.Files = new DiskFiles(flushesToDisk: false);
+            User.AugmentDiamondCount(1);
+            Assert.True(Recovered());
+            Assert.Equal(1, OnDisk<BaseInfo>().DiamondCount);
+        });
+
     [Fact]
     public void ADefaultStepHoldsNothingBackAndEndsNoOther() =>
         Fresh.Run(() =>

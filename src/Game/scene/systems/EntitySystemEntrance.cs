@@ -29,9 +29,10 @@ public static class EntitySystemEntrance
         OffLineCallTheRollCenter.Instance.OnStart();
     }
 
-    /// <summary>The second start, once the scene record has been read.</summary>
+    /// <summary>The second start, once the scene record has been read: from here the prison is saved as it plays.</summary>
     public static void OnStartEntitySystem()
     {
+        AutoSave.Start();
         GlobalBuffCenter.Instance.OnInit();
         PunishCenter.Instance.OnStart();
         OpeningLeadManager.Instance.EnqueueStep();
@@ -41,6 +42,7 @@ public static class EntitySystemEntrance
 
     public static void OnDisposeEntitySystem()
     {
+        AutoSave.Stop();
         ScenesPointCenter.Instance.OnDispose();
         PatrolAreaNpcCenter.Instance.OnDispose();
         SpecialEventCenter.Instance.OnDispose();
