@@ -37,7 +37,8 @@ public static partial class Kills
             string[] first,
             bool only = false,
             int stopAt = 0,
-            int faultAt = 0
+            int faultAt = 0,
+            string? durableLog = null
         )
         {
             _isFailing = faultAt > 0;
@@ -60,6 +61,8 @@ public static partial class Kills
                 arguments.AddRange(["--stop-at", stopAt.ToString()]);
             if (faultAt > 0)
                 arguments.AddRange(["--fault-at", faultAt.ToString()]);
+            if (durableLog is not null)
+                arguments.AddRange(["--disk-log", durableLog]);
             var start = new ProcessStartInfo("dotnet", arguments)
             {
                 RedirectStandardOutput = true,

@@ -20,15 +20,23 @@ internal static class KillsCommand
                 + "rename, a file left behind), and so until the program ends; lets it go on, save and quit, and "
                 + "starts it again on a disk that is well again",
         };
+        var powerCuts = new Option<bool>("--power-cuts")
+        {
+            Description =
+                "Cuts the power instead at each write, flush, rename and deletion of each act: the disk keeps only "
+                + "what was flushed, and then each change not yet flushed is lost alone; starts the program on each "
+                + "state that is left",
+        };
         var acts = new Option<string[]>("--act")
         {
-            Description = $"With --writes or --faults, only these acts: {string.Join(", ", SelfPlayer.ActNames)}",
+            Description =
+                $"With --writes, --faults or --power-cuts, only these acts: {string.Join(", ", SelfPlayer.ActNames)}",
             AllowMultipleArgumentsPerToken = true,
         };
         var sample = new Option<int?>("--sample")
         {
             Description =
-                "With --writes or --faults, at most this many steps of each act, its first and last among them",
+                "With --writes, --faults or --power-cuts, at most this many steps of each act, its first and last among them",
         };
         var command = new Command(
             "kills",
@@ -41,6 +49,7 @@ internal static class KillsCommand
             seed,
             writes,
             diskFaults,
+            powerCuts,
             acts,
             sample,
         };
@@ -52,9 +61,9 @@ internal static class KillsCommand
                 Console.Error.WriteLine($"There is no act \"{unknown}\".");
                 return 2;
             }
-            if (given.GetValue(writes) && given.GetValue(diskFaults))
+            if (new[] { writes, diskFaults, powerCuts }.Count(given.GetValue) > 1)
             {
-                Console.Error.WriteLine("Give --writes or --faults, not both.");
+                Console.Error.WriteLine("Give one of --writes, --faults and --power-cuts.");
                 return 2;
             }
             var faults =
@@ -62,6 +71,8 @@ internal static class KillsCommand
                     ? Kills.RunWrites(given.GetValue(seed), Console.WriteLine, only, given.GetValue(sample))
                 : given.GetValue(diskFaults)
                     ? Kills.RunFaults(given.GetValue(seed), Console.WriteLine, only, given.GetValue(sample))
+                : given.GetValue(powerCuts)
+                    ? Kills.RunPowerCuts(given.GetValue(seed), Console.WriteLine, only, given.GetValue(sample))
                 : Kills.Run(given.GetValue(count), given.GetValue(seed), Console.WriteLine);
             faults.ForEach(Console.WriteLine);
             Console.WriteLine($"kills: {faults.Count} faults");

@@ -34,6 +34,12 @@ internal static class SelfPlayCommand
                 "Fails the disk at this write, rename or deletion of the first act, as a full disk or a file held by "
                 + "another program does, until the program ends",
         };
+        var diskLog = new Option<string?>("--disk-log")
+        {
+            Description =
+                "Notes every change to the data folder here, so that a power cut at any of them can be worked out",
+            HelpName = "FILE",
+        };
         var command = new Command("self-play", "Runs the real program, playing by itself")
         {
             dataFolder,
@@ -43,12 +49,14 @@ internal static class SelfPlayCommand
             only,
             stopAt,
             faultAt,
+            diskLog,
         };
         command.Hidden = true;
         command.SetAction(given =>
         {
-            CountingDisk disk = given.GetValue(faultAt) is > 0 and var at
-                ? new StepFaultDisk(at)
+            CountingDisk disk =
+                given.GetValue(diskLog) is { } log ? new DurableDisk(given.GetRequiredValue(dataFolder), log)
+                : given.GetValue(faultAt) is > 0 and var at ? new StepFaultDisk(at)
                 : new PowerCutDisk(given.GetValue(stopAt));
             Host.Files = disk;
             var player = new SelfPlayer(
@@ -59,6 +67,7 @@ internal static class SelfPlayCommand
                 given.GetValue(only)
             );
             DesktopHost.Run(given.GetRequiredValue(dataFolder), player.Step);
+            (disk as IDisposable)?.Dispose();
             return 0;
         });
         return command;
