@@ -188,10 +188,9 @@ public sealed class FullDiskTests
     [InlineData(
         "refused",
         "en",
-        "The game may not write to its folder right now (another program may be using a file): your progress is kept "
-            + "while you play and saved once it can."
+        "The game's folder is refusing writes for now: your progress is kept while you play and saved once it can."
     )]
-    [InlineData("error", "ch", "写入时磁盘出错：进度仍在游戏中，能再写入后就会保存。")]
+    [InlineData("error", "ch", "磁盘出错：进度仍在游戏中，能再写入后就会保存。")]
     public void TheTipNamesWhatKeepsTheSaveFromTheDisk(string failure, string language, string words)
     {
         using var folder = Staged("early");
