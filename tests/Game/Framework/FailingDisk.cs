@@ -3,7 +3,7 @@ namespace Yardbird.Tests.Framework;
 /// <summary>
 /// The real disk failing as a test tells it, in the ways that <see cref="Tools.FaultyDisk"/> does not play: at the paths
 /// that hold the fragment, a read is refused, a write throws the failure given and writes nothing, a file's flush
-/// meets an I/O error, or a deletion is refused for a number of tries.
+/// or a folder's flush meets an I/O error, or a deletion is refused for a number of tries.
 /// </summary>
 internal sealed class FailingDisk(string pathFragment, bool flushes = false) : DiskFiles(flushes)
 {
@@ -12,6 +12,9 @@ internal sealed class FailingDisk(string pathFragment, bool flushes = false) : D
     public Func<Exception>? WriteFailure { get; init; }
 
     public bool FlushFails { get; init; }
+
+    /// <summary>Whether the flush of this folder meets an I/O error; asked at each flush, whatever the fragment.</summary>
+    public Func<string, bool>? FolderFlushFails { get; init; }
 
     /// <summary>How many tries of a deletion are refused before one goes through.</summary>
     public int DeletionRefusals { get; set; }
@@ -33,6 +36,13 @@ internal sealed class FailingDisk(string pathFragment, bool flushes = false) : D
         if (FlushFails && path.Contains(pathFragment))
             throw new IOException($"Input/output error : '{path}' could not be flushed.", 5);
         base.FlushFile(file, path);
+    }
+
+    public override void FlushFolder(string folder)
+    {
+        if (FolderFlushFails?.Invoke(folder.TrimEnd('/', Path.DirectorySeparatorChar)) is true)
+            throw new IOException($"Input/output error : '{folder}' could not be flushed.", 5);
+        base.FlushFolder(folder);
     }
 
     protected override void Remove(string path)

@@ -375,6 +375,9 @@ public class StorageTests
             var disk = new FaultyDisk { KeepsAt = "SaveStep", FullAt = voidingFails ? "SaveStep.2" : null };
             Assert.Equal("", StepOnto(disk));
             Assert.Equal("new new new -", FoundAfterStep());
+            // Nor under any later number.
+            if (voidingFails)
+                disk.FullAt = "SaveStep";
 
             // Saved since: the file that the step deleted, with the bytes it held then, and a leftover beside a file.
             void SaveGone() => FileManager.Instance.SaveFile(folder + "gone", "old");
@@ -520,7 +523,7 @@ public class StorageTests
         });
 
     [Fact]
-    public void AStepFlushesItsFilesFolderBeforeAndAfterTheJournalIsInAndTheJournalsFolderBetween() =>
+    public void AStepFlushesItsFilesFolderBeforeAndAfterTheJournalIsInAndTheJournalsFolderAfterEachOfItsChanges() =>
         Fresh.Run(() =>
         {
             var disk = new RecordingDisk();
@@ -537,9 +540,62 @@ public class StorageTests
                     "delete gone",
                     "flush UserInfo",
                     $"delete {journal}",
+                    "flush LocalFile",
                 ],
                 disk.Done
             );
+        });
+
+    /// <summary>
+    /// A save or a deletion of one file counts once its folder is flushed: one whose flush fails has failed, and the same
+    /// bytes are written again by the next save.
+    /// </summary>
+    [Fact]
+    public void ASaveOrDeletionOfOneFileFlushesItsFolderAndFailsWithTheFlush() =>
+        Fresh.Run(() =>
+        {
+            var path = GamePath.Instance.UserInfoPath + "record";
+            Host.Files = new FailingDisk("") { FolderFlushFails = folder => folder.EndsWith("UserInfo") };
+            Assert.Contains(
+                "could not be flushed",
+                Assert.Throws<IOException>(() => FileManager.Instance.SaveFile(path, "7")).Message
+            );
+            Assert.Throws<IOException>(() => FileManager.Instance.DelFile(path));
+
+            var disk = new RecordingDisk();
+            Host.Files = disk;
+            FileManager.Instance.SaveFile(path, "7");
+            FileManager.Instance.SaveFile(path, "7");
+            FileManager.Instance.DelFile(path);
+            FileManager.Instance.DelFile(path);
+            Assert.Equal(["rename record", "flush UserInfo", "delete record", "flush UserInfo"], disk.Done);
+        });
+
+    /// <summary>
+    /// A journal deleted once its step is in, whose folder then cannot be flushed, nor a voiding journal written: a power
+    /// cut could bring it back, so the saves of what it names wait until the folder flushes. Nor is its number used again.
+    /// </summary>
+    [Fact]
+    public void AJournalWhoseDeletionCannotBeFlushedHoldsBackWhatItNamesAndItsNumberIsNotUsedAgain() =>
+        Fresh.Run(() =>
+        {
+            var flushes = 0;
+            Assert.Equal(
+                "",
+                StepOnto(
+                    new FailingDisk("") { FolderFlushFails = folder => folder.EndsWith("LocalFile") && ++flushes > 1 }
+                )
+            );
+            Assert.Equal(("new new new -", 0), (FoundAfterStep(), Journals().Length));
+            var held = Assert.Throws<IOException>(() =>
+                FileManager.Instance.SaveFile(GamePath.Instance.UserInfoPath + "b", "newer")
+            );
+            Assert.Contains("SaveStep.1.txt cannot be deleted", held.Message);
+
+            var disk = new RecordingDisk();
+            Assert.Equal("", StepOnto(disk));
+            Assert.Contains("rename SaveStep.3.txt", disk.Done);
+            Assert.Empty(Journals());
         });
 
     [Fact]

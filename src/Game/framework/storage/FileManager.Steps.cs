@@ -30,6 +30,12 @@ public sealed partial class FileManager
     private readonly List<WaitingJournal> m_Waiting = [];
 
     /// <summary>
+    /// The highest step number this run has used. A number is never used twice in a run, so that a journal that a
+    /// power cut brings back can only ever find its own step's files beside their places.
+    /// </summary>
+    private int m_LastNumber;
+
+    /// <summary>
     /// Saves and deletes files as one step, which a failure or a kill leaves wholly undone or, once it is finished here
     /// or at the next save or start, wholly done. Files that hold their bytes already are left out. Throws what kept the
     /// step from being taken, or from being finished; a step taken and not finished is finished by the next save.
@@ -55,7 +61,7 @@ public sealed partial class FileManager
         }
 
         WaitFor([.. puts.Select(file => file.Path), .. goes]);
-        var number = Journals(journal).Select(Number).Append(0).Max() + 1;
+        var number = NextNumber(journal);
         var numbered = Numbered(journal, number);
         var beside = StepFile(number);
         string text;
@@ -79,7 +85,7 @@ public sealed partial class FileManager
         {
             // Not taken: every file keeps what it held.
             foreach (var (path, _) in puts)
-                Log.Guard(() => DelFile(beside(path)));
+                Log.Guard(() => Remove(beside(path)));
             throw;
         }
         Finish(journal, numbered, text, isTaken: true);
@@ -119,7 +125,7 @@ public sealed partial class FileManager
         }
         finally
         {
-            Log.Guard(() => DelFile(journal + Unfinished));
+            Log.Guard(() => Remove(journal + Unfinished));
         }
         Files.FlushFolder(FolderOf(journal));
     }
@@ -154,6 +160,16 @@ public sealed partial class FileManager
             .Append(int.MaxValue)
             .Min();
         HashSet<int> voided = [.. journals.SelectMany(each => Parse(each.Path, each.Text ?? "").Voids)];
+
+        // One deleted whose folder could not be flushed may come back with a power cut: it waits for that flush.
+        var listed = journals.Select(each => Path.GetFullPath(each.Path)).ToHashSet();
+        foreach (var deleted in m_Waiting.Where(w => w.Journal == journal && !listed.Contains(w.Path)).ToList())
+            try
+            {
+                Files.FlushFolder(FolderOf(deleted.Path));
+                Forget(journal, deleted.Path);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException) { }
 
         Exception? first = null;
         foreach (var (path, text, error) in journals)
@@ -250,7 +266,7 @@ public sealed partial class FileManager
                 throw first;
             foreach (var (gone, held) in steps.Gone)
                 if (Files.FileExists(gone) && (held is null || held == Held(Files.Read(gone))))
-                    DelFile(gone);
+                    Remove(gone);
             // Every change is on the disk before the journal that would make it again goes.
             foreach (var inside in steps.Named.Select(FolderOf).Distinct())
                 Files.FlushFolder(inside);
@@ -298,7 +314,7 @@ public sealed partial class FileManager
         try
         {
             foreach (var put in steps.Puts)
-                DelFile(beside(put.Path));
+                Remove(beside(put.Path));
             DeleteJournal(path);
         }
         catch
@@ -332,7 +348,7 @@ public sealed partial class FileManager
             if (isTold)
                 Log.Warning($"The save step {Path.GetFileName(path)} is in, but its journal stays: {error.Message}");
         }
-        var voiding = Numbered(journal, Journals(journal).Select(Number).Append(0).Max() + 1);
+        var voiding = Numbered(journal, NextNumber(journal));
         try
         {
             WriteJournal(voiding, $"{StepVoids}{Number(path)}\n");
@@ -340,16 +356,21 @@ public sealed partial class FileManager
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Guard(() => DelFile(voiding));
+            Log.Guard(() => Remove(voiding));
             Wait(new(journal, path, JournalState.Done, steps.Named, steps.Gone));
         }
     }
 
-    /// <summary>Deletes a journal, which then waits no more.</summary>
+    /// <summary>
+    /// Deletes a journal, which then waits no more, and flushes its folder: a journal that a power cut brought back
+    /// would find its files changed by the saves since, and stop the start. A flush that fails is a deletion that
+    /// fails; the journal waits until its folder is flushed.
+    /// </summary>
     private void DeleteJournal(string path)
     {
-        DelFile(path);
+        Remove(path);
         m_Waiting.RemoveAll(waiting => waiting.Path == Path.GetFullPath(path));
+        Files.FlushFolder(FolderOf(path));
     }
 
     /// <summary>
@@ -476,6 +497,10 @@ public sealed partial class FileManager
             .OrderBy(Number);
     }
 
+    /// <summary>A number above every journal beside this one, and above every number used in this run.</summary>
+    private int NextNumber(string journal) =>
+        m_LastNumber = Math.Max(Journals(journal).Select(Number).Append(0).Max(), m_LastNumber) + 1;
+
     /// <summary>The journal of step <paramref name="number"/>: "SaveStep.3.txt" beside "SaveStep.txt".</summary>
     private static string Numbered(string journal, int number) =>
         Path.Combine(
@@ -521,7 +546,7 @@ public sealed partial class FileManager
             || numbered.Any(ending => file.EndsWith(ending, StringComparison.Ordinal));
         foreach (var file in Files.ListFiles(folder, recursive: true))
             if (file.EndsWith(Unfinished, StringComparison.Ordinal) && !IsWaited(file))
-                DelFile(file);
+                Remove(file);
     }
 
     /// <summary>What a journal brings in, deletes and voids.</summary>

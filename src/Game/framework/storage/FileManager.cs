@@ -45,7 +45,11 @@ public sealed partial class FileManager : Singleton<FileManager>
         return lines;
     }
 
-    /// <summary>Writes beside the file and then renames, so a failure or a kill leaves the old file whole.</summary>
+    /// <summary>
+    /// Writes beside the file and then renames, so a failure or a kill leaves the old file whole. The rename is flushed
+    /// before this returns: a save that a power cut could still take back has not been made, and a later step may
+    /// depend on it. A flush that fails is a save that fails.
+    /// </summary>
     public void SaveBytes(string path, ReadOnlySpan<byte> bytes)
     {
         if (IsInPlace(path, bytes))
@@ -57,11 +61,12 @@ public sealed partial class FileManager : Singleton<FileManager>
         {
             Files.Write(path + Unfinished, bytes);
             Files.Move(path + Unfinished, path);
+            Files.FlushFolder(FolderOf(path));
             m_Landed[path] = bytes.ToArray();
         }
         finally
         {
-            DelFile(path + Unfinished);
+            Remove(path + Unfinished);
         }
     }
 
@@ -82,7 +87,20 @@ public sealed partial class FileManager : Singleton<FileManager>
         Files.Append(path, Encoding.UTF8.GetBytes(content + "\n"));
     }
 
+    /// <summary>A deletion, as a save, is flushed before this returns, so that a power cut cannot bring the file back.</summary>
     public void DelFile(string path)
+    {
+        if (!Files.FileExists(path))
+        {
+            m_Landed.Remove(path);
+            return;
+        }
+        Remove(path);
+        Files.FlushFolder(FolderOf(path));
+    }
+
+    /// <summary>Deletes without flushing: what is left beside a file, or what a step flushes once for all its files.</summary>
+    private void Remove(string path)
     {
         m_Landed.Remove(path);
         Files.Delete(path);
@@ -206,7 +224,7 @@ public sealed partial class FileManager : Singleton<FileManager>
     {
         if (!IsFileExists(orgPath) || IsSameFile(orgPath, tarPath))
             return;
-        DelFile(tarPath);
+        Remove(tarPath);
         m_Landed.Remove(orgPath);
         Files.Move(orgPath, tarPath);
     }
@@ -284,7 +302,7 @@ public sealed partial class FileManager : Singleton<FileManager>
     {
         if (Path.GetDirectoryName(path) is not { Length: > 0 } folder || Files.FolderExists(folder))
             return;
-        DelFile(folder);
+        Remove(folder);
         CheckDirection(folder);
     }
 }
