@@ -547,11 +547,11 @@ public class StorageTests
         });
 
     /// <summary>
-    /// A save or a deletion of one file counts once its folder is flushed: one whose flush fails has failed, and the same
-    /// bytes are written again by the next save.
+    /// A save or a deletion of one file counts once its folder is flushed, and a folder made for it once that is flushed
+    /// into its parent: one whose flush fails has failed, and the same bytes are written again by the next save.
     /// </summary>
     [Fact]
-    public void ASaveOrDeletionOfOneFileFlushesItsFolderAndFailsWithTheFlush() =>
+    public void ASaveOrDeletionOfOneFileFlushesItsFoldersAndFailsWithTheFlush() =>
         Fresh.Run(() =>
         {
             var path = GamePath.Instance.UserInfoPath + "record";
@@ -569,6 +569,10 @@ public class StorageTests
             FileManager.Instance.DelFile(path);
             FileManager.Instance.DelFile(path);
             Assert.Equal(["rename record", "flush UserInfo", "delete record", "flush UserInfo"], disk.Done);
+
+            // Folders made for a save are flushed into those above them.
+            FileManager.Instance.SaveFile(GamePath.Instance.RootPath + "Scratch/deep/record", "7");
+            Assert.Equal(["flush Scratch", "flush LocalFile", "rename record", "flush deep"], disk.Done[4..]);
         });
 
     /// <summary>

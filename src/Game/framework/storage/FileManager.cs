@@ -121,8 +121,22 @@ public sealed partial class FileManager : Singleton<FileManager>
         }
     }
 
-    /// <summary>Makes the folder, and its parents, when missing.</summary>
-    public void CheckDirection(string path) => Files.CreateFolder(path);
+    /// <summary>
+    /// Makes the folder, and its parents, when missing. Each folder made is flushed into the one above it: a power cut
+    /// would otherwise lose it with every save made in it.
+    /// </summary>
+    public void CheckDirection(string path)
+    {
+        var folder = Path.GetFullPath(path).TrimEnd('/', Path.DirectorySeparatorChar);
+        List<string> made = [];
+        for (var at = folder; !string.IsNullOrEmpty(at) && !Files.FolderExists(at); at = Path.GetDirectoryName(at))
+            made.Add(at);
+        if (made.Count == 0)
+            return;
+        Files.CreateFolder(folder);
+        foreach (var above in made.Select(Path.GetDirectoryName).OfType<string>())
+            Files.FlushFolder(above);
+    }
 
     /// <summary>In bytes; 0 when there is no such file.</summary>
     public long GetFileSize(string path) => IsFileExists(path) ? Files.FileSize(path) : 0;

@@ -44,12 +44,13 @@ public sealed class GamePath
     public UnreadableFileException? Unreadable { get; private set; }
 
     /// <summary>Makes the folder, and its parents, when missing.</summary>
-    public void CreateDirectory(string path) => Host.Files.CreateFolder(path);
+    public void CreateDirectory(string path) => FileManager.Instance.CheckDirection(path);
 
     private void Init()
     {
+        // One that cannot be made or flushed is told, and the journals are still finished, or refused, below.
         foreach (var folder in (string[])[RootPath, LogPath, UserDataPath, UserInfoPath])
-            CreateDirectory(folder);
+            Log.Guard(() => CreateDirectory(folder));
         // A step that a kill cut short is finished before its files are read, or thrown away with the unfinished; one
         // that cannot be finished yet keeps its files, and the next save tries again.
         try
