@@ -21,6 +21,8 @@ internal abstract class CountingDisk : DiskFiles
 
     public void Disarm() => Volatile.Write(ref m_IsArmed, false);
 
+    protected bool IsArmed => Volatile.Read(ref m_IsArmed);
+
     /// <summary>Counts a step while armed; true when it is the one aimed at.</summary>
     protected bool IsStep(int aim) => Volatile.Read(ref m_IsArmed) && Interlocked.Increment(ref m_Steps) == aim;
 }

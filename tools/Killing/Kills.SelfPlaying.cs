@@ -16,7 +16,7 @@ public static partial class Kills
         private const string Beat = "self-play: frame ";
 
         /// <summary>How the game's log names a record that it could not save, whatever the reason.</summary>
-        private const string SaveFailed = "RwUserInfo Save ";
+        private static readonly string[] SaveFailed = ["RwUserInfo Save ", "RwGameRecord Save "];
 
         private readonly Process _process;
         private readonly List<string> _errors = [];
@@ -37,10 +37,11 @@ public static partial class Kills
             string[] first,
             bool only = false,
             int stopAt = 0,
-            int faultAt = 0
+            int faultAt = 0,
+            IReadOnlyList<string>? faults = null
         )
         {
-            _isFailing = faultAt > 0;
+            _isFailing = faultAt > 0 || faults is { Count: > 0 } || first.Contains(SelfPlayer.FullDiskMove);
             List<string> arguments =
             [
                 Path.Combine(AppContext.BaseDirectory, "Yardbird.Tools.dll"),
@@ -60,6 +61,7 @@ public static partial class Kills
                 arguments.AddRange(["--stop-at", stopAt.ToString()]);
             if (faultAt > 0)
                 arguments.AddRange(["--fault-at", faultAt.ToString()]);
+            arguments.AddRange(faults ?? []);
             var start = new ProcessStartInfo("dotnet", arguments)
             {
                 RedirectStandardOutput = true,
@@ -104,6 +106,9 @@ public static partial class Kills
         }
 
         public bool IsPlaying => _playing.IsSet;
+
+        /// <summary>The code that the program ended with, once it has ended.</summary>
+        public int? ExitCode => _process.HasExited ? _process.ExitCode : null;
 
         /// <summary>The fault that its disk made, once it has told of one.</summary>
         public Told? Fault
@@ -215,7 +220,7 @@ public static partial class Kills
                     .. Logged(_errors)
                         .Where(entry =>
                             !_isFailing
-                            || !entry[0].StartsWith(SaveFailed, StringComparison.Ordinal)
+                            || !SaveFailed.Any(saver => entry[0].StartsWith(saver, StringComparison.Ordinal))
                                 && !entry.Any(line => StepFaultDisk.Errors.Any(line.Contains))
                         )
                         .SelectMany(entry => entry)
