@@ -13,10 +13,10 @@ namespace Yardbird.Tools;
 /// <remarks>
 /// All code of the copy runs on one thread of the copy's own, which ends before the copy is unloaded. The runtime
 /// keeps thread-static storage for the copy's types (even inside its own generics, such as the shared array pool
-/// of a list of our faces) in handles of the copy, and frees them when the thread ends. A thread that outlived the
-/// copy freed them into whichever copy had inherited the slot by then, and that copy went on to write its statics
-/// over another object, or lost a static from under its feet: the test host crashed in the collector now and then,
-/// and a game saw no clock. A thread that ends first frees them while they are still its copy's own.
+/// of a list of our faces) in handles of the copy, and frees them when the thread ends. A thread that outlives the
+/// copy frees them into whichever copy has inherited the slot by then, and that copy goes on to write its statics
+/// over another object, or loses a static from under its feet: the test host crashes in the collector now and then,
+/// and a game sees no clock. A thread that ends first frees them while they are still its copy's own.
 /// </remarks>
 public sealed class GameContext : AssemblyLoadContext, IDisposable
 {

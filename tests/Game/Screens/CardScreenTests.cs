@@ -208,6 +208,39 @@ public class CardScreenTests
             Assert.Equal(9, Credits(piecesACopy: 5));
         });
 
+    /// <summary>
+    /// The show opens the packs that the model drew and no others, whatever count the controller holds: here two more
+    /// are drawn while it runs, and a caller then stores a count of its own.
+    /// </summary>
+    [Fact]
+    public void TheShowOpensEveryPackDrawnWhateverCountIsStored() =>
+        OnMainScreens(() =>
+        {
+            var packs = Cards.DrawPacks(CardPackType.HighCardPack, 1);
+            Fresh.Host.Run(1);
+            packs.AddRange(Cards.DrawPacks(CardPackType.LowCardPack, 2));
+            CardCtrl.Instance.SetDrawCardCount(5);
+
+            List<(bool High, string Cards)> shown = [];
+            while (Forms.HasUIForm(UIPath.cardDrawView) && shown.Count < 5)
+            {
+                Fresh.Host.Run(3);
+                var cards = Node("Grid#go").Children.SelectMany(slot => slot.Children);
+                shown.Add((World.Find("Gold#go") is not null, string.Join(" ", cards.Select(Shown))));
+                Click("Close#btn");
+            }
+            Assert.Equal([(true, Ids(packs[0])), (false, Ids(packs[1])), (false, Ids(packs[2]))], shown);
+
+            static string Ids(DrawnCard?[] pack) => string.Join(" ", pack.OfType<DrawnCard>().Select(card => card.Id));
+            static int Shown(SceneObject card) =>
+                StaticData
+                    .GetDataList<std_card_data>(ConfigType.std_card)
+                    .Single(row =>
+                        Localization.Get(row.CardName) == card.Find("BG#go/CardBG#img/Name#text")!.Require<Label>().Text
+                    )
+                    .CardId;
+        });
+
     [Fact]
     public void APackWhoseRollsFindNobodyStillEnds() =>
         Fresh.Run(() =>
@@ -224,46 +257,63 @@ public class CardScreenTests
             Assert.Equal(0, Credits());
         });
 
-    /// <summary>The show draws nothing itself: each slot holds the card that the model drew, shown as it was credited.</summary>
-    [Fact]
-    public void TheShowShowsEachCardAsTheModelCreditedIt() =>
+    /// <summary>
+    /// The show draws nothing itself: each slot holds the card that the model drew, shown as it stood when it was
+    /// credited, though the bag has moved on since: every pack is credited before the first card flies.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 1)] // odd cards are new, even ones full: new cards and common pieces
+    [InlineData(true, 2)] // every card owned at one star: a copy drawn again shows its own pieces, not the last
+    public void TheShowShowsEachCardAsTheModelCreditedIt(bool everyCardOwned, int packCount) =>
         OnMainScreens(() =>
         {
-            // Every other card is full already, so that copies of those turn into common pieces.
-            foreach (
-                var row in StaticData.GetDataList<std_card_data>(ConfigType.std_card).Where(row => row.CardId % 2 == 0)
-            )
-                Own(row.CardId, star: CardModel.TopStar);
-            var pack = Assert.Single(Cards.DrawPacks(CardPackType.HighCardPack, 1));
+            var rows = StaticData.GetDataList<std_card_data>(ConfigType.std_card);
+            foreach (var row in rows.Where(row => everyCardOwned || row.CardId % 2 == 0))
+                Own(row.CardId, star: everyCardOwned ? 1 : CardModel.TopStar);
+            var stars = rows.ToDictionary(row => row.CardId, row => Cards.GetBagCardData(row.CardId)?.star ?? 0);
+            var pieces = rows.ToDictionary(row => row.CardId, _ => 0);
+            var packs = Cards.DrawPacks(CardPackType.HighCardPack, packCount);
+            if (everyCardOwned)
+                Assert.Contains(packs.SelectMany(pack => pack).GroupBy(card => card!.Id), copies => copies.Count() > 1);
             int Worth() => Cards.GetCommonPiece() + Cards.GetBag().Values.Sum(card => 1000 * card.star + card.pieceNum);
             var worth = Worth();
-            Fresh.Host.Run(3);
-            Assert.Equal(worth, Worth());
 
-            var slots = Node("Grid#go").Children;
-            Assert.Equal(pack.Length, slots.Count);
-            for (var i = 0; i < pack.Length; i++)
+            foreach (var pack in packs)
             {
-                var drawn = pack[i]!;
-                var row = Cards.GetCardByID(drawn.Id)!;
-                var card = Assert.Single(slots[i].Children);
-                string Shown(string path) => card.Find("BG#go/" + path)!.Require<Label>().Text;
-                bool Shows(string path) => card.Find("BG#go/CardBG#img/" + path)!.IsActive;
-                var (progress, stars) = drawn.Credited switch
+                Fresh.Host.Run(3);
+                Assert.Equal(worth, Worth());
+                var slots = Node("Grid#go").Children;
+                Assert.Equal(pack.Length, slots.Count);
+                for (var i = 0; i < pack.Length; i++)
                 {
-                    CardCredit.New => ($"0/{row.NeedPiece[1]}", 0),
-                    CardCredit.Common => ("Max", CardModel.TopStar),
-                    _ => ($"{drawn.PieceNum}/{drawn.NeedPiece}", drawn.Star),
-                };
-                Assert.Equal(drawn.Credited == CardCredit.Common, drawn.Id % 2 == 0);
-                Assert.Equal(Localization.Get(row.CardName), Shown("CardBG#img/Name#text"));
-                Assert.Equal(progress, Shown("ProcessBG/ProcessText#text"));
-                var starsShown = card.Find("BG#go/CardBG#img/StarGrid#go")!.Children.Count(star => star.IsActive);
-                Assert.Equal(
-                    (drawn.Credited == CardCredit.New, drawn.Credited == CardCredit.Common, stars),
-                    (Shows("NewImg#go"), Shows("PieceImg#go"), starsShown)
-                );
+                    // What the slot must show, from the rules of a high pack: new at no stars, 10 pieces a copy
+                    // below the top, common pieces at it.
+                    var (id, row) = (pack[i]!.Id, Cards.GetCardByID(pack[i]!.Id)!);
+                    var (progress, starsShown, isNew, isCommon) = stars[id] switch
+                    {
+                        0 => ($"0/{row.NeedPiece[1]}", 0, true, false),
+                        CardModel.TopStar => ("Max", CardModel.TopStar, false, true),
+                        var star => ($"{pieces[id] += 10}/{row.NeedPiece[star]}", star, false, false),
+                    };
+                    stars[id] = Math.Max(stars[id], 1);
+
+                    var card = Assert.Single(slots[i].Children);
+                    string Shown(string path) => card.Find("BG#go/" + path)!.Require<Label>().Text;
+                    bool Shows(string path) => card.Find("BG#go/CardBG#img/" + path)!.IsActive;
+                    Assert.Equal(Localization.Get(row.CardName), Shown("CardBG#img/Name#text"));
+                    Assert.Equal(
+                        (progress, starsShown, isNew, isCommon),
+                        (
+                            Shown("ProcessBG/ProcessText#text"),
+                            card.Find("BG#go/CardBG#img/StarGrid#go")!.Children.Count(star => star.IsActive),
+                            Shows("NewImg#go"),
+                            Shows("PieceImg#go")
+                        )
+                    );
+                }
+                Click("Close#btn");
             }
+            Assert.False(Forms.HasUIForm(UIPath.cardDrawView));
         });
 
     /// <summary>A new card counts once and each later copy brings its pieces, in a game whose cards are all below five stars.</summary>

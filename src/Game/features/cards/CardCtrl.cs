@@ -2,6 +2,9 @@ using static Yardbird.Framework.GlobalEventType.LogicEvent;
 
 namespace Yardbird.Features;
 
+/// <summary>A pack that the card model drew and credited, waiting to be shown: its kind and its cards in slot order.</summary>
+public sealed record DrawnPack(CardPackType Type, DrawnCard?[] Cards);
+
 /// <summary>
 /// Card screens take no arguments: the one being left puts its choice here for the next to read as it opens. Packs are
 /// bought and drawn through here, and what the card model drew is handed to the draw screen to show.
@@ -15,7 +18,9 @@ public sealed class CardCtrl : Controller<CardCtrl>
     private int checkCardGroup;
     private List<std_card_data> sortList = [];
     private int drawCardCount;
-    private List<DrawnCard?[]>? drawnPacks;
+
+    /// <summary>What the card model announced and no show has taken yet, oldest first.</summary>
+    private readonly List<DrawnPack> drawnPacks = [];
 
     public override void OnInit()
     {
@@ -25,6 +30,8 @@ public sealed class CardCtrl : Controller<CardCtrl>
         Listen(Logic_CardPacksDrawn, OnCardPacksDrawn);
         drawCardCount = 1;
         sortList = [];
+        // The show of the prison left behind has gone with its screens.
+        drawnPacks.Clear();
     }
 
     /// <summary>The card whose details are shown.</summary>
@@ -42,11 +49,14 @@ public sealed class CardCtrl : Controller<CardCtrl>
 
     public int GetDrawCardCount() => drawCardCount;
 
-    /// <summary>The packs that the card model drew and that wait to be shown, once; null when none do.</summary>
-    public List<DrawnCard?[]>? TakeDrawnPacks()
+    /// <summary>
+    /// The packs that the card model drew and that wait to be shown, each handed out once. The draw screen shows these
+    /// and no others, so that the count stored here cannot make it show a pack that was not drawn or skip one that was.
+    /// </summary>
+    public List<DrawnPack> TakeDrawnPacks()
     {
-        var packs = drawnPacks;
-        drawnPacks = null;
+        List<DrawnPack> packs = [.. drawnPacks];
+        drawnPacks.Clear();
         return packs;
     }
 
@@ -77,14 +87,14 @@ public sealed class CardCtrl : Controller<CardCtrl>
 
     private static void OnDrawFreeCardPack(object?[] args) => Cards.DrawFreePack();
 
-    /// <summary>Whoever drew them, the packs are shown one after another.</summary>
+    /// <summary>Whoever drew them, the packs are shown one after another; a show under way goes on to them.</summary>
     private void OnCardPacksDrawn(object?[] args)
     {
         if (args is not [CardPackType pack, List<DrawnCard?[]> packs, ..])
             return;
         SetDrawCardType(pack);
         SetDrawCardCount(packs.Count);
-        drawnPacks = packs;
+        drawnPacks.AddRange(packs.Select(cards => new DrawnPack(pack, cards)));
         Open(ResPathDefine.UIPath.cardDrawView, UIGroupType.Dialog);
     }
 

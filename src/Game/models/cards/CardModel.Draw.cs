@@ -14,8 +14,11 @@ public enum CardCredit
 /// <summary>A drawn card as it stood the moment it was credited: its pieces and stars then.</summary>
 public sealed record DrawnCard(int Id, CardCredit Credited, int PieceNum, int NeedPiece, int Star);
 
-// The card draw: a pack's cards are rolled, credited and written in one step with whatever paid for them, and only
-// then shown, so that however the show ends, even by a kill, no card that was paid for is lost.
+// The card draw: a pack's cards are rolled, credited and written in one step with whatever paid for them, so that a
+// kill undoes both or neither, and however the show ends no card that was paid for is lost.
+// The show is announced before that step is written, since the step may be a caller's that ends after this returns
+// (a task's reward). That is sound: no frame is drawn before the step ends, and a step that the disk refuses stays in
+// play and is written with the next save, so the cards shown are the player's either way.
 public sealed partial class CardModel
 {
     /// <summary>How long the free low pack takes to come back, in milliseconds.</summary>

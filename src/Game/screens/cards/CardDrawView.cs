@@ -6,7 +6,8 @@ namespace Yardbird.UI;
 /// <summary>
 /// Opens card packs one after another: a card flies into each slot every 0.4 s. The card model has drawn and credited
 /// every card before the screen opens (<see cref="CardModel.DrawPacks"/>); the show only shows them, so whatever ends
-/// it early costs the player nothing.
+/// it early costs the player nothing. It shows the packs that the card controller hands it, those drawn while it runs
+/// too, and no others.
 /// </summary>
 public sealed class CardDrawView(Nodes nodes) : View(nodes)
 {
@@ -30,8 +31,8 @@ public sealed class CardDrawView(Nodes nodes) : View(nodes)
 
     private Routine? m_Drawing;
 
-    /// <summary>Every pack's cards, drawn and credited already, in the order of their slots; null for an empty slot.</summary>
-    private List<DrawnCard?[]> m_Packs = [];
+    /// <summary>Every pack of the show, drawn and credited already; the last <see cref="drawCardCount"/> are to come.</summary>
+    private List<DrawnPack> m_Packs = [];
 
     public override void OnAwake()
     {
@@ -42,8 +43,9 @@ public sealed class CardDrawView(Nodes nodes) : View(nodes)
     public override void OnOpen()
     {
         drawCardType = CardCtrl.Instance.GetDrawCardType();
-        drawCardCount = CardCtrl.Instance.GetDrawCardCount();
-        m_Packs = CardCtrl.Instance.TakeDrawnPacks() ?? [];
+        m_Packs = [];
+        drawCardCount = 0;
+        TakeDrawnPacks();
         // Quitting or going to the background closes no screen, but ends the show: the cards are the player's already.
         Listen(GlobalEventType.GameQuit, _ => EndShow());
         DrawCard();
@@ -54,6 +56,8 @@ public sealed class CardDrawView(Nodes nodes) : View(nodes)
         m_Drawing?.Stop();
         drawCardCount = 0;
         m_Packs = [];
+        // Packs drawn while the show ran are skipped with it: their cards are the player's already.
+        CardCtrl.Instance.TakeDrawnPacks();
         HidePacks();
         Clear();
     }
@@ -75,8 +79,10 @@ public sealed class CardDrawView(Nodes nodes) : View(nodes)
 
     public IEnumerator CreateCard()
     {
+        var pack = drawCardCount > 0 ? m_Packs[^drawCardCount] : null;
+        drawCardType = pack?.Type ?? drawCardType;
         (drawCardType == CardPackType.HighCardPack ? m_Gold_Go : m_Silver_Go).SetActive(true);
-        var cards = m_Packs.ElementAtOrDefault(m_Packs.Count - drawCardCount) ?? [];
+        var cards = pack?.Cards ?? [];
         for (var k = 0; k < cards.Length; k++)
             maskList.Add(WidgetPath.cardMask, $"{k}");
 
@@ -124,8 +130,16 @@ public sealed class CardDrawView(Nodes nodes) : View(nodes)
 
     private void FinishPack()
     {
-        drawCardCount--;
+        drawCardCount = Math.Max(drawCardCount - 1, 0);
         m_Close_Btn.SetActive(true);
+    }
+
+    /// <summary>Adds the packs that wait in the card controller to those still to come.</summary>
+    private void TakeDrawnPacks()
+    {
+        var drawn = CardCtrl.Instance.TakeDrawnPacks();
+        m_Packs.AddRange(drawn);
+        drawCardCount += drawn.Count;
     }
 
     private void EndShow()
@@ -146,6 +160,7 @@ public sealed class CardDrawView(Nodes nodes) : View(nodes)
         UITools.PlaySound(AudioDefine.click);
         HidePacks();
         Clear();
+        TakeDrawnPacks();
         if (drawCardCount <= 0)
             Back();
         else
