@@ -63,6 +63,9 @@ internal static class DesktopHost
             nextFrameAt = Math.Max(nextFrameAt + 1.0 / Time.TargetFrameRate, clock.Elapsed);
             SDL_DelayNS((ulong)(Math.Max(0, nextFrameAt - clock.Elapsed) * 1e9));
         }
+        // A game that could not start has nothing to save, so it is not quit as at a normal end.
+        if (Host.StartRefusal is { } refusal)
+            throw new CannotStartException(refusal);
         FrameLoop.Quit();
 
         void Draw() => renderer.Show(window);

@@ -55,7 +55,7 @@ public sealed class KillTests
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The real program is only tried on Linux.");
         using var save = Staged("early");
-        var interval = Features.AutoSave.IntervalSeconds;
+        var interval = AutoSave.IntervalSeconds;
         // A look at the prison a little after each of the first two saves; the kill comes long before a third.
         var (first, second) = (interval + 5, 2 * interval + 5);
         var stamps = new List<double>();

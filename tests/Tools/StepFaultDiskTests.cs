@@ -70,7 +70,7 @@ public sealed class StepFaultDiskTests
     }
 
     /// <summary>
-    /// A start's refusal lasts as many tries as asked, and touches only the data folder's listing or a journal's read; a
+    /// A start's refusal lasts as many tries as asked, the disk's own tries again among them, and touches only the data folder's listing or a journal's read; a
     /// kept journal is never deleted, while other files are.
     /// </summary>
     [Fact]
@@ -82,12 +82,13 @@ public sealed class StepFaultDiskTests
         var (journal, record) = (Path.Combine(files, "SaveStep.2.txt"), Path.Combine(files, "record"));
         File.WriteAllBytes(journal, [1]);
         File.WriteAllBytes(record, [2]);
-        IFileSystem listing = new StepFaultDisk(0) { RefusesListing = true, Refusals = 2 };
+        // Each listing is tried four times before it gives up: five refusals outlast the first, not the second.
+        IFileSystem listing = new StepFaultDisk(0) { RefusesListing = true, Refusals = 5 };
         IFileSystem reading = new StepFaultDisk(0) { RefusesReading = true };
         IFileSystem keeping = new StepFaultDisk(0) { KeepsJournals = true };
 
         Assert.Equal(
-            [true, true, false],
+            [true, false, false],
             [
                 .. Enumerable
                     .Range(0, 3)

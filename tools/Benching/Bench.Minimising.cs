@@ -11,7 +11,7 @@ public static partial class Bench
     /// Minimises after a minute of play, again and again: the saving and the first frame back, each as the median and
     /// the worst of the times. One frame alone is at the mercy of whatever else the machine does just then.
     /// </summary>
-    private static string AfterAMinute(HeadlessHost host, OffscreenRenderer renderer, TallyingDisk disk, double bare)
+    private static string AfterAMinute(HeadlessHost host, OffscreenRenderer renderer, RecordingDisk disk, double bare)
     {
         var (savings, backs, files) = (new double[Minimisings], new double[Minimisings], 0);
         for (var time = 0; time < Minimisings; time++)
@@ -32,21 +32,21 @@ public static partial class Bench
     /// Plays on without drawing until the game saves by itself: the frame that saves against the median of the frames
     /// before it, which only simulate, so that the difference is the saving's.
     /// </summary>
-    private static string InPlay(HeadlessHost host, TallyingDisk disk)
+    private static string InPlay(HeadlessHost host, RecordingDisk disk)
     {
         var plain = new List<double>();
         for (var frame = 0; frame < (AutoSave.IntervalSeconds + 1) * HeadlessHost.FrameRate; frame++)
         {
-            var written = disk.Written;
+            var written = disk.WriteCount;
             var ms = Timed(() => host.Step()) * 1000;
-            if (disk.Written == written || plain.Count == 0)
+            if (disk.WriteCount == written || plain.Count == 0)
             {
                 plain.Add(ms);
                 continue;
             }
             plain.Sort();
             var median = plain[plain.Count / 2];
-            return $"the frame that saves {ms:0.0} ms ({disk.Written - written} files written), "
+            return $"the frame that saves {ms:0.0} ms ({disk.WriteCount - written} files written), "
                 + $"{ms - median:0.0} ms more than the median frame before it ({median:0.0} ms, simulation alone)";
         }
         return $"nothing was saved within {AutoSave.IntervalSeconds + 1} s of play";
@@ -60,31 +60,17 @@ public static partial class Bench
     private static (double Saving, int Files, double Back) Minimising(
         HeadlessHost host,
         OffscreenRenderer renderer,
-        TallyingDisk disk
+        RecordingDisk disk
     )
     {
-        var written = disk.Written;
+        var written = disk.WriteCount;
         var saving = Timed(() => FrameLoop.SetBackground(true));
-        var files = disk.Written - written;
+        var files = disk.WriteCount - written;
         var back = Timed(() =>
         {
             FrameLoop.SetBackground(false);
             host.Step(1, () => renderer.Draw());
         });
         return (saving * 1000, files, back * 1000);
-    }
-
-    /// <summary>The real disk, flushed as the game's is, keeping a tally of the files written.</summary>
-    private sealed class TallyingDisk : DiskFiles
-    {
-        private int m_Written;
-
-        public int Written => m_Written;
-
-        public override void Write(string path, ReadOnlySpan<byte> bytes)
-        {
-            base.Write(path, bytes);
-            System.Threading.Interlocked.Increment(ref m_Written);
-        }
     }
 }

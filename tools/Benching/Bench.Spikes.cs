@@ -13,7 +13,7 @@ public static partial class Bench
     private static List<string> Spikes(string folder, double bare)
     {
         var host = new HeadlessHost(folder);
-        var disk = new TallyingDisk();
+        var disk = new RecordingDisk(flushes: true);
         Host.Files = disk;
         Player.Start(host);
         using var renderer = new OffscreenRenderer();

@@ -2,9 +2,9 @@ namespace Yardbird.Tools;
 
 /// <summary>
 /// The real disk with the faults that a desktop meets, each at the paths that hold its fragment: a full disk, on which a
-/// write stops half way; a rename that is refused, as while another program holds the file; a deletion that fails. A
-/// refusal may last for a number of tries only, as a scanner lets go of a file once it is done with it. The game knows
-/// nothing of it.
+/// write stops half way; a rename, a read or a folder's listing that is refused, as while another program holds the
+/// file; a deletion that fails. A refusal may last for a number of tries only, as a scanner lets go of a file once it is
+/// done with it. The game knows nothing of it.
 /// </summary>
 internal sealed class FaultyDisk(bool flushes = false) : DiskFiles(flushes)
 {
@@ -14,13 +14,21 @@ internal sealed class FaultyDisk(bool flushes = false) : DiskFiles(flushes)
     /// <summary>Renames onto these paths are refused.</summary>
     public string? RefusesRenameTo { get; set; }
 
-    /// <summary>How many tries of a rename are refused before one goes through; each try counts, retries too.</summary>
+    /// <summary>
+    /// How many tries of a rename, a read or a listing are refused before one goes through; each try counts, retries too.
+    /// </summary>
     public int Refusals { get; set; } = int.MaxValue;
 
     /// <summary>Deletions of these paths fail.</summary>
     public string? KeepsAt { get; set; }
 
-    /// <summary>The tries of renames that were refused.</summary>
+    /// <summary>Reads of these paths are refused.</summary>
+    public string? RefusesReadOf { get; set; }
+
+    /// <summary>Listings of these folders are refused.</summary>
+    public string? RefusesListingOf { get; set; }
+
+    /// <summary>The tries of renames, reads and listings that were refused.</summary>
     public int Refused { get; private set; }
 
     public override void Write(string path, ReadOnlySpan<byte> bytes)
@@ -28,13 +36,13 @@ internal sealed class FaultyDisk(bool flushes = false) : DiskFiles(flushes)
         var fails = Holds(path, FullAt);
         base.Write(path, fails ? bytes[..(bytes.Length / 2)] : bytes);
         if (fails)
-            throw new IOException("The disk is full.");
+            throw new IOException("The disk is full.", 28);
     }
 
     public override void Append(string path, ReadOnlySpan<byte> bytes)
     {
         if (Holds(path, FullAt))
-            throw new IOException("The disk is full.");
+            throw new IOException("The disk is full.", 28);
         base.Append(path, bytes);
     }
 
@@ -46,6 +54,26 @@ internal sealed class FaultyDisk(bool flushes = false) : DiskFiles(flushes)
             throw new UnauthorizedAccessException($"Another program holds {Path.GetFileName(to)}.");
         }
         base.Rename(from, to);
+    }
+
+    protected override byte[] ReadOnce(string path)
+    {
+        if (Holds(path, RefusesReadOf) && Refused < Refusals)
+        {
+            Refused++;
+            throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.");
+        }
+        return base.ReadOnce(path);
+    }
+
+    protected override string[] ListOnce(string folder, bool recursive)
+    {
+        if (Holds(folder, RefusesListingOf) && Refused < Refusals)
+        {
+            Refused++;
+            throw new UnauthorizedAccessException($"Access to the path '{folder}' is denied.");
+        }
+        return base.ListOnce(folder, recursive);
     }
 
     public override void Delete(string path)

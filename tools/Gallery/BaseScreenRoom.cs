@@ -26,6 +26,8 @@ public sealed class BaseScreenRoom : IGalleryRoom
             ("tip", host => Tip(host, TipsType.tipsFinish)),
             ("warning", host => Tip(host, TipsType.tipsSwindler)),
             ("cant-save", host => Tip(host, TipsType.tipsSwindler, "IDS_COMMON_10010", "IDS_COMMON_10011")),
+            ("cant-save-refused", host => Tip(host, TipsType.tipsSwindler, "IDS_COMMON_10010", "IDS_COMMON_10030")),
+            ("cant-move", host => Tip(host, TipsType.tipsSwindler, "IDS_COMMON_10032", "IDS_COMMON_10033")),
             ("help", host => Open(host, UIPath.helpView, UIGroupType.Dialog)),
             ("safety", host => Open(host, UIPath.alarmView, UIGroupType.Dialog)),
             ("guide-talk", GuideTalk),

@@ -21,6 +21,7 @@ internal abstract class CountingDisk : DiskFiles
 
     public void Disarm() => Volatile.Write(ref m_IsArmed, false);
 
+    /// <summary>Whether what the disk does now is the act's.</summary>
     protected bool IsArmed => Volatile.Read(ref m_IsArmed);
 
     /// <summary>Counts a step while armed; true when it is the one aimed at.</summary>

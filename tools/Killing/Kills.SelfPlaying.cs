@@ -38,7 +38,8 @@ public static partial class Kills
             bool only = false,
             int stopAt = 0,
             int faultAt = 0,
-            IReadOnlyList<string>? faults = null
+            IReadOnlyList<string>? faults = null,
+            string? durableLog = null
         )
         {
             _isFailing = faultAt > 0 || faults is { Count: > 0 } || first.Contains(SelfPlayer.FullDiskMove);
@@ -62,6 +63,8 @@ public static partial class Kills
             if (faultAt > 0)
                 arguments.AddRange(["--fault-at", faultAt.ToString()]);
             arguments.AddRange(faults ?? []);
+            if (durableLog is not null)
+                arguments.AddRange(["--disk-log", durableLog]);
             var start = new ProcessStartInfo("dotnet", arguments)
             {
                 RedirectStandardOutput = true,

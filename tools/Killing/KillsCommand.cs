@@ -22,15 +22,23 @@ internal static class KillsCommand
                 + "cannot be listed or a journal that cannot be read, a move with a journal that cannot be deleted, "
                 + "and a disk that stays full through a move",
         };
+        var powerCuts = new Option<bool>("--power-cuts")
+        {
+            Description =
+                "Cuts the power instead at each write, flush, rename and deletion of each act: the disk keeps only "
+                + "what was flushed, and then each change not yet flushed is lost alone; starts the program on each "
+                + "state that is left",
+        };
         var acts = new Option<string[]>("--act")
         {
-            Description = $"With --writes or --faults, only these acts: {string.Join(", ", SelfPlayer.ActNames)}",
+            Description =
+                $"With --writes, --faults or --power-cuts, only these acts: {string.Join(", ", SelfPlayer.ActNames)}",
             AllowMultipleArgumentsPerToken = true,
         };
         var sample = new Option<int?>("--sample")
         {
             Description =
-                "With --writes or --faults, at most this many steps of each act, its first and last among them",
+                "With --writes, --faults or --power-cuts, at most this many steps of each act, its first and last among them",
         };
         var command = new Command(
             "kills",
@@ -43,6 +51,7 @@ internal static class KillsCommand
             seed,
             writes,
             diskFaults,
+            powerCuts,
             acts,
             sample,
         };
@@ -54,9 +63,9 @@ internal static class KillsCommand
                 Console.Error.WriteLine($"There is no act \"{unknown}\".");
                 return 2;
             }
-            if (given.GetValue(writes) && given.GetValue(diskFaults))
+            if (new[] { writes, diskFaults, powerCuts }.Count(given.GetValue) > 1)
             {
-                Console.Error.WriteLine("Give --writes or --faults, not both.");
+                Console.Error.WriteLine("Give one of --writes, --faults and --power-cuts.");
                 return 2;
             }
             var faults =
@@ -64,6 +73,8 @@ internal static class KillsCommand
                     ? Kills.RunWrites(given.GetValue(seed), Console.WriteLine, only, given.GetValue(sample))
                 : given.GetValue(diskFaults)
                     ? Kills.RunFaults(given.GetValue(seed), Console.WriteLine, only, given.GetValue(sample))
+                : given.GetValue(powerCuts)
+                    ? Kills.RunPowerCuts(given.GetValue(seed), Console.WriteLine, only, given.GetValue(sample))
                 : Kills.Run(given.GetValue(count), given.GetValue(seed), Console.WriteLine);
             faults.ForEach(Console.WriteLine);
             Console.WriteLine($"kills: {faults.Count} faults");

@@ -54,6 +54,12 @@ internal static class SelfPlayCommand
         {
             Description = "Ends the program, as a power cut would, once the first act's journal is renamed in",
         };
+        var diskLog = new Option<string?>("--disk-log")
+        {
+            Description =
+                "Notes every change to the data folder here, so that a power cut at any of them can be worked out",
+            HelpName = "FILE",
+        };
         var command = new Command("self-play", "Runs the real program, playing by itself")
         {
             dataFolder,
@@ -68,6 +74,7 @@ internal static class SelfPlayCommand
             refusals,
             keepJournals,
             cutAfterJournal,
+            diskLog,
         };
         command.Hidden = true;
         command.SetAction(given =>
@@ -87,7 +94,10 @@ internal static class SelfPlayCommand
                 || given.GetValue(keepJournals)
                 || given.GetValue(cutAfterJournal)
                 || given.GetValue(first)?.Contains(SelfPlayer.FullDiskMove) == true;
-            CountingDisk disk = isFaulty ? faulty : new PowerCutDisk(given.GetValue(stopAt));
+            CountingDisk disk =
+                given.GetValue(diskLog) is { } log ? new DurableDisk(given.GetRequiredValue(dataFolder), log)
+                : isFaulty ? faulty
+                : new PowerCutDisk(given.GetValue(stopAt));
             Host.Files = disk;
             var player = new SelfPlayer(
                 given.GetValue(seed),
@@ -97,6 +107,7 @@ internal static class SelfPlayCommand
                 given.GetValue(only)
             );
             DesktopHost.Run(given.GetRequiredValue(dataFolder), player.Step);
+            (disk as IDisposable)?.Dispose();
             return 0;
         });
         return command;

@@ -38,7 +38,7 @@ public enum DiskFault
 /// the start a listing of the data folder or a read of a journal, refuse every deletion of a journal, or be filled and
 /// freed by the player. Each fault is told on the standard output as it is made.
 /// </summary>
-internal sealed class StepFaultDisk(int failAt) : CountingDisk, IFileSystem
+internal sealed class StepFaultDisk(int failAt) : CountingDisk
 {
     /// <summary>The words of each fault's error, as the system gives them; the program's log of them is no fault of its own.</summary>
     public static readonly string[] Errors =
@@ -117,19 +117,20 @@ internal sealed class StepFaultDisk(int failAt) : CountingDisk, IFileSystem
     }
 
     /// <summary>One after the other, so that every run gives each write the same number.</summary>
-    public override Exception?[] WriteAll(IReadOnlyList<(string Path, byte[] Bytes)> files)
+    public override void WriteAll(IReadOnlyList<(string Path, byte[] Bytes)> files)
     {
-        var errors = new Exception?[files.Count];
-        for (var index = 0; index < files.Count; index++)
+        Exception? first = null;
+        foreach (var (path, bytes) in files)
             try
             {
-                Write(files[index].Path, files[index].Bytes);
+                Write(path, bytes);
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
-                errors[index] = error;
+                first ??= error;
             }
-        return errors;
+        if (first is not null)
+            throw first;
     }
 
     public override void Move(string from, string to)
@@ -177,14 +178,15 @@ internal sealed class StepFaultDisk(int failAt) : CountingDisk, IFileSystem
         base.FlushFolder(folder);
     }
 
-    public override byte[] Read(string path)
+    /// <summary>Each try counts: the game tries a refused read again.</summary>
+    protected override byte[] ReadOnce(string path)
     {
         if (RefusesReading && IsJournal(path) && Refuses(DiskFault.UnreadJournal, path))
             throw new IOException($"The process cannot access the file '{path}' {Errors[2]}.");
-        return base.Read(path);
+        return base.ReadOnce(path);
     }
 
-    string[] IFileSystem.ListFiles(string folder, bool recursive)
+    protected override string[] ListOnce(string folder, bool recursive)
     {
         if (
             RefusesListing
@@ -192,7 +194,7 @@ internal sealed class StepFaultDisk(int failAt) : CountingDisk, IFileSystem
             && Refuses(DiskFault.UnlistedFolder, folder)
         )
             throw new UnauthorizedAccessException($"Access to the path '{folder}' {Errors[1]}.");
-        return ListFiles(folder, recursive);
+        return base.ListOnce(folder, recursive);
     }
 
     /// <summary>A journal of a step, or one being written: "SaveStep.3.txt", "SaveStep.3.txt.tmp".</summary>

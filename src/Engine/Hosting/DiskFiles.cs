@@ -9,7 +9,11 @@ public class DiskFiles(bool flushesToDisk = true) : IFileSystem
 
     public bool FolderExists(string path) => Directory.Exists(path);
 
-    public virtual byte[] Read(string path) => File.ReadAllBytes(path);
+    /// <summary>A read that the system refuses is tried again, as a refused rename is.</summary>
+    public virtual byte[] Read(string path) => Retried(() => ReadOnce(path));
+
+    /// <summary>One try of <see cref="Read"/>.</summary>
+    protected virtual byte[] ReadOnce(string path) => File.ReadAllBytes(path);
 
     public long FileSize(string path) => new FileInfo(path).Length;
 
@@ -17,14 +21,30 @@ public class DiskFiles(bool flushesToDisk = true) : IFileSystem
     {
         using var file = File.Create(path);
         file.Write(bytes);
-        file.Flush(flushesToDisk);
+        file.Flush();
+        FlushFile(file, path);
+    }
+
+    /// <summary>
+    /// Puts the file's bytes on the disk. A stream's own flush to the disk returns normally on Linux when the system's
+    /// fsync fails (an I/O error, a full disk or quota), so elsewhere than on Windows the fsync is called and checked
+    /// here, as for a folder, and a failure is a failed write.
+    /// </summary>
+    protected virtual void FlushFile(FileStream file, string path)
+    {
+        if (!flushesToDisk)
+            return;
+        if (OperatingSystem.IsWindows())
+            file.Flush(flushToDisk: true);
+        else
+            Sync((int)file.SafeFileHandle.DangerousGetHandle(), path);
     }
 
     /// <summary>
     /// Flushing waits on the disk, so flushed files are written on threads of their own, and the waits overlap. Each
-    /// goes through <see cref="Write"/>.
+    /// goes through <see cref="Write"/>; once all have ended, the first failure is thrown.
     /// </summary>
-    public virtual Exception?[] WriteAll(IReadOnlyList<(string Path, byte[] Bytes)> files)
+    public virtual void WriteAll(IReadOnlyList<(string Path, byte[] Bytes)> files)
     {
         var errors = new Exception?[files.Count];
         void WriteOne(int index)
@@ -33,7 +53,6 @@ public class DiskFiles(bool flushesToDisk = true) : IFileSystem
             {
                 Write(files[index].Path, files[index].Bytes);
             }
-            // Whatever stops one file is that file's alone: the others are still written and renamed into place.
             catch (Exception error)
             {
                 errors[index] = error;
@@ -44,21 +63,32 @@ public class DiskFiles(bool flushesToDisk = true) : IFileSystem
         else
             for (var index = 0; index < files.Count; index++)
                 WriteOne(index);
-        return errors;
+        if (errors.FirstOrDefault(error => error is not null) is { } first)
+            System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(first);
     }
 
     public virtual void Append(string path, ReadOnlySpan<byte> bytes) => File.AppendAllBytes(path, bytes);
 
-    /// <summary>How long a refused rename waits before each try again: a scanner or an indexer lets go within moments.</summary>
+    /// <summary>
+    /// How long a refused rename, read or listing waits before each try again: a scanner or an indexer lets go within
+    /// moments.
+    /// </summary>
     private static readonly int[] s_RenameWaits = [10, 40, 150];
 
-    public virtual void Move(string from, string to)
+    public virtual void Move(string from, string to) =>
+        Retried(() =>
+        {
+            Rename(from, to);
+            return true;
+        });
+
+    /// <summary>Tries again, a few times over a short while, what the system refuses.</summary>
+    private static T Retried<T>(Func<T> once)
     {
         for (var attempt = 0; ; attempt++)
             try
             {
-                Rename(from, to);
-                return;
+                return once();
             }
             catch (Exception error) when (attempt < s_RenameWaits.Length && IsRefusal(error))
             {
@@ -68,6 +98,21 @@ public class DiskFiles(bool flushesToDisk = true) : IFileSystem
 
     /// <summary>One try of <see cref="Move"/>.</summary>
     protected virtual void Rename(string from, string to) => File.Move(from, to, overwrite: true);
+
+    /// <summary>A deletion that the system refuses is tried again as a refused rename is.</summary>
+    public virtual void Delete(string path) =>
+        Retried(() =>
+        {
+            Remove(path);
+            return true;
+        });
+
+    /// <summary>One try of <see cref="Delete"/>.</summary>
+    protected virtual void Remove(string path)
+    {
+        if (File.Exists(path))
+            File.Delete(path);
+    }
 
     /// <summary>A missing file or folder is no refusal: trying again would not find it.</summary>
     private static bool IsRefusal(Exception error) =>
@@ -84,19 +129,29 @@ public class DiskFiles(bool flushesToDisk = true) : IFileSystem
             return;
         var handle = Open(folder, 0);
         if (handle < 0)
-            throw new IOException(
-                $"The folder {folder} could not be opened to flush it (error {Marshal.GetLastPInvokeError()})."
-            );
+            throw Failure("could not be opened to flush it", folder, Marshal.GetLastPInvokeError());
         try
         {
-            if (FSync(handle) != 0 && Marshal.GetLastPInvokeError() is var error && error != NotOffered)
-                throw new IOException($"The folder {folder} could not be flushed (error {error}).");
+            Sync(handle, folder);
         }
         finally
         {
             _ = Close(handle);
         }
     }
+
+    /// <summary>
+    /// The system's fsync, checked. The error number is the exception's HResult, as .NET gives it for the failures it
+    /// throws itself, so that a full disk is told from other failures the same way.
+    /// </summary>
+    private static void Sync(int handle, string path)
+    {
+        if (FSync(handle) != 0 && Marshal.GetLastPInvokeError() is var error && error != NotOffered)
+            throw Failure("could not be flushed", path, error);
+    }
+
+    private static IOException Failure(string what, string path, int error) =>
+        new($"{Marshal.GetPInvokeErrorMessage(error)} : '{path}' {what}.", error);
 
     /// <summary>The error number of a call that this file system does not offer, the same on Linux and macOS.</summary>
     private const int NotOffered = 22;
@@ -112,19 +167,17 @@ public class DiskFiles(bool flushesToDisk = true) : IFileSystem
 
     public virtual void Copy(string from, string to) => File.Copy(from, to, overwrite: true);
 
-    public virtual void Delete(string path)
-    {
-        if (File.Exists(path))
-            File.Delete(path);
-    }
-
     public void CreateFolder(string path) => Directory.CreateDirectory(path);
 
     public void DeleteFolder(string path) => Directory.Delete(path, recursive: true);
 
     public virtual void MoveFolder(string from, string to) => Directory.Move(from, to);
 
-    public string[] ListFiles(string folder, bool recursive = false) =>
+    /// <summary>A listing that the system refuses is tried again, as a refused rename is.</summary>
+    public string[] ListFiles(string folder, bool recursive = false) => Retried(() => ListOnce(folder, recursive));
+
+    /// <summary>One try of <see cref="ListFiles"/>.</summary>
+    protected virtual string[] ListOnce(string folder, bool recursive) =>
         [
             .. Directory
                 .GetFiles(folder, "*", recursive ? SearchOption.AllDirectories : SearchOption.TopDirectoryOnly)

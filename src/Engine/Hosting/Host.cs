@@ -23,6 +23,19 @@ public static partial class Host
 
     /// <summary>The host quits after the current frame. May be called from any thread.</summary>
     public static void RequestQuit() => IsQuitRequested = true;
+
+    /// <summary>Why the game could not start, in the player's words; null while it could.</summary>
+    public static string? StartRefusal { get; private set; }
+
+    /// <summary>
+    /// The host ends after the current frame, tells the player why, and exits as a failed start does. It does not
+    /// quit the world as at a normal end: a game that could not start has nothing to save.
+    /// </summary>
+    public static void RefuseStart(string sentence)
+    {
+        StartRefusal ??= sentence;
+        RequestQuit();
+    }
 }
 
 public enum SystemLanguage

@@ -5,19 +5,24 @@ public interface IFileSystem
 {
     bool FileExists(string path);
     bool FolderExists(string path);
+
+    /// <summary>A read that the system refuses, as while another program holds the file, is tried again as a rename is.</summary>
     byte[] Read(string path);
 
     /// <summary>In bytes.</summary>
     long FileSize(string path);
 
-    /// <summary>Creates or overwrites in place; the bytes are on the disk when this returns.</summary>
+    /// <summary>
+    /// Creates or overwrites in place; the bytes are on the disk when this returns. A flush that fails is a write that
+    /// fails.
+    /// </summary>
     void Write(string path, ReadOnlySpan<byte> bytes);
 
     /// <summary>
-    /// Creates or overwrites each file in place, as <see cref="Write"/> does, and may write them side by side. Gives, at
-    /// each file's index, what stopped it, or null when its bytes are on the disk. Returns when every write has ended.
+    /// Creates or overwrites each file in place, as <see cref="Write"/> does, and may write them side by side. Returns,
+    /// or throws what stopped the first file that could not be written, when every write has ended.
     /// </summary>
-    Exception?[] WriteAll(IReadOnlyList<(string Path, byte[] Bytes)> files);
+    void WriteAll(IReadOnlyList<(string Path, byte[] Bytes)> files);
 
     void Append(string path, ReadOnlySpan<byte> bytes);
 
@@ -35,7 +40,7 @@ public interface IFileSystem
 
     void Copy(string from, string to);
 
-    /// <summary>Does nothing when there is no such file.</summary>
+    /// <summary>Does nothing when there is no such file. A refused deletion is tried again, as a rename is.</summary>
     void Delete(string path);
 
     void CreateFolder(string path);
@@ -46,7 +51,7 @@ public interface IFileSystem
     /// <summary>With everything in it, to a path where nothing is yet.</summary>
     void MoveFolder(string from, string to);
 
-    /// <summary>Full paths, in name order.</summary>
+    /// <summary>Full paths, in name order. A listing that the system refuses is tried again as a rename is.</summary>
     string[] ListFiles(string folder, bool recursive = false);
 
     /// <summary>Full paths of the folders directly inside, in name order.</summary>

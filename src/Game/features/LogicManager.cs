@@ -54,10 +54,6 @@ public static class LogicManager
             controller.OnDispose();
     }
 
-    /// <summary>Safe at any time: before the models exist, only the preferences are saved.</summary>
-    public static void OnSaveAllData()
-    {
-        UserDataPrefs.OnSave();
-        ModelManager.FindModel<UserModel>()?.SaveAllUserInfo();
-    }
+    /// <summary>The preferences, then every record: the save of everything once the moment of leaving is stamped.</summary>
+    public static void OnSaveAllData() => GameSave.Everything(SaveMoment.LeftAlready);
 }

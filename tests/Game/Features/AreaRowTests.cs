@@ -1,4 +1,5 @@
 using Yardbird.Features;
+using Yardbird.Tests.Framework;
 using static Yardbird.Framework.GlobalEventType.LogicEvent;
 using static Yardbird.Tests.Game.UI.Rig;
 
@@ -20,18 +21,6 @@ public class AreaRowTests
         Fresh.Host.Step(2);
     }
 
-    /// <summary>Keeps a list of the files written.</summary>
-    private sealed class CountingDisk() : DiskFiles(flushesToDisk: false)
-    {
-        public List<string> Written { get; } = [];
-
-        public override void Write(string path, ReadOnlySpan<byte> bytes)
-        {
-            Written.Add(path);
-            base.Write(path, bytes);
-        }
-    }
-
     /// <summary>
     /// The longer the level row is held, the more a press buys: one level for 25 presses, two for the next 38, then five.
     /// The areas' record is written as the finger lifts, not on the presses, and the next hold starts at one level again.
@@ -44,7 +33,7 @@ public class AreaRowTests
             PrisonAreaCtrl.Instance.OpenCasinoAreaView(PrisonAreaType.Salvaging);
             Fresh.Host.Step(3);
             Fresh.Host.Run(3.5); // until the balance is announced to the row
-            var disk = new CountingDisk();
+            var disk = new RecordingDisk();
             Host.Files = disk;
             int Saves() => disk.Written.Count(path => path.Contains(typeof(PrisonAreaInfo).FullName!));
             var presses = Overhear(Logic_CasinoAreaUpgrade);
@@ -78,7 +67,7 @@ public class AreaRowTests
             Fresh.Host.Step(3);
             var goods = ModelManager.GetModel<StudioModel>().GetGoodsItemList()[0];
             var (level, diamonds) = (user.GetGoodsLevel(goods), user.GetDiamondCount());
-            var disk = new CountingDisk();
+            var disk = new RecordingDisk();
             Host.Files = disk;
             List<string> Written() =>
                 [

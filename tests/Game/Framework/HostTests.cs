@@ -62,7 +62,7 @@ public class HostTests
             UserDataPrefs.OnInit();
             GameFormulaCtrl.OnInit();
             LogicManager.OnInit();
-            Host.Files = new FailingDisk(ConstPath.userFileName);
+            Host.Files = new FaultyDisk { FullAt = ConstPath.userFileName };
 
             FrameLoop.SetBackground(true);
             Assert.Single(quits);
@@ -122,7 +122,7 @@ public class HostTests
         Fresh.Run(() =>
         {
             File.WriteAllLines(Rig.LogFile, Enumerable.Repeat("line", 3000));
-            Host.Files = new FailingDisk();
+            Host.Files = new FaultyDisk { FullAt = "" };
             var starts = Rig.Listen(GlobalEventType.GameStart);
             Rig.StartHost();
             Util.LogWarning("lost");

@@ -168,38 +168,26 @@ public class StorageTests
 
             var path = GamePath.Instance.UserInfoPath + "record";
             RecordFile.Save(path, new BaseInfo { DiamondCount = 7 });
-            Host.Files = new FailingDisk();
+            Host.Files = new FaultyDisk { FullAt = "" };
             Assert.Throws<IOException>(() => RecordFile.Save(path, new BaseInfo { DiamondCount = 8 }));
 
             Assert.Equal(7, RecordFile.Read<BaseInfo>(path)?.DiamondCount);
             Assert.Equal("record", Path.GetFileName(Assert.Single(Directory.GetFiles(folder))));
         });
 
-    /// <summary>Counts the files written through it.</summary>
-    internal sealed class CountingDisk() : DiskFiles(flushesToDisk: false)
-    {
-        public int Written;
-
-        public override void Write(string path, ReadOnlySpan<byte> bytes)
-        {
-            Written++;
-            base.Write(path, bytes);
-        }
-    }
-
     [Fact]
     public void TheSameBytesAreNotWrittenAgainWhileTheFileStillHoldsThem() =>
         Fresh.Run(() =>
         {
             var path = GamePath.Instance.UserInfoPath + "record";
-            var disk = new CountingDisk();
+            var disk = new RecordingDisk();
             Host.Files = disk;
             int Writes(int diamonds)
             {
-                var before = disk.Written;
+                var before = disk.Written.Count;
                 RecordFile.Save(path, new BaseInfo { DiamondCount = diamonds });
                 Assert.Equal(diamonds, RecordFile.Read<BaseInfo>(path)?.DiamondCount);
-                return disk.Written - before;
+                return disk.Written.Count - before;
             }
 
             Assert.Equal((1, 0, 1), (Writes(7), Writes(7), Writes(8)));
@@ -211,7 +199,7 @@ public class StorageTests
             Assert.Equal(1, Writes(8));
 
             // A write that failed left the old bytes, so the same record is written again in full.
-            Host.Files = new FailingDisk();
+            Host.Files = new FaultyDisk { FullAt = "" };
             Assert.Throws<IOException>(() => RecordFile.Save(path, new BaseInfo { DiamondCount = 9 }));
             Host.Files = disk;
             Assert.Equal((1, 1), (Writes(9), Writes(8)));
@@ -325,7 +313,7 @@ public class StorageTests
     private static void StartAgain()
     {
         Host.Files = new DiskFiles(flushesToDisk: false);
-        FileManager.Instance.FinishStep(GamePath.Instance.SaveStepPath);
+        Log.Guard(() => FileManager.Instance.FinishStep(GamePath.Instance.SaveStepPath));
         FileManager.Instance.DelUnfinishedFiles(GamePath.Instance.RootPath);
     }
 
@@ -349,8 +337,13 @@ public class StorageTests
             // Held on: the next start finishes the step.
             Assert.NotEqual("", StepOnto(new FaultyDisk { RefusesRenameTo = "/b" }));
             Assert.Single(Journals());
-            Assert.Throws<IOException>(() =>
-                FileManager.Instance.SaveFile(GamePath.Instance.UserInfoPath + "b", "newer")
+            Assert.Contains(
+                "is still to be finished",
+                Assert
+                    .Throws<IOException>(() =>
+                        FileManager.Instance.SaveFile(GamePath.Instance.UserInfoPath + "b", "newer")
+                    )
+                    .Message
             );
             StartAgain();
             Assert.Equal("new new new -", FoundAfterStep());
@@ -367,81 +360,175 @@ public class StorageTests
         });
 
     /// <summary>
-    /// A journal whose deletion failed is finished again at the next start, after later saves: it brings in nothing that
-    /// a later save left beside its file, and deletes no file that was saved again since.
+    /// A journal that another program keeps from being deleted once its step is in: a newer journal voids it, so later
+    /// saves go on, even of the very bytes that it deletes by (as the next prison's cell blocks and areas may hold), and
+    /// the next start deletes it without finishing it again. Where the voiding journal cannot be written either, the
+    /// saves of what it names wait for it to go instead.
     /// </summary>
-    [Fact]
-    public void AJournalLeftBehindChangesNothingSavedSince() =>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AJournalThatCannotBeDeletedChangesNothingSavedSince(bool voidingFails) =>
         Fresh.Run(() =>
         {
             var folder = GamePath.Instance.UserInfoPath;
-            StepOnto(new FaultyDisk { KeepsAt = "SaveStep" });
+            var disk = new FaultyDisk { KeepsAt = "SaveStep", FullAt = voidingFails ? "SaveStep.2" : null };
+            Assert.Equal("", StepOnto(disk));
             Assert.Equal("new new new -", FoundAfterStep());
-            Assert.NotEmpty(Journals());
-            Fresh.Host.Errors.Clear();
 
-            // Saved since: one file again, and another killed half way, beside its place.
-            Host.Files = new DiskFiles(flushesToDisk: false);
-            FileManager.Instance.SaveFile(folder + "gone", "back");
-            foreach (var name in (string[])["a", "b", "c"])
-                File.WriteAllText(folder + name + ".tmp", "ha");
+            // Saved since: the file that the step deleted, with the bytes it held then, and a leftover beside a file.
+            void SaveGone() => FileManager.Instance.SaveFile(folder + "gone", "old");
+            if (voidingFails)
+                Assert.Contains("cannot be deleted", Assert.Throws<IOException>(SaveGone).Message);
+            else
+                SaveGone();
+            FileManager.Instance.SaveFile(folder + "other", "saved");
+            File.WriteAllText(folder + "a.tmp", "ha");
             StartAgain();
-            Assert.Equal("new new new back", FoundAfterStep());
+            Assert.Equal(voidingFails ? "new new new -" : "new new new old", FoundAfterStep());
+            Assert.Equal("saved", File.ReadAllText(folder + "other"));
+            Assert.Empty(Journals());
+            Fresh.Host.Errors.Clear();
+        });
+
+    /// <summary>A deletion that another program refuses for a moment is tried again, as a rename is.</summary>
+    [Fact]
+    public void ARefusedDeletionIsTriedAgain() =>
+        Fresh.Run(() =>
+        {
+            Assert.Equal("", StepOnto(new FailingDisk("SaveStep") { DeletionRefusals = 2 }));
+            Assert.Equal("new new new -", FoundAfterStep());
             Assert.Empty(Journals());
         });
 
-    /// <summary>A journal as the game wrote it before its steps were numbered is finished as it always was.</summary>
-    [Fact]
-    public void AnUnnumberedJournalIsFinishedAsBefore() =>
+    /// <summary>
+    /// Journals of the older formats are finished as they were written: the un-numbered one, whose files wait at
+    /// "x.tmp", and a numbered one whose "put" lines carry no hash. Killed after the second file was renamed in.
+    /// </summary>
+    [Theory]
+    [InlineData("SaveStep.txt", ".tmp", "del UserInfo/gone")]
+    [InlineData("SaveStep.4.txt", ".4.tmp", "del {0} UserInfo/gone")]
+    public void JournalsOfTheOlderFormatsAreFinishedAsTheyWereWritten(string journal, string beside, string delete) =>
         Fresh.Run(() =>
         {
             var folder = GamePath.Instance.UserInfoPath;
             foreach (var name in (string[])["a", "b", "c", "gone"])
                 File.WriteAllText(folder + name, "old");
-            // Killed after its second file was renamed in.
             File.WriteAllText(folder + "a", "new");
             File.WriteAllText(folder + "b", "new");
-            File.WriteAllText(folder + "c.tmp", "new");
+            File.WriteAllText(folder + "c" + beside, "new");
+            var held = Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData("old"u8));
             File.WriteAllText(
-                GamePath.Instance.SaveStepPath,
-                "put UserInfo/a\nput UserInfo/b\nput UserInfo/c\ndel UserInfo/gone\n"
+                GamePath.Instance.RootPath + journal,
+                $"put UserInfo/a\nput UserInfo/b\nput UserInfo/c\n{string.Format(delete, held)}\n"
             );
             StartAgain();
             Assert.Equal("new new new -", FoundAfterStep());
             Assert.Empty(Journals());
         });
 
-    /// <summary>Counts what reaches the disk, in order.</summary>
-    private sealed class OrderingDisk() : DiskFiles(flushesToDisk: false)
-    {
-        public readonly List<string> Done = [];
-
-        public override void Move(string from, string to)
-        {
-            base.Move(from, to);
-            Done.Add("rename " + Path.GetFileName(to));
-        }
-
-        public override void Delete(string path)
-        {
-            if (FileExists(path))
-                Done.Add("delete " + Path.GetFileName(path));
-            base.Delete(path);
-        }
-
-        public override void FlushFolder(string folder) =>
-            Done.Add("flush " + Path.GetFileName(folder.TrimEnd('/', Path.DirectorySeparatorChar)));
-    }
-
-    [Fact]
-    public void AStepFlushesItsFoldersOnceTheJournalIsInAndBeforeItGoes() =>
+    /// <summary>
+    /// A step taken and cut off by a power cut before any file was renamed in, of which the cut lost a file or left it
+    /// wrong: the next start undoes it whole, says so once, and brings nothing in. With one file in place already, it can
+    /// be neither finished nor undone: the start tells it, the journal stays, and so do the saves of what it names,
+    /// even on a sound disk, while the others go on.
+    /// </summary>
+    [Theory]
+    [InlineData(5, "delete", "old old old old")]
+    [InlineData(5, "damage", "old old old old")]
+    [InlineData(6, "delete", "new old old old")]
+    public void AStepOfWhichAPowerCutLostAFileIsUndoneWholeOrTold(int changesBeforeCut, string cut, string found) =>
         Fresh.Run(() =>
         {
-            var disk = new OrderingDisk();
+            var folder = GamePath.Instance.UserInfoPath;
+            // Its files written, its journal in, and then as many files renamed in as the changes allow.
+            StepOnto(new StoppingDisk(changesBeforeCut));
+            var lost = Directory.GetFiles(folder, "c.*.tmp").Single();
+            if (cut == "delete")
+                File.Delete(lost);
+            else
+                File.WriteAllText(lost, "ne");
+            List<string> warnings = [];
+            Log.Written += (text, _, kind) =>
+            {
+                if (kind == LogKind.Warning)
+                    warnings.Add(text);
+            };
+
+            StartAgain();
+            Assert.Equal(found, FoundAfterStep());
+            var isUndone = found == "old old old old";
+            Assert.Equal(isUndone ? 1 : 0, warnings.Count(warning => warning.Contains("is undone")));
+            Assert.Equal(
+                isUndone ? 0 : 1,
+                Fresh.Host.Errors.Count(error => error.Contains("neither finished nor undone"))
+            );
+            Assert.Equal(isUndone ? 0 : 1, Journals().Length);
+            Fresh.Host.Errors.Clear();
+            if (isUndone)
+                return;
+
+            // Only the waiting journal can hold this save back: the disk is sound.
+            var held = Assert.Throws<IOException>(() => FileManager.Instance.SaveFile(folder + "b", "newer"));
+            Assert.Contains("is still to be finished", held.Message);
+            FileManager.Instance.SaveFile(folder + "other", "saved");
+            Assert.Equal(found, FoundAfterStep());
+        });
+
+    /// <summary>
+    /// A journal that cannot be read at the start may name any file, so every save waits for it, on a disk that is
+    /// otherwise sound, until it can be read; then the next save finishes it first.
+    /// </summary>
+    [Fact]
+    public void AJournalThatCannotBeReadHoldsBackEverySave() =>
+        Fresh.Run(() =>
+        {
+            var folder = GamePath.Instance.UserInfoPath;
+            StepOnto(new StoppingDisk(5));
+            var other = folder + "other";
+            Host.Files = new FailingDisk("SaveStep") { RefusesReads = true };
+            Assert.IsType<UnauthorizedAccessException>(
+                Assert
+                    .Throws<UnreadableFileException>(() =>
+                        FileManager.Instance.FinishStep(GamePath.Instance.SaveStepPath)
+                    )
+                    .InnerException
+            );
+            FileManager.Instance.DelUnfinishedFiles(GamePath.Instance.RootPath);
+            var held = Assert.Throws<IOException>(() => FileManager.Instance.SaveFile(other, "saved"));
+            Assert.Contains("cannot be read", held.Message);
+            Assert.Equal(("old old old old", false), (FoundAfterStep(), File.Exists(other)));
+
+            Host.Files = new DiskFiles(flushesToDisk: false);
+            FileManager.Instance.SaveFile(other, "saved");
+            Assert.Equal(("new new new -", true), (FoundAfterStep(), File.Exists(other)));
+            Assert.Empty(Journals());
+        });
+
+    /// <summary>A flush that fails is a write that fails: the step is not taken, and every file keeps what it held.</summary>
+    [Fact]
+    public void AStepWhoseFileCannotBeFlushedIsNotTaken() =>
+        Fresh.Run(() =>
+        {
+            Assert.Contains(
+                "Input/output error",
+                StepOnto(new FailingDisk("/b.", flushes: true) { FlushFails = true })
+            );
+            Assert.Equal("old old old old", FoundAfterStep());
+            Assert.Empty(Journals());
+            Assert.Empty(Directory.GetFiles(GamePath.Instance.RootPath, "*.tmp", SearchOption.AllDirectories));
+        });
+
+    [Fact]
+    public void AStepFlushesItsFilesFolderBeforeAndAfterTheJournalIsInAndTheJournalsFolderBetween() =>
+        Fresh.Run(() =>
+        {
+            var disk = new RecordingDisk();
             StepOnto(disk);
             var journal = Path.GetFileName(Assert.Single(disk.Done, done => done.StartsWith("rename SaveStep")))[7..];
             Assert.Equal(
                 [
+                    "flush UserInfo",
                     $"rename {journal}",
                     "flush LocalFile",
                     "rename a",

@@ -43,7 +43,7 @@ public class KilledSaveTests
 
                 DiskFiles files = failingRecord is ""
                     ? new StoppingDisk(changesBeforeKill)
-                    : new FailingDisk(failingRecord);
+                    : new FaultyDisk { FullAt = failingRecord };
                 Host.Files = files;
                 Move();
                 var failed = files is StoppingDisk { IsKilled: true } || Fresh.Host.Errors.Count > 0;

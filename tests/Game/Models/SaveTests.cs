@@ -90,11 +90,12 @@ public class SaveTests
             User.SaveAllUserInfo();
             var before = SavedTexts();
 
-            Host.Files = new FailingDisk(
-                failing,
-                flushes,
-                unusualFailure ? () => new NotSupportedException("The disk is full of surprises.") : null
-            );
+            Host.Files = unusualFailure
+                ? new FailingDisk(failing, flushes)
+                {
+                    WriteFailure = () => new NotSupportedException("The disk is full of surprises."),
+                }
+                : new FaultyDisk(flushes) { FullAt = failing };
             SetNotes(777);
             User.GetParkInfo().ParkLevel = 3;
             User.GetCasinoAreaInfo(PrisonAreaType.Salvaging)!.AreaLevel = 5;
@@ -104,12 +105,8 @@ public class SaveTests
             Assert.Equal(before, SavedTexts());
             Assert.Empty(Directory.GetFiles(GamePath.Instance.RootPath, "*.tmp", SearchOption.AllDirectories));
             var error = Assert.Single(Fresh.Host.Errors, error => error.StartsWith("RwUserInfo Save"));
-            Assert.StartsWith(
-                failing is "SaveStep"
-                    ? "RwUserInfo Save filePath:"
-                    : $"RwUserInfo Save filePath:{Prefix}{nameof(SkookumHouseInfo)} erroInfo:",
-                error
-            );
+            Assert.StartsWith("RwUserInfo Save filePath:", error);
+            Assert.Contains($"{Prefix}{nameof(SkookumHouseInfo)}", error);
             Assert.Contains("erroInfo:The disk is full", error);
             Fresh.Host.Errors.Clear();
 
@@ -137,7 +134,7 @@ public class SaveTests
                     OnDisk<PrisonAreaInfo>().CasinoAreaInfos[(int)PrisonAreaType.Salvaging].AreaLevel
                 );
 
-            Host.Files = new FailingDisk(nameof(PrisonAreaInfo));
+            Host.Files = new FaultyDisk { FullAt = nameof(PrisonAreaInfo) };
             Areas.UpgradeCasinoArea(
                 PrisonAreaType.Salvaging,
                 PrisonAreaPromoteType.AreaLevel,
@@ -158,6 +155,61 @@ public class SaveTests
             User.AugmentDiamondCount(1);
             Assert.Equal(bought, Saved());
             Assert.Equal(2, OnDisk<BaseInfo>().DiamondCount);
+        });
+
+    /// <summary>A full disk is told by the system's code for it, on Unix and on Windows; every other refusal is not.</summary>
+    [Theory]
+    [InlineData(28, SaveCause.DiskFull)] // ENOSPC
+    [InlineData(122, SaveCause.DiskFull)] // EDQUOT
+    [InlineData(unchecked((int)0x80070070), SaveCause.DiskFull)]
+    [InlineData(unchecked((int)0x80070027), SaveCause.DiskFull)]
+    [InlineData(5, SaveCause.DiskError)] // EIO
+    [InlineData(unchecked((int)0x80131620), SaveCause.DiskError)] // an IOException that names no cause
+    [InlineData(30, SaveCause.Refused)] // EROFS
+    [InlineData(unchecked((int)0x80070020), SaveCause.Refused)] // another program holds the file
+    [InlineData(0, SaveCause.Refused)]
+    public void ASaveFailureIsToldByWhatTheSystemSaid(int code, SaveCause cause) =>
+        Assert.Equal(
+            cause,
+            SaveTrouble.CauseOf(
+                code == 0 ? new UnauthorizedAccessException("Access to the path is denied.") : new IOException("", code)
+            )
+        );
+
+    /// <summary>
+    /// A save that finds every file holding what it would write proves nothing about the disk: only one that wrote says
+    /// that saving goes through again.
+    /// </summary>
+    [Fact]
+    public void SavingIsSaidToGoThroughAgainOnlyAfterASaveThatWrote() =>
+        Fresh.Run(() =>
+        {
+            Start();
+            User.SaveGameActivity(User.GetGameActivityInfo());
+            User.SaveAllUserInfo();
+            List<string> warnings = [];
+            Yardbird.Engine.Log.Written += (text, _, kind) =>
+            {
+                if (kind == LogKind.Warning)
+                    warnings.Add(text);
+            };
+            bool Recovered() => warnings.Any(warning => warning.Contains("goes through again"));
+
+            Host.Files = new FaultyDisk { FullAt = "" };
+            User.AugmentDiamondCount(1);
+            Assert.Single(Fresh.Host.Errors);
+            Fresh.Host.Errors.Clear();
+            // Built again from the files, as after a move that could not be saved: the record of the activity holds
+            // what its file holds, and the disk, still full, is not asked to write anything.
+            ModelManager.Instance.OnRelease();
+            ModelManager.Instance.OnInit();
+            User.SaveGameActivity(User.GetGameActivityInfo());
+            Assert.False(Recovered(), "A save that wrote nothing was taken for the disk having room again.");
+
+            Host.Files = new DiskFiles(flushesToDisk: false);
+            User.AugmentDiamondCount(1);
+            Assert.True(Recovered());
+            Assert.Equal(1, OnDisk<BaseInfo>().DiamondCount);
         });
 
     [Fact]
@@ -181,17 +233,17 @@ public class SaveTests
         {
             Start();
             User.SaveAllUserInfo();
-            var disk = new StorageTests.CountingDisk();
+            var disk = new RecordingDisk();
             Host.Files = disk;
             User.SaveAllUserInfo();
-            Assert.Equal(0, disk.Written);
+            Assert.Empty(disk.Written);
 
             SetNotes(777);
             User.GetCasinoAreaInfo(PrisonAreaType.Salvaging)!.AreaLevel = 5;
             File.Delete(GamePath.Instance.UserInfoPath + Prefix + nameof(GuideInfo));
             User.SaveAllUserInfo();
             // The three records, and the journal that renames them in as one step.
-            Assert.Equal(3 + 1, disk.Written);
+            Assert.Equal(3 + 1, disk.Written.Count);
             Assert.Equal(777, OnDisk<BaseInfo>().BankNoteCount);
             Assert.Equal(5, OnDisk<PrisonAreaInfo>().CasinoAreaInfos[(int)PrisonAreaType.Salvaging].AreaLevel);
             Assert.Equal(15, SavedTexts().Count);
@@ -290,7 +342,7 @@ public class SaveTests
             var bag = GamePath.Instance.UserInfoPath + typeof(CardBagInfo).FullName;
             File.Delete(bag);
 
-            Host.Files = new FailingDisk(nameof(BaseInfo));
+            Host.Files = new FaultyDisk { FullAt = nameof(BaseInfo) };
             Rebuild();
             // The move is one step: untaken, it leaves every file, and the prison's own records, as they were.
             Assert.Equal(12, OnDisk<BaseInfo>().DiamondCount);

@@ -1,5 +1,6 @@
 using System.Collections;
 using static Yardbird.Framework.GlobalEventType.LogicEvent;
+using static Yardbird.Framework.MultiLanguageDefine;
 
 namespace Yardbird.Features;
 
@@ -15,7 +16,7 @@ public sealed class TipsCtrl : Controller<TipsCtrl>
     {
         Listen(Logic_ShowUITips, OnShowUITips);
         Listen(Logic_SaveFailed, _ => TellSaveFailure());
-        // A save that failed while the models started, or as a move left the old prison, had nobody to tell.
+        // A save that failed while the models started, or a move that was not made, had nobody to tell.
         TellSaveFailure();
     }
 
@@ -41,32 +42,42 @@ public sealed class TipsCtrl : Controller<TipsCtrl>
     }
 
     /// <summary>
-    /// Tells the player, once a run of failures, that play holds what the disk would not take: as soon as the main
-    /// screen is up and no loading screen covers the tip.
+    /// Tells the player, once a run of failures, that play holds what the disk would not take, or that a move was not
+    /// made and why: as soon as the main screen is up and no loading screen covers the tip.
     /// </summary>
     private void TellSaveFailure()
     {
-        if (RwUserInfo.IsFailureUntold && m_Telling is not { IsDone: false })
+        if (SaveTrouble.Untold != SaveNews.Nothing && m_Telling is not { IsDone: false })
             m_Telling = UpdateManager.Instance.StartRoutine(TellOnceInPlay());
     }
 
     private IEnumerator TellOnceInPlay()
     {
-        while (!IsInPlay())
-            yield return null;
-        if (!RwUserInfo.IsFailureUntold)
+        // From the next frame: a move that a failed save stopped tells why in place of the failure.
+        do yield return null;
+        while (!IsInPlay());
+        var news = SaveTrouble.Untold;
+        if (news == SaveNews.Nothing)
             yield break;
-        RwUserInfo.FailureTold();
+        SaveTrouble.Told();
+        var (title, words) = SaveFailureTip(news, SaveTrouble.Cause);
         MsgDispatcher.SendMessage(
             Logic_ShowUITips,
-            new TipsData(
-                TipsType.tipsSwindler,
-                Localization.Get(MultiLanguageDefine.IDS_COMMON_10010),
-                Localization.Get(MultiLanguageDefine.IDS_COMMON_10011),
-                SaveFailureStayTime
-            )
+            new TipsData(TipsType.tipsSwindler, Localization.Get(title), Localization.Get(words), SaveFailureStayTime)
         );
     }
+
+    /// <summary>The keys of the tip's title and words: what happened, and what keeps the save from the disk.</summary>
+    internal static (string Title, string Words) SaveFailureTip(SaveNews news, SaveCause cause) =>
+        (news, cause) switch
+        {
+            (SaveNews.MoveNotMade, SaveCause.DiskFull) => (IDS_COMMON_10032, IDS_COMMON_10033),
+            (SaveNews.MoveNotMade, SaveCause.Refused) => (IDS_COMMON_10032, IDS_COMMON_10034),
+            (SaveNews.MoveNotMade, _) => (IDS_COMMON_10032, IDS_COMMON_10035),
+            (_, SaveCause.DiskFull) => (IDS_COMMON_10010, IDS_COMMON_10011),
+            (_, SaveCause.Refused) => (IDS_COMMON_10010, IDS_COMMON_10030),
+            _ => (IDS_COMMON_10010, IDS_COMMON_10031),
+        };
 
     private static bool IsInPlay() =>
         UIManager.Current is { } screens

@@ -77,13 +77,9 @@ public sealed class GameComponent : Component
         GameFrameEntry.Start();
     }
 
-    private void Save()
-    {
-        // "GameQuit" stamps the start of the offline time, and that began when the window was minimised.
-        if (!m_InBackground)
-            MsgDispatcher.SendMessageToEveryone(GlobalEventType.GameQuit);
-        Log.Guard(LogicManager.OnSaveAllData);
-    }
+    /// <summary>The time away began when the window was minimised, and closing it then does not start it again.</summary>
+    private void Save() =>
+        Log.Guard(() => GameSave.Everything(m_InBackground ? SaveMoment.LeftAlready : SaveMoment.Leaving));
 
     private void ApplyPause()
     {

@@ -512,6 +512,15 @@ public static class MultiLanguageDefine
     public const string IDS_COMMON_10009 = nameof(IDS_COMMON_10009);
     public const string IDS_COMMON_10010 = nameof(IDS_COMMON_10010);
     public const string IDS_COMMON_10011 = nameof(IDS_COMMON_10011);
+    public const string IDS_COMMON_10020 = nameof(IDS_COMMON_10020);
+    public const string IDS_COMMON_10021 = nameof(IDS_COMMON_10021);
+    public const string IDS_COMMON_10022 = nameof(IDS_COMMON_10022);
+    public const string IDS_COMMON_10030 = nameof(IDS_COMMON_10030);
+    public const string IDS_COMMON_10031 = nameof(IDS_COMMON_10031);
+    public const string IDS_COMMON_10032 = nameof(IDS_COMMON_10032);
+    public const string IDS_COMMON_10033 = nameof(IDS_COMMON_10033);
+    public const string IDS_COMMON_10034 = nameof(IDS_COMMON_10034);
+    public const string IDS_COMMON_10035 = nameof(IDS_COMMON_10035);
     public const string IDS_COMMON_23039 = nameof(IDS_COMMON_23039);
     public const string IDS_COMMON_23040 = nameof(IDS_COMMON_23040);
     public const string IDS_COMMON_23041 = nameof(IDS_COMMON_23041);

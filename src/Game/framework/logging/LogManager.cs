@@ -119,7 +119,7 @@ public sealed class LogManager : GameFrameModule
     private void UnhandledExceptionEventHandler(Exception error)
     {
         Log($"UnhandledExceptionEventHandler-->{error}");
-        Engine.Log.Guard(LogicManager.OnSaveAllData);
-        MsgDispatcher.SendMessageToEveryone(GlobalEventType.GameQuit);
+        // As when the player leaves: "GameQuit" stamps the moment and the scene record, and then everything is saved.
+        Engine.Log.Guard(() => GameSave.Everything(SaveMoment.Leaving));
     }
 }

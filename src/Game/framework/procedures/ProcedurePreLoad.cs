@@ -44,6 +44,12 @@ public sealed class ProcedurePreLoad : ProcedureBase
                 ? Localization.LanguageConst.ChineseSimplified
                 : Localization.LanguageConst.English
         );
+        // Told once the texts are there to tell it with.
+        if (GamePath.Instance.Unreadable is { } unreadable)
+        {
+            StartRefusal.Refuse(unreadable);
+            return;
+        }
         AudioResManager.Instance.OnAudioResLoadFinishHandle += OnSoundsLoaded;
         AudioResManager.Instance.OnLoadAudios();
     }
@@ -54,9 +60,15 @@ public sealed class ProcedurePreLoad : ProcedureBase
         MsgDispatcher.AddEventListener(GlobalEventType.PreLoadEnd, OnPreLoadEnd);
         MsgDispatcher.AddEventListener(GlobalEventType.PreLoadProgress, OnPreLoadProgress);
         Utility.GetSystemModule<UIManager>()?.OpenUIForm(UIPath.loadingView, UIGroupType.Top);
-        UserDataPrefs.OnInit();
-        GameFormulaCtrl.OnInit();
-        LogicManager.OnInit();
+        if (
+            !StartRefusal.Reads(() =>
+            {
+                UserDataPrefs.OnInit();
+                GameFormulaCtrl.OnInit();
+                LogicManager.OnInit();
+            })
+        )
+            return;
         ProgressLoadHandle.ResetProgress();
         Utility.GetSystemModule<PreLoadManager>()?.StartTask(PreLoadType.StartGamePreLoad, Screens);
     }

@@ -48,7 +48,8 @@ public sealed class ProcedureStartGame : ProcedureBase
         ShowProgress(ProgressLoadStep.ModelMaxProgress, 1);
 
         yield return null;
-        LaunchReconnectCenter.Instance.OnStart();
+        if (!StartRefusal.Reads(LaunchReconnectCenter.Instance.OnStart))
+            yield break;
         ShowProgress(ProgressLoadStep.RecordMaxProgress, 1);
     }
 

@@ -4,62 +4,35 @@ using System.Text;
 namespace Yardbird.Framework;
 
 /// <summary>
-/// Saves of several files as one step, which a failure or a kill leaves wholly undone or wholly done, and the
-/// finishing of a step at the next save or start.
+/// Saves of several files as one step, which a failure, a kill or a power cut leaves wholly undone or wholly done, and
+/// the finishing of a step at the next save or start.
 /// <para>
 /// A step is numbered above every journal beside it, and its files wait under its number: "UserInfo/x.3.tmp" for the
-/// journal "SaveStep.3.txt". A later save never writes under a number whose journal is still there, so finishing a
-/// journal again, as after its own deletion failed, brings nothing in; and it deletes a file only while that holds
-/// what the journal saw there. A journal without a number, as the game wrote before, names files at "x.tmp" and is
-/// finished as it always was.
+/// journal "SaveStep.3.txt". Their names are flushed before the journal is renamed in, and the journal names what each
+/// brings in by a hash, so that a step of which a file is missing or wrong is dropped whole. A journal that cannot be
+/// deleted once its step is in is voided by a newer one, which says so in a line of its own; until that is on the disk
+/// it holds back the saves of what it names, so finishing it again never touches what a later save wrote.
+/// </para>
+/// <para>
+/// Two older journal formats are finished as they were written: a numbered journal whose "put" lines carry no hash, and
+/// the un-numbered "SaveStep.txt", whose files wait at "x.tmp" and whose "del" lines carry no hash either.
 /// </para>
 /// </summary>
 public sealed partial class FileManager
 {
-    /// <summary>
-    /// How a step's journal marks a file renamed into place, and one deleted; both are as long. A numbered journal gives
-    /// a deleted file what it held, before its path.
-    /// </summary>
+    /// <summary>The lines of a journal: a file brought in, a file deleted, and an older journal voided.</summary>
     private const string StepPut = "put ";
 
     private const string StepDelete = "del ";
 
-    /// <summary>
-    /// Journals whose steps could not be finished, with the full paths that each names and those of them that it
-    /// deletes (null when it could not be read), and its number: they wait for the next save or start.
-    /// </summary>
-    private readonly List<(string Journal, HashSet<string>? Named, HashSet<string>? Gone, int Number)> m_Waiting = [];
+    private const string StepVoids = "void ";
+
+    private readonly List<WaitingJournal> m_Waiting = [];
 
     /// <summary>
-    /// Saves several files as one step, as <see cref="SaveStep"/> does, without deletions: all of them, or none when one
-    /// cannot be written. Gives, at each file's index, what kept it from being saved, or null; when any is given, no
-    /// file was renamed in, and each keeps what it held.
-    /// </summary>
-    public Exception?[] SaveAll(IReadOnlyList<(string Path, byte[] Bytes)> files, string journal)
-    {
-        var errors = new Exception?[files.Count];
-        List<int> changed =
-        [
-            .. Enumerable.Range(0, files.Count).Where(at => !IsInPlace(files[at].Path, files[at].Bytes)),
-        ];
-        try
-        {
-            var failures = Step(journal, [.. changed.Select(at => files[at])], []);
-            for (var at = 0; at < changed.Count; at++)
-                errors[changed[at]] = failures[at];
-        }
-        catch (Exception error)
-        {
-            foreach (var at in changed)
-                errors[at] = error;
-        }
-        return errors;
-    }
-
-    /// <summary>
-    /// Saves and deletes files as one step, which a failure or a kill leaves wholly undone or, once
-    /// <see cref="FinishStep"/> has run at the next save or start, wholly done. Files that hold their bytes already are
-    /// left out. Throws what kept the step from being taken, or from being finished.
+    /// Saves and deletes files as one step, which a failure or a kill leaves wholly undone or, once it is finished here
+    /// or at the next save or start, wholly done. Files that hold their bytes already are left out. Throws what kept the
+    /// step from being taken, or from being finished; a step taken and not finished is finished by the next save.
     /// </summary>
     /// <param name="journal">A path beside or above every file of the step, which names its journals.</param>
     public void SaveStep(
@@ -69,49 +42,23 @@ public sealed partial class FileManager
     )
     {
         List<(string Path, byte[] Bytes)> puts = [.. files.Where(file => !IsInPlace(file.Path, file.Bytes))];
-        if (
-            Step(journal, puts, [.. deletions.Where(Files.FileExists)])
-                .FirstOrDefault(failure => failure is not null) is
-            { } failure
-        )
-            throw failure;
-    }
-
-    /// <summary>
-    /// The files are written beside their places, side by side, under names of the step's own; then the journal names
-    /// them and what goes, and its rename into place takes the step; then each is renamed into place, the others
-    /// deleted, and the journal deleted. Gives what kept each file from being written, when one was not, and then
-    /// nothing is renamed in; throws what kept the step from being taken or finished.
-    /// </summary>
-    private Exception?[] Step(
-        string journal,
-        IReadOnlyList<(string Path, byte[] Bytes)> puts,
-        IReadOnlyList<string> goes
-    )
-    {
+        List<string> goes = [.. deletions.Where(Files.FileExists)];
         if (puts.Count + goes.Count <= 1)
         {
-            WaitFor(goes);
             // A step of one file is a save, or a deletion, of its own.
-            var failures = new Exception?[puts.Count];
-            for (var at = 0; at < puts.Count; at++)
-                try
-                {
-                    SaveBytes(puts[at].Path, puts[at].Bytes);
-                }
-                catch (Exception error)
-                {
-                    failures[at] = error;
-                }
+            foreach (var (path, bytes) in puts)
+                SaveBytes(path, bytes);
+            WaitFor(goes);
             foreach (var path in goes)
                 DelFile(path);
-            return failures;
+            return;
         }
 
         WaitFor([.. puts.Select(file => file.Path), .. goes]);
         var number = Journals(journal).Select(Number).Append(0).Max() + 1;
         var numbered = Numbered(journal, number);
         var beside = StepFile(number);
+        string text;
         try
         {
             // What goes is named by what it holds now, so that finishing the journal again spares a file saved since.
@@ -121,14 +68,12 @@ public sealed partial class FileManager
                 m_Landed.Remove(path);
                 CheckFileSavePath(path);
             }
-            var failures = Files.WriteAll([.. puts.Select(file => (beside(file.Path), file.Bytes))]);
-            if (failures.Any(failure => failure is not null))
-            {
-                foreach (var (path, _) in puts)
-                    Log.Guard(() => DelFile(beside(path)));
-                return failures;
-            }
-            TakeStep(numbered, [.. puts.Select(file => file.Path)], gone);
+            Files.WriteAll([.. puts.Select(file => (beside(file.Path), file.Bytes))]);
+            // The files' names are on the disk before the journal that brings them in, or a power cut could keep the
+            // journal and lose a file.
+            foreach (var folder in puts.Select(file => FolderOf(file.Path)).Distinct())
+                Files.FlushFolder(folder);
+            text = TakeStep(numbered, puts, gone);
         }
         catch
         {
@@ -137,22 +82,35 @@ public sealed partial class FileManager
                 Log.Guard(() => DelFile(beside(path)));
             throw;
         }
-        Finish(numbered);
+        Finish(journal, numbered, text, isTaken: true);
         foreach (var (path, bytes) in puts)
             if (Files.FileExists(path))
                 m_Landed[path] = bytes;
-        return new Exception?[puts.Count];
     }
 
-    /// <summary>Writes the journal of a step whose files wait beside their places, and so takes it.</summary>
-    private void TakeStep(string journal, IEnumerable<string> puts, IEnumerable<(string Path, string Held)> gone)
+    /// <summary>
+    /// Writes the journal of a step whose files wait beside their places, and so takes it. Once its rename is in, the
+    /// step is taken, and a failure after that leaves it to the next save or start.
+    /// </summary>
+    private string TakeStep(
+        string journal,
+        IEnumerable<(string Path, byte[] Bytes)> puts,
+        IEnumerable<(string Path, string Held)> gone
+    )
     {
-        var folder = Path.GetDirectoryName(Path.GetFullPath(journal))!;
+        var folder = FolderOf(journal);
         string Relative(string path) => Path.GetRelativePath(folder, path).Replace('\\', '/');
         var text = string.Concat([
-            .. puts.Select(path => $"{StepPut}{Relative(path)}\n"),
+            .. puts.Select(file => $"{StepPut}{Held(file.Bytes)} {Relative(file.Path)}\n"),
             .. gone.Select(file => $"{StepDelete}{file.Held} {Relative(file.Path)}\n"),
         ]);
+        WriteJournal(journal, text);
+        return text;
+    }
+
+    /// <summary>Writes a journal beside its place, flushed, and renames it in, its folder flushed.</summary>
+    private void WriteJournal(string journal, string text)
+    {
         m_Landed.Remove(journal);
         try
         {
@@ -163,8 +121,7 @@ public sealed partial class FileManager
         {
             Log.Guard(() => DelFile(journal + Unfinished));
         }
-        // Taken once the journal's rename is on the disk, and only then may any of the files be renamed in.
-        Log.Guard(() => Files.FlushFolder(folder));
+        Files.FlushFolder(FolderOf(journal));
     }
 
     /// <summary>
@@ -172,159 +129,346 @@ public sealed partial class FileManager
     /// the oldest first, and deletes the journals. A journal that cannot be finished stays, with its files, and no save
     /// writes what it names until the next save or start has finished it; the first failure is thrown.
     /// </summary>
-    public void FinishStep(string journal)
+    public void FinishStep(string journal) => FinishAll(journal, isStart: true);
+
+    /// <summary>
+    /// Finishes the journals beside <paramref name="journal"/>, the oldest first. Each is read first: a journal below
+    /// one that cannot be read waits for it, since that one may void it, and reads find what it brings in. At a start,
+    /// voided journals are deleted; in play they are left to the next start, as they hold nothing back.
+    /// </summary>
+    private void FinishAll(string journal, bool isStart)
     {
-        Exception? first = null;
+        List<(string Path, string? Text, Exception? Error)> journals = [];
         foreach (var each in Journals(journal))
             try
             {
-                Finish(each);
+                journals.Add((each, Encoding.UTF8.GetString(Files.Read(each)), null));
             }
-            catch (Exception error)
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
-                first ??= error;
+                journals.Add((each, null, UnreadableFileException.Of(each, error)));
             }
+        var lowestUnread = journals
+            .Where(each => each.Text is null)
+            .Select(each => Number(each.Path))
+            .Append(int.MaxValue)
+            .Min();
+        HashSet<int> voided = [.. journals.SelectMany(each => Parse(each.Path, each.Text ?? "").Voids)];
+
+        Exception? first = null;
+        foreach (var (path, text, error) in journals)
+            try
+            {
+                var number = Number(path);
+                if (text is null)
+                {
+                    // What it names is not known, so it holds back every save until it can be read.
+                    Wait(WaitingJournal.Unknown(journal, path, JournalState.Unread));
+                    first ??= error;
+                }
+                else if (number > 0 && voided.Contains(number))
+                {
+                    Wait(WaitingJournal.Unknown(journal, path, JournalState.Voided));
+                    if (isStart)
+                        DeleteJournal(path);
+                }
+                else if (number > 0 && number < lowestUnread && lowestUnread < int.MaxValue)
+                {
+                    var steps = Parse(path, text);
+                    Wait(new(journal, path, JournalState.Taken, steps.Named, steps.Gone));
+                }
+                else
+                    Finish(journal, path, text, isTaken: false);
+            }
+            catch (Exception failure)
+            {
+                first ??= failure;
+            }
+        // One that could not be read is told before any other: a start must not go on over it.
+        if (journals.FirstOrDefault(each => each.Text is null).Error is { } unread)
+            throw unread;
         if (first is not null)
             throw first;
     }
 
     /// <summary>
-    /// Finishes one journal's step. Finishing it again does nothing more: a file renamed in is gone from beside its
-    /// place, and no later save writes one under that name; a file deleted is deleted only while it holds what the
-    /// journal saw there.
+    /// Finishes one journal's step: checks that every file it brings in is there and right, renames them in, deletes
+    /// what goes while it holds what the journal saw, flushes their folders and deletes the journal. Finishing it again
+    /// does nothing more: a file renamed in is gone from beside its place, and no later save writes one under that name.
     /// </summary>
-    private void Finish(string journal)
+    /// <param name="isTaken">The step was taken just now: its folder is flushed and its files are as written.</param>
+    private void Finish(string journal, string path, string text, bool isTaken)
     {
-        var number = Number(journal);
-        var beside = StepFile(number);
-        var folder = Path.GetDirectoryName(Path.GetFullPath(journal))! + Path.DirectorySeparatorChar;
-        HashSet<string> named = [];
-        HashSet<string> gone = [];
-        Exception? first = null;
-        string text;
+        var steps = Parse(path, text);
+        // A journal that voids another stays while that one does.
+        if (steps.Voids.Any(number => Files.FileExists(Numbered(journal, number))))
+            return;
+        var beside = StepFile(Number(path));
+        var was = m_Waiting.FirstOrDefault(waiting => waiting.Path == Path.GetFullPath(path))?.State;
+        string? fault;
         try
         {
-            text = Encoding.UTF8.GetString(Files.Read(journal));
+            // Nothing is renamed in before the journal that brings it in is on the disk.
+            if (!isTaken)
+                Files.FlushFolder(FolderOf(path));
+            fault = isTaken ? null : Check(steps, beside);
+        }
+        catch
+        {
+            Wait(new(journal, path, JournalState.Taken, steps.Named, steps.Gone));
+            throw;
+        }
+        if (fault is not null && !steps.Puts.Any(put => put.IsInPlace))
+        {
+            Drop(journal, path, steps, beside, fault, isTold: was != JournalState.Done);
+            return;
+        }
+        if (fault is not null)
+        {
+            Wait(new(journal, path, JournalState.Stuck, steps.Named, steps.Gone));
+            throw new IOException(
+                $"The save step {Path.GetFileName(path)} can be neither finished nor undone: {fault} It waits, and so do the saves of what it names."
+            );
+        }
+        try
+        {
+            Exception? first = null;
+            foreach (var put in steps.Puts)
+                try
+                {
+                    if (Files.FileExists(beside(put.Path)))
+                    {
+                        m_Landed.Remove(put.Path);
+                        Files.Move(beside(put.Path), put.Path);
+                    }
+                }
+                catch (Exception error)
+                {
+                    first ??= error;
+                }
+            if (first is not null)
+                throw first;
+            foreach (var (gone, held) in steps.Gone)
+                if (Files.FileExists(gone) && (held is null || held == Held(Files.Read(gone))))
+                    DelFile(gone);
+            // Every change is on the disk before the journal that would make it again goes.
+            foreach (var inside in steps.Named.Select(FolderOf).Distinct())
+                Files.FlushFolder(inside);
+        }
+        catch
+        {
+            Wait(new(journal, path, JournalState.Taken, steps.Named, steps.Gone));
+            throw;
+        }
+        LeaveDone(journal, path, steps, isTold: was != JournalState.Done);
+    }
+
+    /// <summary>
+    /// Why the step cannot be finished as it stands, or null: a file that it brings in is neither beside its place with
+    /// the bytes the journal names, nor in place with them. Notes each file in place.
+    /// </summary>
+    private string? Check(Steps steps, Func<string, string> beside)
+    {
+        string? fault = null;
+        foreach (var put in steps.Puts)
+        {
+            if (put.Hash is null)
+                continue;
+            if (Files.FileExists(beside(put.Path)))
+            {
+                if (Held(Files.Read(beside(put.Path))) != put.Hash)
+                    fault ??= $"{Path.GetFileName(beside(put.Path))} does not hold what the step wrote.";
+            }
+            else if (Files.FileExists(put.Path) && Held(Files.Read(put.Path)) == put.Hash)
+                put.IsInPlace = true;
+            else
+                fault ??= $"{Path.GetFileName(beside(put.Path))} is missing.";
+        }
+        return fault;
+    }
+
+    /// <summary>
+    /// Throws away a step of which no file is in place yet and one is missing or wrong, as a power cut may leave it:
+    /// every file keeps what it held before the step.
+    /// </summary>
+    private void Drop(string journal, string path, Steps steps, Func<string, string> beside, string fault, bool isTold)
+    {
+        if (isTold)
+            Log.Warning($"The save step {Path.GetFileName(path)} is undone, as it was cut short: {fault}");
+        try
+        {
+            foreach (var put in steps.Puts)
+                DelFile(beside(put.Path));
+            DeleteJournal(path);
+        }
+        catch
+        {
+            // It brings nothing in, and holds back the saves of what it names until it is gone.
+            Wait(new(journal, path, JournalState.Done, steps.Named, steps.Gone));
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Deletes the journal of a step that is in. When it cannot be deleted, a newer journal voids it, so that saves go
+    /// on; when that cannot be written either, it holds back the saves of what it names until it is gone.
+    /// </summary>
+    private void LeaveDone(string journal, string path, Steps steps, bool isTold)
+    {
+        // One that names nothing changes nothing when it is finished again.
+        if (steps.Named.Count == 0)
+        {
+            Forget(journal, path);
+            Log.Guard(() => DeleteJournal(path));
+            return;
+        }
+        try
+        {
+            DeleteJournal(path);
+            return;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            // What it names is not known, so it holds back every save until it can be read.
-            m_Waiting.RemoveAll(waiting => waiting.Journal == Path.GetFullPath(journal));
-            m_Waiting.Add((Path.GetFullPath(journal), null, null, number));
-            throw;
+            if (isTold)
+                Log.Warning($"The save step {Path.GetFileName(path)} is in, but its journal stays: {error.Message}");
         }
-        foreach (var line in text.Split('\n'))
-            try
-            {
-                var isPut = line.StartsWith(StepPut, StringComparison.Ordinal);
-                if (!isPut && !line.StartsWith(StepDelete, StringComparison.Ordinal))
-                    continue;
-                var rest = line[StepPut.Length..];
-                string? held = null;
-                if (!isPut && number > 0)
-                {
-                    var space = rest.IndexOf(' ');
-                    if (space < 0)
-                        continue;
-                    (held, rest) = (rest[..space], rest[(space + 1)..]);
-                }
-                var path = Path.GetFullPath(Path.Combine(folder, rest));
-                // A journal names only files below its own folder, whatever it holds.
-                if (!path.StartsWith(folder, StringComparison.Ordinal))
-                    continue;
-                named.Add(path);
-                if (!isPut)
-                {
-                    gone.Add(path);
-                    if (Files.FileExists(path) && (held is null || held == Held(Files.Read(path))))
-                        DelFile(path);
-                }
-                else if (Files.FileExists(beside(path)))
-                {
-                    m_Landed.Remove(path);
-                    Files.Move(beside(path), path);
-                }
-            }
-            catch (Exception error)
-            {
-                first ??= error;
-            }
-        m_Waiting.RemoveAll(waiting => waiting.Journal == Path.GetFullPath(journal));
-        if (first is not null)
+        var voiding = Numbered(journal, Journals(journal).Select(Number).Append(0).Max() + 1);
+        try
         {
-            m_Waiting.Add((Path.GetFullPath(journal), named, gone, number));
-            throw first;
+            WriteJournal(voiding, $"{StepVoids}{Number(path)}\n");
+            Wait(WaitingJournal.Unknown(journal, path, JournalState.Voided));
         }
-        // Every change is on the disk before the journal that would make it again goes.
-        foreach (var inside in named.Select(Path.GetDirectoryName).Distinct())
-            Log.Guard(() => Files.FlushFolder(inside!));
-        // Left behind, it does nothing when it is finished again.
-        Log.Guard(() => DelFile(journal));
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Guard(() => DelFile(voiding));
+            Wait(new(journal, path, JournalState.Done, steps.Named, steps.Gone));
+        }
+    }
+
+    /// <summary>Deletes a journal, which then waits no more.</summary>
+    private void DeleteJournal(string path)
+    {
+        DelFile(path);
+        m_Waiting.RemoveAll(waiting => waiting.Path == Path.GetFullPath(path));
     }
 
     /// <summary>
     /// Finishes the steps that are still waiting, as far as they now can be. Throws when one still waits to bring in, or
-    /// delete, any of these files: a save of one now would be undone by its finishing.
+    /// delete, any of these files, or could not be read: a save of one now would be undone by its finishing.
     /// </summary>
     private void WaitFor(IReadOnlyCollection<string> paths)
     {
-        if (m_Waiting.Count == 0)
+        if (!m_Waiting.Any(waiting => waiting.HoldsBack))
             return;
-        foreach (var (journal, _, _, _) in m_Waiting.ToList())
+        foreach (var journal in m_Waiting.Select(waiting => waiting.Journal).Distinct().ToList())
             try
             {
-                if (Files.FileExists(journal))
-                    Finish(journal);
-                else
-                    m_Waiting.RemoveAll(waiting => waiting.Journal == journal);
+                FinishAll(journal, isStart: false);
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException) { }
         foreach (var path in paths)
-            if (
-                m_Waiting.FirstOrDefault(step => step.Named?.Contains(Path.GetFullPath(path)) ?? true) is
-                { Journal: { } waits }
-            )
+            if (m_Waiting.FirstOrDefault(waiting => waiting.Holds(Path.GetFullPath(path))) is { } waits)
                 throw new IOException(
-                    $"An earlier save of {Path.GetFileName(path)} is still to be finished: {Path.GetFileName(waits)} waits."
+                    $"An earlier save of {Path.GetFileName(path)} is still to be finished: {Path.GetFileName(waits.Path)} {waits.Why}."
                 );
     }
 
     /// <summary>
     /// Whether a step that waits to be finished decides what a read of the path finds: it has been taken, so the file
-    /// reads as it will once the step is finished, from beside its place, or as gone. <paramref name="from"/> is where
-    /// to read it then, or null when it is gone.
+    /// reads as it will once the step is finished, from beside its place, or as gone while it holds what the step saw.
+    /// <paramref name="from"/> is where to read it then, or null when it is gone.
     /// </summary>
     private bool IsReadFromStep(string path, out string? from)
     {
         from = null;
-        if (m_Waiting.Count == 0)
-            return false;
         var full = Path.GetFullPath(path);
-        foreach (var (_, named, gone, number) in m_Waiting)
+        foreach (var waiting in m_Waiting)
         {
-            if (gone?.Contains(full) == true)
-                return true;
-            if (named?.Contains(full) == true && Files.FileExists(StepFile(number)(full)))
+            if (waiting.State is not (JournalState.Taken or JournalState.Stuck))
+                continue;
+            var beside = StepFile(Number(waiting.Path))(full);
+            if (waiting.Gone.TryGetValue(full, out var held))
             {
-                from = StepFile(number)(full);
+                if (Files.FileExists(full) && (held is null || held == Held(Files.Read(full))))
+                    return true;
+            }
+            else if (waiting.Named.Contains(full) && Files.FileExists(beside))
+            {
+                from = beside;
                 return true;
             }
         }
         return false;
     }
 
+    private void Wait(WaitingJournal waiting)
+    {
+        Forget(waiting.Journal, waiting.Path);
+        m_Waiting.Add(waiting);
+    }
+
+    private void Forget(string journal, string path) =>
+        m_Waiting.RemoveAll(waiting => waiting.Journal == journal && waiting.Path == Path.GetFullPath(path));
+
+    /// <summary>What a journal says, its paths in full and below its own folder.</summary>
+    private static Steps Parse(string journal, string text)
+    {
+        var number = Number(journal);
+        var folder = FolderOf(journal) + Path.DirectorySeparatorChar;
+        Steps steps = new();
+        foreach (var line in text.Split('\n'))
+        {
+            if (line.StartsWith(StepVoids, StringComparison.Ordinal))
+            {
+                if (int.TryParse(line[StepVoids.Length..], out var voided) && voided > 0)
+                    steps.Voids.Add(voided);
+                continue;
+            }
+            var isPut = line.StartsWith(StepPut, StringComparison.Ordinal);
+            if (!isPut && !line.StartsWith(StepDelete, StringComparison.Ordinal))
+                continue;
+            var rest = line[StepPut.Length..];
+            string? hash = null;
+            // A numbered journal's deletions carry what the file held; its puts do too, but for the older numbered format.
+            if (number > 0 && (!isPut || IsHashed(rest)))
+            {
+                var space = rest.IndexOf(' ');
+                if (space < 0)
+                    continue;
+                (hash, rest) = (rest[..space], rest[(space + 1)..]);
+            }
+            var path = Path.GetFullPath(Path.Combine(folder, rest));
+            // A journal names only files below its own folder, whatever it holds.
+            if (!path.StartsWith(folder, StringComparison.Ordinal))
+                continue;
+            steps.Named.Add(path);
+            if (isPut)
+                steps.Puts.Add(new(path, hash));
+            else
+            {
+                steps.Gone[path] = hash;
+            }
+        }
+        return steps;
+    }
+
+    private static bool IsHashed(string rest) =>
+        rest.Length > HashLength && rest[HashLength] == ' ' && rest[..HashLength].All(char.IsAsciiHexDigitLower);
+
+    private const int HashLength = 64;
+
     /// <summary>
-    /// The journals beside this one, the oldest first: the one without a number, as the game wrote it before, and then
-    /// those numbered.
+    /// The journals beside this one, the oldest first: the one without a number, of the older format, and then those
+    /// numbered.
     /// </summary>
     private IEnumerable<string> Journals(string journal)
     {
-        var folder = Path.GetDirectoryName(Path.GetFullPath(journal))!;
+        var folder = FolderOf(journal);
         if (!Files.FolderExists(folder))
             return [];
         var name = Path.GetFileName(journal);
-        return Files
-            .ListFiles(folder)
+        return UnreadableFileException
+            .Reading(folder, () => Files.ListFiles(folder))
             .Where(path =>
                 Path.GetFileName(path) == name
                 || Number(path) > 0 && Path.GetFileName(Numbered(journal, Number(path))) == Path.GetFileName(path)
@@ -350,19 +494,52 @@ public sealed partial class FileManager
     private static Func<string, string> StepFile(int number) =>
         number > 0 ? path => $"{path}.{number}{Unfinished}" : path => path + Unfinished;
 
+    private static string FolderOf(string path) => Path.GetDirectoryName(Path.GetFullPath(path))!;
+
     /// <summary>What a file holds, as a journal names it.</summary>
     private static string Held(byte[] bytes) => Convert.ToHexStringLower(SHA256.HashData(bytes));
 
     /// <summary>Removes what saves that were cut short left behind, and keeps what the steps still waiting need.</summary>
     internal void DelUnfinishedFiles(string folder)
     {
-        HashSet<string> named = [.. m_Waiting.SelectMany(step => (step.Named ?? []).Select(StepFile(step.Number)))];
-        List<string> numbered = [.. m_Waiting.Where(step => step.Number > 0).Select(step => StepFile(step.Number)(""))];
+        List<WaitingJournal> needed =
+        [
+            .. m_Waiting.Where(waiting => waiting.State is JournalState.Taken or JournalState.Stuck),
+        ];
+        HashSet<string> named = [.. needed.SelectMany(step => step.Named.Select(StepFile(Number(step.Path))))];
+        List<string> numbered =
+        [
+            .. m_Waiting
+                .Where(step => step.State == JournalState.Unread && Number(step.Path) > 0)
+                .Select(step => StepFile(Number(step.Path))("")),
+        ];
+        // The files of an un-numbered journal that cannot be read have no names of their own.
+        var keepsAll = m_Waiting.Any(step => step.State == JournalState.Unread && Number(step.Path) == 0);
         bool IsWaited(string file) =>
-            named.Contains(Path.GetFullPath(file))
+            keepsAll
+            || named.Contains(Path.GetFullPath(file))
             || numbered.Any(ending => file.EndsWith(ending, StringComparison.Ordinal));
         foreach (var file in Files.ListFiles(folder, recursive: true))
             if (file.EndsWith(Unfinished, StringComparison.Ordinal) && !IsWaited(file))
                 DelFile(file);
+    }
+
+    /// <summary>What a journal brings in, deletes and voids.</summary>
+    private sealed class Steps
+    {
+        public readonly List<Put> Puts = [];
+        public readonly HashSet<string> Named = [];
+        public readonly Dictionary<string, string?> Gone = [];
+        public readonly List<int> Voids = [];
+    }
+
+    private sealed class Put(string path, string? hash)
+    {
+        public string Path => path;
+
+        /// <summary>Null in the older formats, whose files are not checked.</summary>
+        public string? Hash => hash;
+
+        public bool IsInPlace;
     }
 }

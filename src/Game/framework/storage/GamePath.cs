@@ -36,6 +36,13 @@ public sealed class GamePath
     /// </summary>
     public string SaveStepPath => RootPath + "SaveStep.txt";
 
+    /// <summary>
+    /// A folder that could not be listed, or a journal that could not be read, as the folders were first used. Then
+    /// nothing was finished or thrown away, and the game must not start: a journal it does not see would be finished
+    /// later over everything saved meanwhile.
+    /// </summary>
+    public UnreadableFileException? Unreadable { get; private set; }
+
     /// <summary>Makes the folder, and its parents, when missing.</summary>
     public void CreateDirectory(string path) => Host.Files.CreateFolder(path);
 
@@ -45,7 +52,24 @@ public sealed class GamePath
             CreateDirectory(folder);
         // A step that a kill cut short is finished before its files are read, or thrown away with the unfinished; one
         // that cannot be finished yet keeps its files, and the next save tries again.
-        Log.Guard(() => FileManager.Instance.FinishStep(SaveStepPath));
+        try
+        {
+            ListEverything();
+            FileManager.Instance.FinishStep(SaveStepPath);
+        }
+        catch (UnreadableFileException error)
+        {
+            Unreadable = error;
+            return;
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+        }
         FileManager.Instance.DelUnfinishedFiles(RootPath);
     }
+
+    /// <summary>Every folder below is listed before anything in it is changed.</summary>
+    private void ListEverything() =>
+        UnreadableFileException.Reading(RootPath, () => Host.Files.ListFiles(RootPath, recursive: true));
 }

@@ -9,36 +9,6 @@ public static class RecordFile
     public static void Save<T>(string path, T record)
         where T : class => FileManager.Instance.SaveBytes(path, Encode(record, record.GetType()));
 
-    /// <summary>
-    /// Saves each record to its path, side by side, as one step: all of them, or none when one cannot be written. Gives,
-    /// at each record's index, what kept it from being saved, or null; when any is given, every file stays whole as it
-    /// was.
-    /// </summary>
-    /// <param name="journal">Names the journal that renames the records into place as one step.</param>
-    public static Exception?[] SaveAll(IReadOnlyList<(string Path, object Record)> records, string journal)
-    {
-        var errors = new Exception?[records.Count];
-        List<(string Path, byte[] Bytes)> files = [];
-        List<int> encoded = [];
-        for (var index = 0; index < records.Count; index++)
-            try
-            {
-                var (path, record) = records[index];
-                files.Add((path, Encode(record, record.GetType())));
-                encoded.Add(index);
-            }
-            catch (Exception error)
-            {
-                errors[index] = error;
-            }
-        if (encoded.Count < records.Count)
-            return errors;
-        var failures = FileManager.Instance.SaveAll(files, journal);
-        for (var at = 0; at < encoded.Count; at++)
-            errors[encoded[at]] = failures[at];
-        return errors;
-    }
-
     /// <summary>Saves the records and deletes the files as one step (see <see cref="FileManager.SaveStep"/>).</summary>
     public static void SaveStep(
         string journal,
@@ -54,14 +24,18 @@ public static class RecordFile
     private static byte[] Encode(object? record, Type type) =>
         XXTEAHelper.Encrypt(Encoding.UTF8.GetBytes(RecordText.Write(record, type)), ConstPath.encryptKey);
 
-    /// <summary>Null when there is no file. An unreadable one is kept aside, as the next save will take its place.</summary>
+    /// <summary>
+    /// Null when there is no file. One whose text is damaged is kept aside, as the next save will take its place; one
+    /// that the disk does not give up is no damage, and stays where it is: that throws
+    /// <see cref="UnreadableFileException"/>.
+    /// </summary>
     public static T? Read<T>(string path)
         where T : class
     {
+        if (UnreadableFileException.Reading(path, () => FileManager.Instance.ReadFileBytes(path)) is not { } bytes)
+            return null;
         try
         {
-            if (FileManager.Instance.ReadFileBytes(path) is not { } bytes)
-                return null;
             var text = Encoding.UTF8.GetString(XXTEAHelper.Decrypt(bytes, ConstPath.encryptKey));
             return (text is "" ? null : RecordText.Read<T>(text))
                 ?? throw new InvalidDataException("The file is empty.");

@@ -31,11 +31,15 @@ public static class UserDataPrefs
 
     private static string FilePath => GamePath.Instance.UserDataPath + ConstPath.userFileName;
 
-    /// <summary>A file that cannot be read is logged, kept aside, as the next save takes its place, and counts as empty.</summary>
+    /// <summary>
+    /// A file whose text is damaged is logged, kept aside, as the next save takes its place, and counts as empty. One
+    /// that the disk does not give up throws <see cref="UnreadableFileException"/>, and stays as it is.
+    /// </summary>
     public static void OnInit()
     {
-        var store = m_UserDataDic = [];
+        Dictionary<string, UserVariable> store = [];
         Read(store);
+        m_UserDataDic = store;
         // As the records do, pays for the first use of the writer while the game loads, not in the first save.
         _ = Text(store);
     }
@@ -47,11 +51,10 @@ public static class UserDataPrefs
     {
         if (!FileManager.Instance.IsFileExists(FilePath))
             return;
+        var text = UnreadableFileException.Reading(FilePath, () => FileManager.Instance.ReadFileText(FilePath));
         try
         {
-            foreach (
-                var entry in RecordText.Read<UserData>(FileManager.Instance.ReadFileText(FilePath))?.UserDataList ?? []
-            )
+            foreach (var entry in RecordText.Read<UserData>(text)?.UserDataList ?? [])
                 if (!string.IsNullOrEmpty(entry?.Key))
                     store[entry.Key] = entry;
         }

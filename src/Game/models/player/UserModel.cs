@@ -19,6 +19,9 @@ public sealed partial class UserModel : ModelBase
     /// <summary>The files that a step could not delete: they go with the next save, as its records stay unwritten.</summary>
     private readonly List<Type> m_UnsavedDeletions = [];
     private int m_StepDepth;
+
+    /// <summary>Whether the last step to end was written, or had nothing to write.</summary>
+    private bool m_StepSaved = true;
     private double m_PlayTime;
 
     /// <summary>Set from the start of a run until the time away has been paid for or passed over.</summary>
@@ -56,13 +59,13 @@ public sealed partial class UserModel : ModelBase
     }
 
     /// <summary>
-    /// Writes everything, rewards still in flight included, the files side by side in one step, with whatever earlier
-    /// saves could not write.
+    /// Writes everything, rewards still in flight included, in one step with whatever earlier saves could not write.
+    /// False when it could not be written: play keeps it all.
     /// </summary>
-    public void SaveAllUserInfo()
+    public bool SaveAllUserInfo()
     {
         GetMoneyFeature.SettleAll();
-        WriteAll();
+        return WriteAll();
     }
 
     /// <summary>
@@ -78,51 +81,59 @@ public sealed partial class UserModel : ModelBase
     /// <summary>A step is under way: its records are held back, and a full save now would write half of it.</summary>
     public bool IsStepOpen => m_StepDepth > 0;
 
-    /// <summary>Every record, side by side in one step, with whatever earlier saves could not write.</summary>
-    private void WriteAll() =>
-        SaveTogether(
-            [
-                Base,
-                m_UserInfo.ParkInfo,
-                m_UserInfo.StudioInfo,
-                m_UserInfo.ManagerInfo,
-                m_UserInfo.TaskInfo,
-                m_UserInfo.ConversionInfo,
-                m_UserInfo.CasinoAreaInfo,
-                m_UserInfo.TranferInfo,
-                m_UserInfo.ReporterInfo,
-                m_UserInfo.GuideInfo,
-                m_UserInfo.ShopInfo,
-                m_UserInfo.commerceActivityInfo,
-                m_UserInfo.CardBagInfo,
-                m_UserInfo.CardGroupInfo,
-            ],
-            [],
-            isFull: true
-        );
+    /// <summary>The fourteen records of the full save; the activity record is written only as it changes.</summary>
+    private bool WriteAll()
+    {
+        object[] all =
+        [
+            Base,
+            m_UserInfo.ParkInfo,
+            m_UserInfo.StudioInfo,
+            m_UserInfo.ManagerInfo,
+            m_UserInfo.TaskInfo,
+            m_UserInfo.ConversionInfo,
+            m_UserInfo.CasinoAreaInfo,
+            m_UserInfo.TranferInfo,
+            m_UserInfo.ReporterInfo,
+            m_UserInfo.GuideInfo,
+            m_UserInfo.ShopInfo,
+            m_UserInfo.commerceActivityInfo,
+            m_UserInfo.CardBagInfo,
+            m_UserInfo.CardGroupInfo,
+        ];
+        if (m_StepDepth == 0)
+            return Write(all, []);
+        foreach (var record in all)
+            Join(m_StepRecords, record);
+        return true;
+    }
 
     /// <summary>
     /// Leaves the files as the next prison starts from them, in one step with the move's own record: a kill or a failed
-    /// write leaves the old prison wholly, with its price unpaid. Rebuild the models straight afterwards.
+    /// write leaves the old prison wholly, with its price unpaid. Rebuild the models straight afterwards. False when
+    /// the step could not be written, and the files still hold the old prison.
     /// </summary>
-    public void ChangeCityClearUserInfo()
+    public bool ChangeCityClearUserInfo()
     {
-        using var step = SaveAsOneStep();
-        GetMoneyFeature.SettleAll();
-        EndAbsence();
-        m_BankNoteCount = BankNotesAfterMove;
-        Base.SafetyNowValue = ModelManager.GetModel<PrisonSafetyModel>().GetChangePrisonInitValue();
-        ModelManager.GetModel<CardModel>().ClearCardGroup();
+        using (SaveAsOneStep())
+        {
+            GetMoneyFeature.SettleAll();
+            EndAbsence();
+            m_BankNoteCount = BankNotesAfterMove;
+            Base.SafetyNowValue = ModelManager.GetModel<PrisonSafetyModel>().GetChangePrisonInitValue();
+            ModelManager.GetModel<CardModel>().ClearCardGroup();
 
-        SaveBaseInfo();
-        Save(m_UserInfo.StudioInfo);
-        Save(m_UserInfo.TaskInfo);
-        Save(m_UserInfo.TranferInfo);
-        Save(m_UserInfo.GuideInfo);
-        Save(m_UserInfo.ReporterInfo);
-        Save(m_UserInfo.GameActivityInfo);
-        SaveBelongings();
-        m_StepDeletions.AddRange(UserInfo.PrisonRecords);
+            SaveBaseInfo();
+            Save(m_UserInfo.StudioInfo);
+            Save(m_UserInfo.TaskInfo);
+            Save(m_UserInfo.TranferInfo);
+            Save(m_UserInfo.GuideInfo);
+            Save(m_UserInfo.ReporterInfo);
+            Save(m_UserInfo.GameActivityInfo);
+            SaveBelongings();
+            m_StepDeletions.AddRange(UserInfo.PrisonRecords);
+        }
+        return m_StepSaved;
     }
 
     /// <summary>Notes the moment of leaving, unless an earlier absence is still to be paid for.</summary>
@@ -179,52 +190,61 @@ public sealed partial class UserModel : ModelBase
         List<Type> deletions = [.. m_StepDeletions];
         m_StepRecords.Clear();
         m_StepDeletions.Clear();
-        if (records.Count + deletions.Count > 0)
-            SaveTogether(records, deletions);
+        m_StepSaved = records.Count + deletions.Count == 0 || Write(records, deletions);
     }
 
     /// <summary>Writes the record, or holds it back for the step under way. False when it could not be written.</summary>
     private bool Save(object record)
     {
         if (m_StepDepth == 0)
-            return SaveTogether([record], []);
+            return Write([record], []);
         Join(m_StepRecords, record);
         return true;
     }
 
     /// <summary>
-    /// Writes the records, and those that earlier saves could not, in one step that deletes the files of the types
-    /// given, and those that earlier saves could not; or, when that step cannot be taken, keeps all of it for the next
-    /// save. A record whose file goes is not written. False when they were not written.
+    /// The one write of records: they go, with those that earlier saves could not write, in one step that deletes the
+    /// files of the types given and those that earlier steps could not delete. A record whose file goes is not written.
+    /// When the step cannot be taken, play keeps all of it for the next save, and the player is told. False then.
     /// </summary>
-    private bool SaveTogether(IReadOnlyList<object> records, IReadOnlyCollection<Type> deletions, bool isFull = false)
+    private bool Write(IReadOnlyList<object> records, IReadOnlyCollection<Type> deletions)
     {
         List<Type> goes = [.. deletions.Union(m_UnsavedDeletions)];
         List<object> all = [];
-        foreach (var record in records.Concat(m_Unsaved))
+        foreach (var record in m_Unsaved.Concat(records))
             if (!goes.Contains(record.GetType()))
                 Join(all, record);
-        var saved = false;
-        WithBaseAsSaved(() =>
-            saved =
-                isFull && goes.Count == 0 ? UserInfo.OnSaveAll([.. all])
-                : all.Count == 1 && goes.Count == 0 ? UserInfo.OnSave(all[0])
-                : UserInfo.OnSaveStep(all, goes)
-        );
         m_Unsaved.Clear();
         m_UnsavedDeletions.Clear();
-        if (!saved)
+        Type[] touched = [.. all.Select(record => record.GetType()), .. goes];
+        // While saves fail, only a save that changed what the files hold shows that the disk takes writes again.
+        var before = SaveTrouble.IsFailing ? RwUserInfo.Held(touched) : null;
+        try
+        {
+            WithBaseAsSaved(() => UserInfo.OnSaveStep(all, goes));
+        }
+        catch (Exception error)
         {
             m_Unsaved.AddRange(all);
             m_UnsavedDeletions.AddRange(goes);
+            SaveTrouble.Failed(string.Join(",", all.Select(record => record.GetType().FullName)), error);
+            return false;
         }
-        return saved;
+        SaveTrouble.Saved(
+            wrote: before is null
+                || !before.Zip(RwUserInfo.Held(touched)).All(pair => pair.First.AsSpan().SequenceEqual(pair.Second))
+        );
+        return true;
     }
 
+    /// <summary>
+    /// One record of each type, the latest: the record's type names its file, and one that replaced a record held back
+    /// is what the file must hold.
+    /// </summary>
     private static void Join(List<object> records, object record)
     {
-        if (!records.Any(held => ReferenceEquals(held, record)))
-            records.Add(record);
+        records.RemoveAll(held => held.GetType() == record.GetType());
+        records.Add(record);
     }
 
     /// <summary>

@@ -19,15 +19,9 @@ public sealed class UserInfo
     public CardBagInfo CardBagInfo = new();
     public CardGroupInfo CardGroupInfo = new();
 
-    /// <summary>False when the file could not be written, and so still holds what it held.</summary>
-    public static bool OnSave<T>(T record)
+    /// <summary>Writes one record to its file; throws, and leaves the file whole, when it cannot.</summary>
+    public static void OnSave<T>(T record)
         where T : class => RwUserInfo.Save(record);
-
-    /// <summary>
-    /// Writes the records side by side and renames them in as one step; when one cannot be written, none is, every old
-    /// file stays whole, and this is false.
-    /// </summary>
-    public static bool OnSaveAll(params object[] records) => RwUserInfo.SaveAll(records);
 
     public static T? OnRead<T>()
         where T : class, new() => RwUserInfo.Read<T>();
@@ -42,13 +36,13 @@ public sealed class UserInfo
     ];
 
     /// <summary>Deletes the four records that belong to one prison, together, so that the next starts from nothing.</summary>
-    public static bool ClearFiles() => OnSaveStep([], PrisonRecords);
+    public static void ClearFiles() => RwUserInfo.ClearFiles();
 
     /// <summary>
     /// Writes the records, and deletes the files of the other types, in one step that a failure or a kill leaves wholly
-    /// undone or wholly done. False when it was not taken.
+    /// undone or wholly done. Throws what kept it from being taken.
     /// </summary>
-    public static bool OnSaveStep(IReadOnlyList<object> records, IReadOnlyCollection<Type> deletions) =>
+    public static void OnSaveStep(IReadOnlyList<object> records, IReadOnlyCollection<Type> deletions) =>
         RwUserInfo.SaveStep(records, deletions);
 
     /// <summary>Reads every record; one without a readable file gets a new player's values.</summary>

@@ -90,11 +90,27 @@ public sealed class PlaceTransferModel : ModelBase
 
     public void IsNextPlace() => MsgDispatcher.SendMessage(Logic_ShowPlaceTip, IsPlace());
 
-    /// <summary>Moves if the balance allows. Every model, this one too, has been replaced when it returns.</summary>
+    /// <summary>
+    /// Moves if the balance allows and the disk takes the move. Once the move's own step is tried, every model, this
+    /// one too, has been replaced by the time it returns.
+    /// <para>
+    /// A move builds every model again from the files, so everything play holds is saved first, in a step of its own:
+    /// if that cannot be written, as on a full disk, nothing has changed and the player is told why. If it can, the
+    /// files hold all of play, and should the move's own step then fail, the old prison is built again from them with
+    /// nothing lost.
+    /// </para>
+    /// </summary>
     public void AddPlaceTransfer(PlaceTransferType prison)
     {
-        if (!TryPay(GetUpgradeExpend(prison)))
+        var price = GetUpgradeExpend(prison);
+        if (User.GetBankNoteCount() < price)
             return;
+        if (!User.SaveAllUserInfo())
+        {
+            SaveTrouble.MoveNotMade();
+            return;
+        }
+        TryPay(price);
         User.AddPlaceTranfer(prison);
         AddPlaceTransferTime(prison);
         ModelReports.Track(ReporterEventDefine.New_City, (int)prison);
@@ -105,6 +121,11 @@ public sealed class PlaceTransferModel : ModelBase
         MsgDispatcher.SendMessage(Logic_IsPlaceComple);
 
         EntitySystemEntrance.OnRestEntitySystem();
+        if (User.GetPlaceTransferNum(false) != (int)prison)
+        {
+            SaveTrouble.MoveNotMade();
+            return;
+        }
         GameEventMgr.Instance.PushEvent(new PushEvent(RuleType.CityTransferRule, (int)prison));
         MsgDispatcher.SendMessage(Logic_UpgradeTip, EnumDefine.SceneTipsType.Manager, false);
         PoliceCarCenter.Instance.IsSwitchCity = true;

@@ -23,7 +23,6 @@ public sealed class LaunchReconnectCenter : Singleton<LaunchReconnectCenter>
     {
         m_Hookups.Release();
         m_Hookups.Listen(GlobalEventType.GameQuit, SaveRecord);
-        AutoSave.Start();
         if (m_IsReaded)
             return;
 
@@ -45,11 +44,7 @@ public sealed class LaunchReconnectCenter : Singleton<LaunchReconnectCenter>
         }
     }
 
-    public void OnDispose()
-    {
-        m_Hookups.Release();
-        AutoSave.Stop();
-    }
+    public void OnDispose() => m_Hookups.Release();
 
     public SecurityCheckEntity? GetSecurityCheckEntityInfo(int entityGuid) =>
         m_SecurityCheckEntityDic.GetValueOrDefault(entityGuid);

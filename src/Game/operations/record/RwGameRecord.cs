@@ -20,15 +20,19 @@ public static class RwGameRecord
             }
         );
 
-    /// <summary>Null when there is no file, or it cannot be read; then a copy is kept aside.</summary>
+    /// <summary>
+    /// Null when there is no file, or what it holds is damaged; then a copy is kept aside. One that the disk does not
+    /// give up throws <see cref="UnreadableFileException"/>, and stays as it is.
+    /// </summary>
     public static GameRecordData? OnRead()
     {
+        var bytes = UnreadableFileException.Reading(FilePath, () => FileManager.Instance.ReadFileBytes(FilePath));
         GameRecordData? record = null;
         Attempt(
             "Read",
             () =>
             {
-                if (FileManager.Instance.ReadFileBytes(FilePath) is not { } bytes)
+                if (bytes is null)
                     return;
                 try
                 {

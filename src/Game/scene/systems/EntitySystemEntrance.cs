@@ -29,9 +29,10 @@ public static class EntitySystemEntrance
         OffLineCallTheRollCenter.Instance.OnStart();
     }
 
-    /// <summary>The second start, once the scene record has been read.</summary>
+    /// <summary>The second start, once the scene record has been read: from here the prison is saved as it plays.</summary>
     public static void OnStartEntitySystem()
     {
+        AutoSave.Start();
         GlobalBuffCenter.Instance.OnInit();
         PunishCenter.Instance.OnStart();
         OpeningLeadManager.Instance.EnqueueStep();
@@ -41,6 +42,7 @@ public static class EntitySystemEntrance
 
     public static void OnDisposeEntitySystem()
     {
+        AutoSave.Stop();
         ScenesPointCenter.Instance.OnDispose();
         PatrolAreaNpcCenter.Instance.OnDispose();
         SpecialEventCenter.Instance.OnDispose();
@@ -84,8 +86,9 @@ public static class EntitySystemEntrance
         LogicManager.OnDispose();
         UITools.ClearWidgetPool();
         ResourceManager.Instance.UnLoadAssets();
-        LogicManager.OnInit();
-        CitySwitcherCenter.SwitcherCity(OnSceneLoadComplete);
+        // The move is saved; a record that cannot be read now must not be played over with a new player's values.
+        if (StartRefusal.Reads(LogicManager.OnInit))
+            CitySwitcherCenter.SwitcherCity(OnSceneLoadComplete);
     }
 
     /// <summary>Resets the saved records for the new prison.</summary>
@@ -94,7 +97,8 @@ public static class EntitySystemEntrance
     public static void OnSceneLoadComplete(string sceneName)
     {
         SceneComponentManager.Instance.OnAwke();
-        LaunchReconnectCenter.Instance.OnStart();
+        if (!StartRefusal.Reads(LaunchReconnectCenter.Instance.OnStart))
+            return;
         OnStartBaseSystem();
         OnStartEntitySystem();
         UIManager.Current?.OpenBaseMainUIs();

@@ -1,9 +1,9 @@
-namespace Yardbird.Features;
+namespace Yardbird.Models;
 
 /// <summary>
 /// Saves everything while the prison plays, its scene record with it, so that a crash, a power cut or the system ending
 /// the game loses at most one interval: the prison comes back with its people, and the time away counts from the save.
-/// Minimising and quitting save as before; the timer stands still while the game is paused or minimised.
+/// The timer stands still while the game is paused or minimised, which saves on its own.
 /// </summary>
 public static class AutoSave
 {
@@ -51,18 +51,14 @@ public static class AutoSave
     private static void Save()
     {
         m_TimerId = 0;
-        if (ModelManager.FindModel<UserModel>() is not { } user)
-            return;
         // A full save in the middle of a step would write half of it.
-        if (user.IsStepOpen)
+        if (ModelManager.FindModel<UserModel>() is { IsStepOpen: true })
         {
             Arm(RetrySeconds);
             return;
         }
         // Armed first, so that a save that fails is tried again at the next interval.
         Arm(IntervalSeconds);
-        LaunchReconnectCenter.Instance.SaveRecord();
-        UserDataPrefs.OnSave();
-        user.SaveInPlay();
+        GameSave.Everything(SaveMoment.InPlay);
     }
 }
