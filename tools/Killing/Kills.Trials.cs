@@ -105,9 +105,19 @@ public static partial class Kills
             else if (program.ExitCode is 0 or null)
                 found.AddRange(["the start neither reached the prison nor ended with an error of its own", .. ended]);
             else
+            {
+                // What a start that stops by itself writes is its telling of why, which must name the path.
+                const string wrote = "the program wrote: ";
+                var path = trial.Refuse == "listing" ? "LocalFile" : "SaveStep";
+                if (!ended.Any(fault => fault.StartsWith(wrote, StringComparison.Ordinal) && fault.Contains(path)))
+                    found.Add($"the start ended by itself without naming the {path} that it could not use");
                 found.AddRange(
-                    ended.Where(fault => !fault.StartsWith("the program ended with", StringComparison.Ordinal))
+                    ended.Where(fault =>
+                        !fault.StartsWith("the program ended with", StringComparison.Ordinal)
+                        && !fault.StartsWith(wrote, StringComparison.Ordinal)
+                    )
                 );
+            }
             told = program.Fault;
         }
         var changed = Changed(records, Records(data));
