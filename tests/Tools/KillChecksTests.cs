@@ -204,4 +204,52 @@ public sealed class KillChecksTests
         );
         Assert.Empty(Checks.Of(acts, Files(diamonds: 350, firstPurchase: 1)));
     }
+
+    /// <summary>
+    /// Two steps of studio research, 40 diamonds, bought on a full disk before a move: once a save goes through they are
+    /// on the disk and paid for, whether the move was refused or made whole.
+    /// </summary>
+    [Theory]
+    [InlineData(3, 5, 10, 1000, "")]
+    [InlineData(4, 5, 10, 100, "")]
+    [InlineData(
+        3,
+        3,
+        50,
+        1000,
+        "the studio's level of AdditionalProfit reads 3 where 5 were bought on the full disk, with 50 diamonds where 50 were held before them"
+    )]
+    [InlineData(
+        3,
+        5,
+        50,
+        1000,
+        "its research is there, but its 40 diamonds were not paid: 50 where at most 10 were left"
+    )]
+    [InlineData(3, 5, 10, 900, "still in prison 3, but with 900 notes where it had 1000")]
+    public void ResearchBoughtOnAFullDiskIsSavedOnceTheDiskIsWell(
+        int prison,
+        int level,
+        int diamonds,
+        int notes,
+        string fault
+    )
+    {
+        var research = Holdings.StudioLevel(GoodsType.AdditionalProfit);
+        var act = Begun(ActKind.Move, "diamonds", 40, research, research) with
+        {
+            MarksBefore = new() { [research] = 3 },
+        };
+        var now = Files(prison: prison, notes: notes, diamonds: diamonds, level: prison == 3 ? 30 : 1) with
+        {
+            Marks = new() { [research] = level },
+        };
+
+        var found = Checks.OfFullDiskMove(act, now).ToList();
+
+        Assert.Equal(
+            fault == "" ? [] : [$"the act: {fault}"],
+            found.Where(line => !line.Contains("against the files"))
+        );
+    }
 }

@@ -135,6 +135,34 @@ internal static class Checks
     }
 
     /// <summary>
+    /// The studio research bought on a full disk, and its price in diamonds, are on the disk once a save has gone
+    /// through, whether or not the move that followed was made; the move was made whole or not at all.
+    /// </summary>
+    public static IEnumerable<string> OfFullDiskMove(Act act, Holdings now)
+    {
+        var missing = act
+            .Marks.GroupBy(mark => mark)
+            .Where(mark => now.Mark(mark.Key) < act.MarksBefore.GetValueOrDefault(mark.Key) + mark.Count())
+            .Select(mark =>
+                $"{mark.Key} reads {now.Mark(mark.Key)} where "
+                + $"{act.MarksBefore.GetValueOrDefault(mark.Key) + mark.Count()} were bought on the full disk"
+            )
+            .ToList();
+        var left = act.Diamonds - (int)act.Price;
+        if (missing.Count > 0)
+            yield return $"{act.Name}: {string.Join(", ", missing)}, with {now.Diamonds} diamonds where {act.Diamonds} "
+                + "were held before them";
+        else if (now.Diamonds > left)
+            yield return $"{act.Name}: its research is there, but its {act.Amount} diamonds were not paid: "
+                + $"{now.Diamonds} where at most {left} were left";
+        foreach (var fault in OfMove(act, now))
+            yield return fault;
+        var before = Before(act) with { Diamonds = Math.Min(left, now.Diamonds) };
+        foreach (var fault in before.LostBy(now))
+            yield return $"{act.Name}: {fault}, against the files as the act began";
+    }
+
+    /// <summary>
     /// What the files held when the program ended, and the start after it took back. Finishing the step left under way
     /// may only take what its act may rightly take: a draw's price, or a move's records of the old prison, known by
     /// their levels as the move began.

@@ -28,12 +28,15 @@ internal sealed record Holdings(
 
     public static string PackBonus(ShopType pack) => $"the bonus of pack {pack}";
 
+    public static string StudioLevel(GoodsType goods) => $"the studio's level of {goods}";
+
     public static string TaskStep(int slot) => $"task slot {slot}'s place in its chain";
 
     /// <summary>Marks that go up only: a day's new cycle of adverts and the time away may start again lower.</summary>
     private static bool IsForGood(string mark) =>
         mark is FirstPurchase or SignInDays or FundDays or Fund or CardsHeldMark
-        || mark.StartsWith("the bonus of pack ", StringComparison.Ordinal);
+        || mark.StartsWith("the bonus of pack ", StringComparison.Ordinal)
+        || mark.StartsWith("the studio's level of ", StringComparison.Ordinal);
 
     private const string Unfinished = ".tmp";
 
@@ -122,7 +125,13 @@ internal sealed record Holdings(
             purse?.BankNoteCount ?? 0,
             kept,
             bought,
-            MarksOf(Record<ShopInfo>(), Record<PrisonActivityInfo>(), Record<BusinessActivityInfo>(), purse)
+            MarksOf(
+                Record<ShopInfo>(),
+                Record<PrisonActivityInfo>(),
+                Record<BusinessActivityInfo>(),
+                purse,
+                Record<StudioRoomInfo>()
+            )
         )
         {
             Tasks = Record<TaskInfo>() is { } tasks ? [tasks.TaskPlan, tasks.TaskPlan2, tasks.TaskPlan3] : [0, 0, 0],
@@ -150,10 +159,13 @@ internal sealed record Holdings(
         ShopInfo? shop,
         PrisonActivityInfo? activity,
         BusinessActivityInfo? business,
-        BaseInfo? purse
+        BaseInfo? purse,
+        StudioRoomInfo? studio
     )
     {
         Dictionary<string, double> marks = [];
+        foreach (var goods in Values(studio?.StudioInfos))
+            marks[StudioLevel((GoodsType)goods.Type)] = goods.Level;
         foreach (var pack in Enum.GetValues<ShopType>())
             marks[PackBonus(pack)] = shop?.ShopInfos.GetValueOrDefault((int)pack) == true ? 1 : 0;
         marks[FirstPurchase] = activity?.IsFirstRecharge == true ? 1 : 0;

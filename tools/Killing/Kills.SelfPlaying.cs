@@ -16,7 +16,7 @@ public static partial class Kills
         private const string Beat = "self-play: frame ";
 
         /// <summary>How the game's log names a record that it could not save, whatever the reason.</summary>
-        private const string SaveFailed = "RwUserInfo Save ";
+        private static readonly string[] SaveFailed = ["RwUserInfo Save ", "RwGameRecord Save "];
 
         private readonly Process _process;
         private readonly List<string> _errors = [];
@@ -38,10 +38,11 @@ public static partial class Kills
             bool only = false,
             int stopAt = 0,
             int faultAt = 0,
+            IReadOnlyList<string>? faults = null,
             string? durableLog = null
         )
         {
-            _isFailing = faultAt > 0;
+            _isFailing = faultAt > 0 || faults is { Count: > 0 } || first.Contains(SelfPlayer.FullDiskMove);
             List<string> arguments =
             [
                 Path.Combine(AppContext.BaseDirectory, "Yardbird.Tools.dll"),
@@ -61,6 +62,7 @@ public static partial class Kills
                 arguments.AddRange(["--stop-at", stopAt.ToString()]);
             if (faultAt > 0)
                 arguments.AddRange(["--fault-at", faultAt.ToString()]);
+            arguments.AddRange(faults ?? []);
             if (durableLog is not null)
                 arguments.AddRange(["--disk-log", durableLog]);
             var start = new ProcessStartInfo("dotnet", arguments)
@@ -107,6 +109,9 @@ public static partial class Kills
         }
 
         public bool IsPlaying => _playing.IsSet;
+
+        /// <summary>The code that the program ended with, once it has ended.</summary>
+        public int? ExitCode => _process.HasExited ? _process.ExitCode : null;
 
         /// <summary>The fault that its disk made, once it has told of one.</summary>
         public Told? Fault
@@ -218,7 +223,7 @@ public static partial class Kills
                     .. Logged(_errors)
                         .Where(entry =>
                             !_isFailing
-                            || !entry[0].StartsWith(SaveFailed, StringComparison.Ordinal)
+                            || !SaveFailed.Any(saver => entry[0].StartsWith(saver, StringComparison.Ordinal))
                                 && !entry.Any(line => StepFaultDisk.Errors.Any(line.Contains))
                         )
                         .SelectMany(entry => entry)

@@ -9,6 +9,9 @@ public static partial class Kills
     /// <summary>Programs run side by side by <see cref="RunWrites"/>: the machine is shared.</summary>
     private const int SideBySide = 3;
 
+    /// <summary>At most this many steps of each act have their flush failed: the first, the last and some between.</summary>
+    private const int FlushSample = 3;
+
     /// <summary>
     /// Makes each act on a stage of its own once, to count its writes, renames and deletions, and then again for each of
     /// them, stopped there; starts the program again after each stop. A few programs run side by side.
@@ -24,7 +27,8 @@ public static partial class Kills
     /// <summary>
     /// As <see cref="RunWrites"/>, but at each step the disk fails instead, as a full disk or a file held by another
     /// program makes it fail, until the program ends (see <see cref="StepFaultDisk"/>): the program goes on, saves
-    /// everything as it quits, and is started again on a disk that is well again.
+    /// everything as it quits, and is started again on a disk that is well again. At a few steps of each act a flush
+    /// fails instead; and the faults that come once for an act are made too (see <see cref="Trials"/>).
     /// </summary>
     public static List<string> RunFaults(
         int seed,
@@ -50,11 +54,28 @@ public static partial class Kills
 
         var counted = new Made[acts.Count];
         Parallel.For(0, acts.Count, side, index => counted[index] = Make(acts[index], 0));
-        List<(int Act, int Step)> points = [];
+        List<(int Act, int Step, bool Flush)> points = [];
         for (var index = 0; index < acts.Count; index++)
-            points.AddRange(Spread(counted[index].Steps ?? 0, sample).Select(step => (index, step)));
-        var made = new Made[points.Count];
-        Parallel.For(0, points.Count, side, at => made[at] = Make(acts[points[at].Act], points[at].Step));
+        {
+            points.AddRange(Spread(counted[index].Steps ?? 0, sample).Select(step => (index, step, false)));
+            if (fails)
+                points.AddRange(
+                    Spread(counted[index].Steps ?? 0, Math.Min(sample ?? FlushSample, FlushSample))
+                        .Select(step => (index, step, true))
+                );
+        }
+        var trials = fails ? Trials(acts) : [];
+        var made = new Made[points.Count + trials.Count];
+        Parallel.For(
+            0,
+            made.Length,
+            side,
+            at =>
+                made[at] =
+                    at < points.Count
+                        ? Make(acts[points[at].Act], points[at].Step, points[at].Flush)
+                        : Try(trials[at - points.Count], folder.Path, stage, seed)
+        );
 
         List<string> faults = [];
         Dictionary<DiskFault, int> madeOfKind = [];
@@ -73,6 +94,7 @@ public static partial class Kills
             foreach (var at in Enumerable.Range(0, points.Count).Where(at => points[at].Act == index))
             {
                 var (step, (reached, faultsThere, told)) = (points[at].Step, made[at]);
+                var failing = points[at].Flush ? "failing a flush" : "failing";
                 if (!fails && reached is null)
                     stoppedAt.Add(step);
                 else if (fails && told is not null)
@@ -84,13 +106,11 @@ public static partial class Kills
                 else
                     report(
                         $"{act}: the program made only {reached} writes, renames and deletions, and was not "
-                            + $"{(fails ? "failed" : "stopped")} at {step}"
+                            + $"{(fails ? points[at].Flush ? "failed a flush" : "failed" : "stopped")} at {step}"
                     );
                 hits += stoppedAt.Contains(step) || told is not null ? 1 : 0;
                 faults.AddRange(
-                    faultsThere.Select(fault =>
-                        $"{act}, {(fails ? "failing" : "stopped")} at {step} of {steps}: {fault}"
-                    )
+                    faultsThere.Select(fault => $"{act}, {(fails ? failing : "stopped")} at {step} of {steps}: {fault}")
                 );
             }
             report(
@@ -108,9 +128,19 @@ public static partial class Kills
                         + (stoppedAt.Count == 0 ? "none" : string.Join(", ", stoppedAt))
             );
         }
+        for (var at = 0; at < trials.Count; at++)
+        {
+            var (trial, (_, found, told)) = (trials[at], made[points.Count + at]);
+            var wasMade = told?.Kind == trial.Kind;
+            if (wasMade)
+                madeOfKind[trial.Kind] = madeOfKind.GetValueOrDefault(trial.Kind) + 1;
+            hits += wasMade ? 1 : 0;
+            report($"faults: {trial.Name}: {(wasMade ? $"{Words(trial.Kind)} made" : "not made")}");
+            faults.AddRange(found.Select(fault => $"{trial.Name}: {fault}"));
+        }
         report(
             fails
-                ? $"faults: {acts.Count} acts, {hits} faults made of {points.Count}: "
+                ? $"faults: {acts.Count} acts, {hits} faults made of {made.Length}: "
                     + string.Join(
                         ", ",
                         Enum.GetValues<DiskFault>()
@@ -121,10 +151,10 @@ public static partial class Kills
         return faults;
 
         // Gives the act's steps when it ran to its end, and null when it was stopped.
-        Made Make(string act, int at)
+        Made Make(string act, int at, bool flush = false)
         {
             List<string> found = [];
-            var data = Path.Combine(folder.Path, $"{act} at {at}");
+            var data = Path.Combine(folder.Path, $"{act} at {at}{(flush ? " flushing" : "")}");
             Holdings.CopyFolder(stage, data);
             if (act == "an offline claim")
                 LeaveForAWhile(data);
@@ -139,7 +169,8 @@ public static partial class Kills
                     [act],
                     only: true,
                     stopAt: fails ? 0 : at,
-                    faultAt: fails ? at : 0
+                    faultAt: fails ? at : 0,
+                    faults: flush ? ["--fault-flush"] : null
                 )
             )
             {
@@ -183,7 +214,13 @@ public static partial class Kills
         {
             DiskFault.FullDisk => "a full disk",
             DiskFault.RefusedRename => "a refused rename",
-            _ => "a file left behind",
+            DiskFault.LeftBehind => "a file left behind",
+            DiskFault.FailedFlush => "a failed flush",
+            DiskFault.FailedFolderFlush => "a failed folder flush",
+            DiskFault.UnlistedFolder => "a folder not listed",
+            DiskFault.UnreadJournal => "a journal not read",
+            DiskFault.KeptJournal => "a journal kept",
+            _ => "a full disk through a move",
         };
 
     /// <summary>Every step from the first to the last, or as many as asked for, the first and the last among them.</summary>

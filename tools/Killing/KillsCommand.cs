@@ -17,8 +17,10 @@ internal static class KillsCommand
         {
             Description =
                 "Fails the disk instead at each write, rename and deletion of each act (a full disk, a refused "
-                + "rename, a file left behind), and so until the program ends; lets it go on, save and quit, and "
-                + "starts it again on a disk that is well again",
+                + "rename, a file left behind, a failed flush), and so until the program ends; lets it go on, save "
+                + "and quit, and starts it again on a disk that is well again; and meets a start with a folder that "
+                + "cannot be listed or a journal that cannot be read, a move with a journal that cannot be deleted, "
+                + "and a disk that stays full through a move",
         };
         var powerCuts = new Option<bool>("--power-cuts")
         {

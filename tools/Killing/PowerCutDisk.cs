@@ -34,7 +34,8 @@ internal sealed class PowerCutDisk(int stopAt) : CountingDisk
         base.Delete(path);
     }
 
-    private static void Die()
+    /// <summary>Ends the program at once, as a power cut would: no handler runs.</summary>
+    internal static void Die()
     {
         Console.Out.Flush();
         Process.GetCurrentProcess().Kill();

@@ -34,6 +34,26 @@ internal static class SelfPlayCommand
                 "Fails the disk at this write, rename or deletion of the first act, as a full disk or a file held by "
                 + "another program does, until the program ends",
         };
+        var faultFlush = new Option<bool>("--fault-flush")
+        {
+            Description =
+                "At the step of --fault-at, fails the write's flush, or the flush of the folder after it, once",
+        };
+        var refuse = new Option<string?>("--refuse")
+        {
+            Description = "Refuses the start the listing of the data folder, or the reading of its journals",
+            HelpName = "listing|reading",
+        };
+        refuse.AcceptOnlyFromAmong("listing", "reading");
+        var refusals = new Option<int?>("--refusals")
+        {
+            Description = "How many tries --refuse lasts; every one if not given",
+        };
+        var keepJournals = new Option<bool>("--keep-journals") { Description = "Refuses every deletion of a journal" };
+        var cutAfterJournal = new Option<bool>("--cut-after-journal")
+        {
+            Description = "Ends the program, as a power cut would, once the first act's journal is renamed in",
+        };
         var diskLog = new Option<string?>("--disk-log")
         {
             Description =
@@ -49,14 +69,34 @@ internal static class SelfPlayCommand
             only,
             stopAt,
             faultAt,
+            faultFlush,
+            refuse,
+            refusals,
+            keepJournals,
+            cutAfterJournal,
             diskLog,
         };
         command.Hidden = true;
         command.SetAction(given =>
         {
+            var faulty = new StepFaultDisk(given.GetValue(faultAt))
+            {
+                FailsFlush = given.GetValue(faultFlush),
+                RefusesListing = given.GetValue(refuse) == "listing",
+                RefusesReading = given.GetValue(refuse) == "reading",
+                Refusals = given.GetValue(refusals) ?? int.MaxValue,
+                KeepsJournals = given.GetValue(keepJournals),
+                CutsAfterJournal = given.GetValue(cutAfterJournal),
+            };
+            var isFaulty =
+                given.GetValue(faultAt) > 0
+                || given.GetValue(refuse) is not null
+                || given.GetValue(keepJournals)
+                || given.GetValue(cutAfterJournal)
+                || given.GetValue(first)?.Contains(SelfPlayer.FullDiskMove) == true;
             CountingDisk disk =
                 given.GetValue(diskLog) is { } log ? new DurableDisk(given.GetRequiredValue(dataFolder), log)
-                : given.GetValue(faultAt) is > 0 and var at ? new StepFaultDisk(at)
+                : isFaulty ? faulty
                 : new PowerCutDisk(given.GetValue(stopAt));
             Host.Files = disk;
             var player = new SelfPlayer(

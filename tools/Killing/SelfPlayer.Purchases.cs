@@ -13,6 +13,12 @@ internal sealed partial class SelfPlayer
     /// <summary>Upgrades left unwritten for a full save to write.</summary>
     private const int UpgradesHeldDown = 3;
 
+    /// <summary>Studio research steps bought on a full disk before a move.</summary>
+    private const int ResearchSteps = 2;
+
+    /// <summary>A move that has not begun within this long, of real time and of frames, was refused.</summary>
+    private const double RefusalSeconds = 4;
+
     /// <summary>Whatever upgrades were held down and not yet let go of, and the rest of the records with them.</summary>
     private Start FullSave(string name)
     {
@@ -118,6 +124,87 @@ internal sealed partial class SelfPlayer
                 else
                     cards.AddCard(id);
                 return () => true;
+            }
+        );
+    }
+
+    /// <summary>The first upgrade of the cell blocks on offer, so that two prisons alike make their records alike.</summary>
+    private static Start? CellBlockUpgrade(string name) =>
+        Purchase.Upgrades().FirstOrDefault(offer => offer.Request == Logic_UpgradePark) is { } offer
+            ? Bought(name, offer)
+            : null;
+
+    /// <summary>
+    /// Opens every area that this prison still allows; then the disk fills, two studio research steps are bought with
+    /// diamonds given first, and the move is pressed. Once the next prison is reached, or the move has been refused
+    /// and the prison plays on, the disk is well again and everything is saved.
+    /// </summary>
+    private Start? MoveOnAFullDisk(string name)
+    {
+        if (_disk is not StepFaultDisk disk)
+            return null;
+        while (NextOpening() is { } opening)
+        {
+            Afford(opening.Price);
+            opening.Make();
+        }
+        if (Purchase.NextGoal() is not { Request: Logic_PlaceTransfer } move)
+            return null;
+        var studio = ModelManager.GetModel<StudioModel>();
+        List<(GoodsType Goods, int Level, int Price)> research = [];
+        foreach (var goods in studio.GetGoodsItemList())
+            for (var level = User.GetGoodsLevel(goods); level < studio.GetGoodBestLevel(goods); level++)
+                if (
+                    research.Count < ResearchSteps
+                    && studio.GetStudioLevelData(goods, level)?.Expend is [var currency, var price, ..]
+                    && currency == (int)EnumDefine.CurrencyType.Diamond
+                )
+                    research.Add((goods, level, price));
+                else
+                    break;
+        if (research.Count < ResearchSteps)
+            return null;
+        Afford(move.Price);
+        var paid = research.Sum(step => step.Price);
+        User.AugmentDiamondCount(paid);
+        var from = User.GetPlaceTransferNum(isNext: false);
+        return new(
+            new(name, ActKind.Move)
+            {
+                Currency = "diamonds",
+                Amount = paid.ToString(),
+                Marks = [.. research.Select(step => Holdings.StudioLevel(step.Goods))],
+            },
+            () =>
+            {
+                disk.Fill();
+                foreach (var (goods, level, _) in research)
+                {
+                    studio.GoodUpgrade(goods, level);
+                    studio.UpgradeStudioSave();
+                }
+                move.Make();
+                var settling = System.Diagnostics.Stopwatch.StartNew();
+                var frames = Time.FrameCount;
+                var freed = false;
+                return () =>
+                {
+                    if (freed)
+                        return true;
+                    var moved = IsInPrison() && User.GetPlaceTransferNum(isNext: false) > from;
+                    // A move refused leaves the prison playing as it was.
+                    var stayed =
+                        IsInPrison()
+                        && User.GetPlaceTransferNum(isNext: false) == from
+                        && settling.Elapsed.TotalSeconds > RefusalSeconds
+                        && Time.FrameCount > frames + RefusalSeconds * Time.TargetFrameRate;
+                    if (!moved && !stayed)
+                        return false;
+                    disk.Free();
+                    LogicManager.OnSaveAllData();
+                    freed = true;
+                    return true;
+                };
             }
         );
     }

@@ -43,6 +43,9 @@ internal sealed partial class SelfPlayer
         "an advert reward",
     ];
 
+    /// <summary>An act that only the disk's faults make: the disk fills, the player buys and moves, the disk frees.</summary>
+    public const string FullDiskMove = "a move on a full disk";
+
     public static readonly string[] ActNames = ["a full save", "a purchase", "an opening", .. Rewards, "a move"];
 
     private readonly Random _dice;
@@ -220,6 +223,8 @@ internal sealed partial class SelfPlayer
             "a move" => Move(name),
             "a few diamonds" => FewDiamonds(name, _dice.Next(1, 6)),
             "a card found" => Collect(name),
+            "a cell-block upgrade" => CellBlockUpgrade(name),
+            FullDiskMove => MoveOnAFullDisk(name),
             _ => throw new ArgumentException($"There is no act \"{name}\".", nameof(name)),
         };
 

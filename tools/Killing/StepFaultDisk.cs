@@ -1,6 +1,6 @@
 namespace Yardbird.Tools;
 
-/// <summary>How the disk fails at the step aimed at, by the kind of that step.</summary>
+/// <summary>How the disk fails at the step aimed at, by the kind of that step, or at the start, or through an act.</summary>
 public enum DiskFault
 {
     /// <summary>A write runs out of room half way, and from then on every write larger than what is left does too.</summary>
@@ -11,12 +11,32 @@ public enum DiskFault
 
     /// <summary>A deletion is refused in the same way, and the file stays where it is for the rest of the run.</summary>
     LeftBehind,
+
+    /// <summary>A written file's flush fails, once: its bytes may never reach the disk.</summary>
+    FailedFlush,
+
+    /// <summary>The flush of a folder after a rename or a deletion fails, once.</summary>
+    FailedFolderFlush,
+
+    /// <summary>The data folder cannot be listed at the start, for the whole run or for a few tries.</summary>
+    UnlistedFolder,
+
+    /// <summary>A journal cannot be read at the start, for the whole run or for a few tries.</summary>
+    UnreadJournal,
+
+    /// <summary>Every deletion of a journal is refused until the program ends.</summary>
+    KeptJournal,
+
+    /// <summary>The disk is full from before a purchase to after a move, and then well again while the program runs.</summary>
+    FullThroughAMove,
 }
 
 /// <summary>
 /// The real disk, failing as a desktop's does at one of the steps it counts: a write meets a full disk, a rename or a
-/// deletion meets a file that another program holds. The fault lasts until the program ends, so the saves that follow
-/// meet it too; the next start finds the disk well again. Each fault is told on the standard output as it is made.
+/// deletion meets a file that another program holds, or a flush meets an error of the disk. The fault lasts until the
+/// program ends, so the saves that follow meet it too; the next start finds the disk well again. It may instead refuse
+/// the start a listing of the data folder or a read of a journal, refuse every deletion of a journal, or be filled and
+/// freed by the player. Each fault is told on the standard output as it is made.
 /// </summary>
 internal sealed class StepFaultDisk(int failAt) : CountingDisk
 {
@@ -26,30 +46,74 @@ internal sealed class StepFaultDisk(int failAt) : CountingDisk
         "No space left on device",
         "is denied",
         "because it is being used by another process",
+        "Input/output error",
     ];
 
     public const string FaultLine = "fault: ";
 
+    /// <summary>The system's numbers for a full disk and for an error of the disk.</summary>
+    private const int NoSpace = 28;
+
+    private const int InputOutput = 5;
+
     private readonly HashSet<string> m_Held = [];
+    private readonly HashSet<DiskFault> m_Told = [];
     private long m_Room = long.MaxValue;
+    private int m_Refused;
+    private bool m_FailsNextFolderFlush;
+    private bool m_IsFull;
+
+    /// <summary>At the step aimed at, the write's flush fails, or the folder's flush that follows a rename or deletion.</summary>
+    public bool FailsFlush { get; init; }
+
+    /// <summary>The data folder's listings are refused from the start, for this many tries.</summary>
+    public bool RefusesListing { get; init; }
+
+    /// <summary>The journals' reads are refused from the start, for this many tries.</summary>
+    public bool RefusesReading { get; init; }
+
+    /// <summary>How many tries a refusal at the start lasts; every one when not set.</summary>
+    public int Refusals { get; init; } = int.MaxValue;
+
+    /// <summary>Every deletion of a journal is refused.</summary>
+    public bool KeepsJournals { get; init; }
+
+    /// <summary>Ends the program, as a power cut would, once the first act's journal is renamed in.</summary>
+    public bool CutsAfterJournal { get; init; }
+
+    /// <summary>Every write finds the disk full from <see cref="Fill"/> until <see cref="Free"/>.</summary>
+    public void Fill()
+    {
+        Volatile.Write(ref m_IsFull, true);
+        Tell(DiskFault.FullThroughAMove, "the disk");
+    }
+
+    public void Free() => Volatile.Write(ref m_IsFull, false);
 
     public override void Write(string path, ReadOnlySpan<byte> bytes)
     {
         if (IsStep(failAt))
         {
+            if (FailsFlush)
+            {
+                // The bytes are in the file, but the disk could not be made to hold them.
+                base.Write(path, bytes);
+                Tell(DiskFault.FailedFlush, path);
+                throw new IOException($"{Errors[3]} : '{path}'", InputOutput);
+            }
             Interlocked.Exchange(ref m_Room, bytes.Length / 2);
             Tell(DiskFault.FullDisk, path);
         }
         if (IsHeld(path))
             throw new UnauthorizedAccessException($"Access to the path '{path}' {Errors[1]}.");
-        var room = Interlocked.Read(ref m_Room);
+        var room = Volatile.Read(ref m_IsFull) ? 0 : Interlocked.Read(ref m_Room);
         if (bytes.Length <= room)
         {
             base.Write(path, bytes);
             return;
         }
         base.Write(path, bytes[..(int)room]);
-        throw new IOException($"{Errors[0]} : '{path}'");
+        throw new IOException($"{Errors[0]} : '{path}'", NoSpace);
     }
 
     /// <summary>One after the other, so that every run gives each write the same number.</summary>
@@ -72,10 +136,17 @@ internal sealed class StepFaultDisk(int failAt) : CountingDisk
     public override void Move(string from, string to)
     {
         if (IsStep(failAt))
-            Hold(to, DiskFault.RefusedRename);
+        {
+            if (FailsFlush)
+                Volatile.Write(ref m_FailsNextFolderFlush, true);
+            else
+                Hold(to, DiskFault.RefusedRename);
+        }
         if (IsHeld(to))
             throw new UnauthorizedAccessException($"Access to the path '{to}' {Errors[1]}.");
         base.Move(from, to);
+        if (CutsAfterJournal && IsArmed && IsJournal(to))
+            PowerCutDisk.Die();
     }
 
     /// <summary>A file that is not there is no step, as for <see cref="PowerCutDisk"/>.</summary>
@@ -84,10 +155,60 @@ internal sealed class StepFaultDisk(int failAt) : CountingDisk
         if (!File.Exists(path))
             return;
         if (IsStep(failAt))
-            Hold(path, DiskFault.LeftBehind);
+        {
+            if (FailsFlush)
+                Volatile.Write(ref m_FailsNextFolderFlush, true);
+            else
+                Hold(path, DiskFault.LeftBehind);
+        }
+        if (KeepsJournals && IsJournal(path))
+            Hold(path, DiskFault.KeptJournal);
         if (IsHeld(path))
             throw new IOException($"The process cannot access the file '{path}' {Errors[2]}.");
         base.Delete(path);
+    }
+
+    public override void FlushFolder(string folder)
+    {
+        if (Interlocked.Exchange(ref m_FailsNextFolderFlush, false))
+        {
+            Tell(DiskFault.FailedFolderFlush, folder);
+            throw new IOException($"{Errors[3]} : '{folder}'", InputOutput);
+        }
+        base.FlushFolder(folder);
+    }
+
+    /// <summary>Each try counts: the game tries a refused read again.</summary>
+    protected override byte[] ReadOnce(string path)
+    {
+        if (RefusesReading && IsJournal(path) && Refuses(DiskFault.UnreadJournal, path))
+            throw new IOException($"The process cannot access the file '{path}' {Errors[2]}.");
+        return base.ReadOnce(path);
+    }
+
+    protected override string[] ListOnce(string folder, bool recursive)
+    {
+        if (
+            RefusesListing
+            && Path.GetFileName(Path.TrimEndingDirectorySeparator(folder)) == "LocalFile"
+            && Refuses(DiskFault.UnlistedFolder, folder)
+        )
+            throw new UnauthorizedAccessException($"Access to the path '{folder}' {Errors[1]}.");
+        return base.ListOnce(folder, recursive);
+    }
+
+    /// <summary>A journal of a step, or one being written: "SaveStep.3.txt", "SaveStep.3.txt.tmp".</summary>
+    private static bool IsJournal(string path) =>
+        Path.GetFileName(path) is var name
+        && name.StartsWith("SaveStep", StringComparison.Ordinal)
+        && name.Contains(".txt", StringComparison.Ordinal);
+
+    private bool Refuses(DiskFault fault, string path)
+    {
+        if (Interlocked.Increment(ref m_Refused) > Refusals)
+            return false;
+        Tell(fault, path);
+        return true;
     }
 
     private void Hold(string path, DiskFault fault)
@@ -103,7 +224,14 @@ internal sealed class StepFaultDisk(int failAt) : CountingDisk
             return m_Held.Count > 0 && m_Held.Contains(Path.GetFullPath(path));
     }
 
-    /// <summary>The kill tool reads this line: the fault, the step and the file's name.</summary>
-    private void Tell(DiskFault fault, string path) =>
-        Console.WriteLine($"self-play: {FaultLine}{fault} {failAt} {Path.GetFileName(path)}");
+    /// <summary>The kill tool reads this line, once for each kind: the fault, the step and the file's name.</summary>
+    private void Tell(DiskFault fault, string path)
+    {
+        lock (m_Told)
+            if (!m_Told.Add(fault))
+                return;
+        Console.WriteLine(
+            $"self-play: {FaultLine}{fault} {failAt} {Path.GetFileName(Path.TrimEndingDirectorySeparator(path))}"
+        );
+    }
 }
