@@ -2,9 +2,9 @@ namespace Yardbird.Tools;
 
 /// <summary>
 /// The real disk with the faults that a desktop meets, each at the paths that hold its fragment: a full disk, on which a
-/// write stops half way; a rename, a read or a folder's listing that is refused, as while another program holds the
-/// file; a deletion that fails. A refusal may last for a number of tries only, as a scanner lets go of a file once it is
-/// done with it. The game knows nothing of it.
+/// write stops half way; a rename, a read, a deletion or a folder's listing that is refused, as while another program
+/// holds the file. A refusal may last for a number of tries only, as a scanner lets go of a file once it is done with
+/// it. The game knows nothing of it.
 /// </summary>
 internal sealed class FaultyDisk(bool flushes = false) : DiskFiles(flushes)
 {
@@ -15,11 +15,12 @@ internal sealed class FaultyDisk(bool flushes = false) : DiskFiles(flushes)
     public string? RefusesRenameTo { get; set; }
 
     /// <summary>
-    /// How many tries of a rename, a read or a listing are refused before one goes through; each try counts, retries too.
+    /// How many tries of a rename, a read, a deletion or a listing are refused before one goes through; each try counts,
+    /// retries too.
     /// </summary>
     public int Refusals { get; set; } = int.MaxValue;
 
-    /// <summary>Deletions of these paths fail.</summary>
+    /// <summary>Deletions of these paths are refused.</summary>
     public string? KeepsAt { get; set; }
 
     /// <summary>Reads of these paths are refused.</summary>
@@ -28,7 +29,7 @@ internal sealed class FaultyDisk(bool flushes = false) : DiskFiles(flushes)
     /// <summary>Listings of these folders are refused.</summary>
     public string? RefusesListingOf { get; set; }
 
-    /// <summary>The tries of renames, reads and listings that were refused.</summary>
+    /// <summary>The tries of renames, reads, deletions and listings that were refused.</summary>
     public int Refused { get; private set; }
 
     public override void Write(string path, ReadOnlySpan<byte> bytes)
@@ -76,11 +77,14 @@ internal sealed class FaultyDisk(bool flushes = false) : DiskFiles(flushes)
         return base.ListOnce(folder, recursive);
     }
 
-    public override void Delete(string path)
+    protected override void Remove(string path)
     {
-        if (FileExists(path) && Holds(path, KeepsAt))
+        if (FileExists(path) && Holds(path, KeepsAt) && Refused < Refusals)
+        {
+            Refused++;
             throw new IOException($"Another program holds {Path.GetFileName(path)}.");
-        base.Delete(path);
+        }
+        base.Remove(path);
     }
 
     private static bool Holds(string path, string? fragment) => fragment is not null && path.Contains(fragment);

@@ -399,7 +399,8 @@ public class StorageTests
     public void ARefusedDeletionIsTriedAgain() =>
         Fresh.Run(() =>
         {
-            Assert.Equal("", StepOnto(new FailingDisk("SaveStep") { DeletionRefusals = 2 }));
+            var disk = new FaultyDisk { KeepsAt = "SaveStep", Refusals = 2 };
+            Assert.Equal(("", 2), (StepOnto(disk), disk.Refused));
             Assert.Equal("new new new -", FoundAfterStep());
             Assert.Empty(Journals());
         });
@@ -489,7 +490,7 @@ public class StorageTests
             var folder = GamePath.Instance.UserInfoPath;
             StepOnto(new StoppingDisk(5));
             var other = folder + "other";
-            Host.Files = new FailingDisk("SaveStep") { RefusesReads = true };
+            Host.Files = new FaultyDisk { RefusesReadOf = "SaveStep" };
             Assert.IsType<UnauthorizedAccessException>(
                 Assert
                     .Throws<UnreadableFileException>(() =>
