@@ -432,6 +432,32 @@ public class StorageTests
         });
 
     /// <summary>
+    /// An un-numbered journal of the older format, finished at a start, that another program keeps from being deleted:
+    /// its deletions name no bytes, so finishing it again at the next start would delete what was saved since under
+    /// those names. It is voided as a numbered one is.
+    /// </summary>
+    [Fact]
+    public void AnOlderJournalThatCannotBeDeletedChangesNothingSavedSince() =>
+        Fresh.Run(() =>
+        {
+            var folder = GamePath.Instance.UserInfoPath;
+            File.WriteAllText(folder + "gone", "old");
+            File.WriteAllText(folder + "a.tmp", "new");
+            File.WriteAllText(GamePath.Instance.SaveStepPath, "put UserInfo/a\ndel UserInfo/gone\n");
+            Host.Files = new FaultyDisk { KeepsAt = "SaveStep" };
+            Log.Guard(() => FileManager.Instance.FinishStep(GamePath.Instance.SaveStepPath));
+            Assert.Equal("new", File.ReadAllText(folder + "a"));
+            Assert.False(File.Exists(folder + "gone"));
+
+            // Saved since, as the next prison's record of the same name.
+            FileManager.Instance.SaveFile(folder + "gone", "saved since");
+            StartAgain();
+            Assert.Equal("saved since", File.ReadAllText(folder + "gone"));
+            Assert.Empty(Journals());
+            Fresh.Host.Errors.Clear();
+        });
+
+    /// <summary>
     /// A step taken and cut off by a power cut before any file was renamed in, of which the cut lost a file or left it
     /// wrong: the next start undoes it whole, says so once, and brings nothing in. With one file in place already, it can
     /// be neither finished nor undone: the start tells it, the journal stays, and so do the saves of what it names,

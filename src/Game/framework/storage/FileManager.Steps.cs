@@ -15,7 +15,8 @@ namespace Yardbird.Framework;
 /// </para>
 /// <para>
 /// Two older journal formats are finished as they were written: a numbered journal whose "put" lines carry no hash, and
-/// the un-numbered "SaveStep.txt", whose files wait at "x.tmp" and whose "del" lines carry no hash either.
+/// the un-numbered "SaveStep.txt", whose files wait at "x.tmp" and whose "del" lines carry no hash either. That one is
+/// step 0 to a journal that voids it.
 /// </para>
 /// </summary>
 public sealed partial class FileManager
@@ -182,13 +183,13 @@ public sealed partial class FileManager
                     Wait(WaitingJournal.Unknown(journal, path, JournalState.Unread));
                     first ??= error;
                 }
-                else if (number > 0 && voided.Contains(number))
+                else if (voided.Contains(number))
                 {
                     Wait(WaitingJournal.Unknown(journal, path, JournalState.Voided));
                     if (isStart)
                         DeleteJournal(path);
                 }
-                else if (number > 0 && number < lowestUnread && lowestUnread < int.MaxValue)
+                else if (number < lowestUnread && lowestUnread < int.MaxValue)
                 {
                     var steps = Parse(path, text);
                     Wait(new(journal, path, JournalState.Taken, steps.Named, steps.Gone));
@@ -217,7 +218,7 @@ public sealed partial class FileManager
     {
         var steps = Parse(path, text);
         // A journal that voids another stays while that one does.
-        if (steps.Voids.Any(number => Files.FileExists(Numbered(journal, number))))
+        if (steps.Voids.Any(number => Files.FileExists(JournalOf(journal, number))))
             return;
         var beside = StepFile(Number(path));
         var was = m_Waiting.FirstOrDefault(waiting => waiting.Path == Path.GetFullPath(path))?.State;
@@ -441,7 +442,7 @@ public sealed partial class FileManager
         {
             if (line.StartsWith(StepVoids, StringComparison.Ordinal))
             {
-                if (int.TryParse(line[StepVoids.Length..], out var voided) && voided > 0)
+                if (int.TryParse(line[StepVoids.Length..], out var voided) && voided >= 0)
                     steps.Voids.Add(voided);
                 continue;
             }
@@ -507,6 +508,9 @@ public sealed partial class FileManager
             Path.GetDirectoryName(journal)!,
             $"{Path.GetFileNameWithoutExtension(journal)}.{number}{Path.GetExtension(journal)}"
         );
+
+    /// <summary>The journal of step <paramref name="number"/>, or the one without a number for 0.</summary>
+    private static string JournalOf(string journal, int number) => number > 0 ? Numbered(journal, number) : journal;
 
     /// <summary>A journal's number; 0 for one without.</summary>
     private static int Number(string journal) =>
