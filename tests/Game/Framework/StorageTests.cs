@@ -535,6 +535,26 @@ public class StorageTests
             Assert.Empty(Journals());
         });
 
+    /// <summary>
+    /// A start that meets a journal it cannot read stops without a change on the disk: a later journal beside it waits
+    /// too, though it could be finished, since the start does not go on.
+    /// </summary>
+    [Fact]
+    public void AStartThatCannotReadOneJournalFinishesNoneOfThem() =>
+        Fresh.Run(() =>
+        {
+            StepOnto(new StoppingDisk(5));
+            File.WriteAllText(GamePath.Instance.RootPath + "SaveStep.txt", "put UserInfo/a\n");
+            Host.Files = new FaultyDisk { RefusesReadOf = "SaveStep.txt" };
+            Assert.Throws<UnreadableFileException>(() =>
+                FileManager.Instance.FinishStep(GamePath.Instance.SaveStepPath)
+            );
+            Assert.Equal(("old old old old", 2), (FoundAfterStep(), Journals().Length));
+
+            StartAgain();
+            Assert.Equal(("new new new -", 0), (FoundAfterStep(), Journals().Length));
+        });
+
     /// <summary>A flush that fails is a write that fails: the step is not taken, and every file keeps what it held.</summary>
     [Fact]
     public void AStepWhoseFileCannotBeFlushedIsNotTaken() =>

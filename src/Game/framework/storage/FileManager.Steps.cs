@@ -140,8 +140,9 @@ public sealed partial class FileManager
 
     /// <summary>
     /// Finishes the journals beside <paramref name="journal"/>, the oldest first. Each is read first: a journal below
-    /// one that cannot be read waits for it, since that one may void it, and reads find what it brings in. At a start,
-    /// voided journals are deleted; in play they are left to the next start, as they hold nothing back.
+    /// one that cannot be read waits for it, since that one may void it, and reads find what it brings in; at a start,
+    /// which then stops, every journal waits. At a start, voided journals are deleted; in play they are left to the
+    /// next start, as they hold nothing back.
     /// </summary>
     private void FinishAll(string journal, bool isStart)
     {
@@ -186,10 +187,11 @@ public sealed partial class FileManager
                 else if (voided.Contains(number))
                 {
                     Wait(WaitingJournal.Unknown(journal, path, JournalState.Voided));
-                    if (isStart)
+                    if (isStart && lowestUnread == int.MaxValue)
                         DeleteJournal(path);
                 }
-                else if (number < lowestUnread && lowestUnread < int.MaxValue)
+                // A start that cannot read one journal does not go on, and so changes nothing: every journal waits.
+                else if (lowestUnread < int.MaxValue && (isStart || number < lowestUnread))
                 {
                     var steps = Parse(path, text);
                     Wait(new(journal, path, JournalState.Taken, steps.Named, steps.Gone));
