@@ -116,6 +116,8 @@ public sealed class UnreadableSaveTests(UnreadableSaveTests.PlayedGame played)
         Fresh.Run(game.Path, () => Keep(RecordFile.Read<BaseInfo>(PathOf<BaseInfo>())!.DiamondCount));
         if (withStep)
             CutAStepShort(game.Path);
+        // A first start has no stored language yet: a refused start must not store one either.
+        File.Delete(Path.Combine(game.Path, "preferences.json"));
         var before = Files(game.Path);
 
         Fresh.Run(

@@ -59,6 +59,17 @@ public static class Localization
             localize();
     }
 
+    /// <summary>
+    /// Shows the language's texts from now on, as <see cref="SwitchLanguage"/> does, but leaves the stored choice as it
+    /// is: a start that may yet stop without a change on the disk stores it once it goes on.
+    /// </summary>
+    public static void UseLanguage(string lan)
+    {
+        language = lan;
+        foreach (var localize in LocalizationManager.OnLocalize.ToArray())
+            localize();
+    }
+
     /// <summary>Switches without telling the open screens; <paramref name="rebootFunction"/> is to rebuild them.</summary>
     public static void CheatSwitchLanguage(string lan, Action? rebootFunction)
     {

@@ -32,6 +32,12 @@ public sealed class ProcedurePreLoad : ProcedureBase
         PreLoadRes();
     }
 
+    /// <summary>The language the system asks for, which the start stores once it has read the whole saved game.</summary>
+    public static string SystemLanguage =>
+        Localization.GetIsLanguageChinese()
+            ? Localization.LanguageConst.ChineseSimplified
+            : Localization.LanguageConst.English;
+
     private void PreLoadRes()
     {
         CrashReportManager.InitCrashReportSDK();
@@ -39,11 +45,8 @@ public sealed class ProcedurePreLoad : ProcedureBase
         PurchaserManager.Instance.InitPurchasing();
         ResourceManager.Instance.InitManifest();
         StaticData.OnInit();
-        Localization.SwitchLanguage(
-            Localization.GetIsLanguageChinese()
-                ? Localization.LanguageConst.ChineseSimplified
-                : Localization.LanguageConst.English
-        );
+        // Stored only once the saved game has been read: a start that stops changes nothing on the disk.
+        Localization.UseLanguage(SystemLanguage);
         // Told once the texts are there to tell it with.
         if (GamePath.Instance.Unreadable is { } unreadable)
         {

@@ -50,6 +50,8 @@ public sealed class ProcedureStartGame : ProcedureBase
         yield return null;
         if (!StartRefusal.Reads(LaunchReconnectCenter.Instance.OnStart))
             yield break;
+        // The whole saved game has been read: the start goes on, and may store the language it shows.
+        Localization.SwitchLanguage(ProcedurePreLoad.SystemLanguage);
         ShowProgress(ProgressLoadStep.RecordMaxProgress, 1);
     }
 
