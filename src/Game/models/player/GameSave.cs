@@ -22,7 +22,8 @@ public static class GameSave
     /// <summary>
     /// The moment of leaving and the scene record, then the preferences, then every record in one step. Safe at any
     /// time: before the models exist, only the preferences are saved. A record that cannot be written is kept in play
-    /// and told by the player's model; the other parts' failures reach the caller.
+    /// and told by the player's model; the preferences and the scene record log their own failures, and are written
+    /// whole with their next save.
     /// </summary>
     public static void Everything(SaveMoment moment)
     {
