@@ -4,31 +4,8 @@ using static Yardbird.Tests.WholeGame;
 namespace Yardbird.Tests.Scenarios;
 
 /// <summary>Each file that the game writes, damaged in turn, and the game started on it.</summary>
-public sealed class DamagedFileTests(DamagedFileTests.PlayedGame played) : IClassFixture<DamagedFileTests.PlayedGame>
+public sealed class DamagedFileTests(PlayedGame played) : IClassFixture<PlayedGame>
 {
-    /// <summary>An early game that has been played and quit once, so that every file exists. Made once, copied for each case.</summary>
-    public sealed class PlayedGame : IDisposable
-    {
-        private readonly TempFolder _folder = new();
-
-        public PlayedGame()
-        {
-            Stages.Write("early", Folder);
-            Fresh.Run(
-                Folder,
-                () =>
-                {
-                    ReachThePrison();
-                    FrameLoop.Quit();
-                }
-            );
-        }
-
-        public string Folder => _folder.Path;
-
-        public void Dispose() => _folder.Dispose();
-    }
-
     private const string Records = "LocalFile/UserInfo/Yardbird.LogicModel.";
 
     private static readonly string[] Damages = ["empty", "cut", "flipped"];

@@ -8,32 +8,8 @@ namespace Yardbird.Tests.Scenarios;
 /// A start on a disk that will not give up a file or a folder of the saved game for a while, as a backup or a virus
 /// scanner may hold it: not damage, since what the file holds is not known.
 /// </summary>
-public sealed class UnreadableSaveTests(UnreadableSaveTests.PlayedGame played)
-    : IClassFixture<UnreadableSaveTests.PlayedGame>
+public sealed class UnreadableSaveTests(PlayedGame played) : IClassFixture<PlayedGame>
 {
-    /// <summary>An early game that has been played and quit once, so that every file exists. Made once, copied for each case.</summary>
-    public sealed class PlayedGame : IDisposable
-    {
-        private readonly TempFolder _folder = new();
-
-        public PlayedGame()
-        {
-            Stages.Write("early", Folder);
-            Fresh.Run(
-                Folder,
-                () =>
-                {
-                    ReachThePrison();
-                    FrameLoop.Quit();
-                }
-            );
-        }
-
-        public string Folder => _folder.Path;
-
-        public void Dispose() => _folder.Dispose();
-    }
-
     private const int StepDiamonds = 4321;
 
     private static string PathOf<T>() => GamePath.Instance.UserInfoPath + typeof(T).FullName;
