@@ -14,6 +14,11 @@ internal sealed class FailingDisk(string pathFragment, bool flushes = false) : D
     /// <summary>Whether the flush of this folder meets an I/O error; asked at each flush, whatever the fragment.</summary>
     public Func<string, bool>? FolderFlushFails { get; init; }
 
+    /// <summary>The system's error for a folder that fails: an I/O error at its flush, or too many files open to open it.</summary>
+    public int FolderError { get; init; } = InputOutput;
+
+    private const int InputOutput = 5;
+
     public override void Write(string path, ReadOnlySpan<byte> bytes)
     {
         if (WriteFailure is not null && path.Contains(pathFragment))
@@ -31,7 +36,9 @@ internal sealed class FailingDisk(string pathFragment, bool flushes = false) : D
     public override void FlushFolder(string folder)
     {
         if (FolderFlushFails?.Invoke(folder.TrimEnd('/', Path.DirectorySeparatorChar)) is true)
-            throw new IOException($"Input/output error : '{folder}' could not be flushed.", 5);
+            throw FolderError == InputOutput
+                ? new IOException($"Input/output error : '{folder}' could not be flushed.", InputOutput)
+                : new IOException($"Too many open files : '{folder}' could not be opened to flush it.", FolderError);
         base.FlushFolder(folder);
     }
 }
