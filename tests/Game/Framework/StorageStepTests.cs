@@ -299,7 +299,7 @@ public class StorageStepTests
 
             var step = journal.Split('.')[1];
             Assert.Equal(
-                ["a", $"b.{step}.tmp", "b", "c", "gone", journal],
+                ["a", "b", $"b.{step}.tmp", "c", "gone", journal],
                 Directory
                     .GetFiles(GamePath.Instance.DamagedPath)
                     .Select(copy => Path.GetFileName(copy)[..Path.GetFileName(copy).LastIndexOf('.')])

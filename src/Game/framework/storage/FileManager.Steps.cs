@@ -89,15 +89,17 @@ public sealed partial class FileManager
                 Log.Guard(() => Remove(beside(path)));
             throw;
         }
-        Finish(journal, numbered, text, isTaken: true);
+        // Taken: from here on a failure leaves the step to be finished, never its files removed as if it were not. One
+        // whose folder did not flush is finished as one found on the disk is, which flushes that folder first.
+        Finish(journal, numbered, text, isTaken: IsFlushed(FolderOf(numbered)));
         foreach (var (path, bytes) in puts)
             if (Files.FileExists(path))
                 m_Landed[path] = bytes;
     }
 
     /// <summary>
-    /// Writes the journal of a step whose files wait beside their places, and so takes it. Once its rename is in, the
-    /// step is taken, and a failure after that leaves it to the next save or start.
+    /// Writes the journal of a step whose files wait beside their places and renames it in, and so takes it; its folder
+    /// is left to flush.
     /// </summary>
     private string TakeStep(
         string journal,
@@ -111,12 +113,19 @@ public sealed partial class FileManager
             .. puts.Select(file => $"{StepPut}{Held(file.Bytes)} {Relative(file.Path)}\n"),
             .. gone.Select(file => $"{StepDelete}{file.Held} {Relative(file.Path)}\n"),
         ]);
-        WriteJournal(journal, text);
+        PutJournal(journal, text);
         return text;
     }
 
     /// <summary>Writes a journal beside its place, flushed, and renames it in, its folder flushed.</summary>
     private void WriteJournal(string journal, string text)
+    {
+        PutJournal(journal, text);
+        Files.FlushFolder(FolderOf(journal));
+    }
+
+    /// <summary>Writes a journal beside its place, flushed, and renames it in.</summary>
+    private void PutJournal(string journal, string text)
     {
         m_Landed.Remove(journal);
         try
@@ -128,7 +137,19 @@ public sealed partial class FileManager
         {
             Log.Guard(() => Remove(journal + Unfinished));
         }
-        Files.FlushFolder(FolderOf(journal));
+    }
+
+    private static bool IsFlushed(string folder)
+    {
+        try
+        {
+            Files.FlushFolder(folder);
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
     }
 
     /// <summary>
@@ -244,10 +265,8 @@ public sealed partial class FileManager
         }
         if (fault is not null)
         {
-            Wait(new(journal, path, JournalState.Stuck, steps.Named, steps.Gone));
-            throw new IOException(
-                $"The save step {Path.GetFileName(path)} can be neither finished nor undone: {fault} It waits, and so do the saves of what it names."
-            );
+            SetAside(journal, path, steps, beside, fault, isTold: was != JournalState.Stuck);
+            return;
         }
         try
         {
@@ -326,6 +345,50 @@ public sealed partial class FileManager
             Wait(new(journal, path, JournalState.Done, steps.Named, steps.Gone));
             throw;
         }
+    }
+
+    /// <summary>
+    /// Puts aside a step of which a file is in place while another is missing or wrong, as only damage leaves it: no
+    /// finishing can decide it. The journal is copied to the damaged files with those it names and those left beside
+    /// them, and goes with its own, told once; saving goes on from the files as they stand. Until that is done it holds
+    /// back the saves of what it names, and the next save or start tries again.
+    /// </summary>
+    private void SetAside(
+        string journal,
+        string path,
+        Steps steps,
+        Func<string, string> beside,
+        string fault,
+        bool isTold
+    )
+    {
+        var why = $"The save step {Path.GetFileName(path)} can be neither finished nor undone: {fault}";
+        try
+        {
+            KeepAside(path);
+            // A file in play is copied only while copies can be made: one that cannot be copied is moved aside.
+            var isCopying = Files.FileExists(path);
+            foreach (var named in steps.Named)
+            {
+                if (Files.FileExists(beside(named)))
+                {
+                    KeepAside(beside(named));
+                    Remove(beside(named));
+                }
+                if (isCopying && Files.FileExists(named))
+                    KeepAside(named);
+            }
+            DeleteJournal(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Wait(new(journal, path, JournalState.Stuck, steps.Named, steps.Gone));
+            throw new IOException($"{why} It waits to be kept aside: {error.Message}", error);
+        }
+        if (isTold)
+            Log.Error(
+                $"{why} It is kept in {GamePath.Instance.DamagedPath}, and saving goes on from the files as they are."
+            );
     }
 
     /// <summary>
@@ -408,7 +471,7 @@ public sealed partial class FileManager
         var full = Path.GetFullPath(path);
         foreach (var waiting in m_Waiting)
         {
-            if (waiting.State is not (JournalState.Taken or JournalState.Stuck))
+            if (waiting.State != JournalState.Taken)
                 continue;
             var beside = StepFile(Number(waiting.Path))(full);
             if (waiting.Gone.TryGetValue(full, out var held))

@@ -9,7 +9,10 @@ internal enum JournalState
     /// <summary>Taken and not wholly in: reads find what it brings in, and the saves of what it names wait.</summary>
     Taken,
 
-    /// <summary>A file that it brings in is missing or wrong while another is in place: it is neither in nor undone.</summary>
+    /// <summary>
+    /// A file that it brings in is missing or wrong while another is in place: it is neither in nor undone, and waits to
+    /// be kept aside with what it names.
+    /// </summary>
     Stuck,
 
     /// <summary>In, or undone, with only the journal itself left to go: the saves of what it names wait for that.</summary>
