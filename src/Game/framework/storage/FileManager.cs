@@ -3,9 +3,14 @@ using System.Text;
 namespace Yardbird.Framework;
 
 /// <summary>All reading, writing and deleting of files. Texts are UTF-8; errors reach the caller.</summary>
-public sealed partial class FileManager : Singleton<FileManager>
+public sealed class FileManager : Singleton<FileManager>
 {
-    private const string Unfinished = ".tmp";
+    /// <summary>The ending of a file written beside its place, before it is renamed in.</summary>
+    internal const string Unfinished = ".tmp";
+
+    private readonly SaveSteps m_Steps;
+
+    public FileManager() => m_Steps = new(this);
 
     private static IFileSystem Files => Host.Files;
 
@@ -21,7 +26,7 @@ public sealed partial class FileManager : Singleton<FileManager>
     /// <summary>Null when there is no such file, or a step that waits to be finished deletes it.</summary>
     public byte[]? ReadFileBytes(string path)
     {
-        if (IsReadFromStep(path, out var from))
+        if (m_Steps.ReadsFromStep(path, out var from))
             return from is null ? null : Files.Read(from);
         if (!IsFileExists(path))
             return null;
@@ -54,7 +59,7 @@ public sealed partial class FileManager : Singleton<FileManager>
     {
         if (IsInPlace(path, bytes))
             return;
-        WaitFor([path]);
+        m_Steps.WaitFor([path]);
         m_Landed.Remove(path);
         CheckFileSavePath(path);
         try
@@ -75,6 +80,46 @@ public sealed partial class FileManager : Singleton<FileManager>
     /// <summary>As <see cref="SaveFile"/>, in another encoding; no byte-order mark is written.</summary>
     public void SaveFileByCode(string path, string content, Encoding encoding) =>
         SaveBytes(path, encoding.GetBytes(content));
+
+    /// <summary>
+    /// Saves and deletes files as one step, which a failure or a kill leaves wholly undone or, once it is finished here
+    /// or at the next save or start, wholly done. Files that hold their bytes already are left out. Throws what kept the
+    /// step from being taken, or from being finished; a step taken and not finished is finished by the next save.
+    /// </summary>
+    /// <param name="journal">A path beside or above every file of the step, which names its journals.</param>
+    public void SaveStep(
+        string journal,
+        IReadOnlyList<(string Path, byte[] Bytes)> files,
+        IReadOnlyCollection<string> deletions
+    )
+    {
+        List<(string Path, byte[] Bytes)> puts = [.. files.Where(file => !IsInPlace(file.Path, file.Bytes))];
+        List<string> goes = [.. deletions.Where(Files.FileExists)];
+        if (puts.Count + goes.Count <= 1)
+        {
+            // A step of one file is a save, or a deletion, of its own.
+            foreach (var (path, bytes) in puts)
+                SaveBytes(path, bytes);
+            m_Steps.WaitFor(goes);
+            foreach (var path in goes)
+                DelFile(path);
+            return;
+        }
+        m_Steps.Take(journal, puts, goes);
+        foreach (var (path, bytes) in puts)
+            if (Files.FileExists(path))
+                m_Landed[path] = bytes;
+    }
+
+    /// <summary>
+    /// Finishes every step that a journal beside <paramref name="journal"/> says was taken, as far as it had not come,
+    /// the oldest first, and deletes the journals. A journal that cannot be finished stays, with its files, and no save
+    /// writes what it names until the next save or start has finished it; the first failure is thrown.
+    /// </summary>
+    public void FinishStep(string journal) => m_Steps.FinishAll(journal, isStart: true);
+
+    /// <summary>Removes what saves that were cut short left behind, and keeps what the steps still waiting need.</summary>
+    internal void DelUnfinishedFiles(string folder) => m_Steps.DelUnfinishedFiles(folder);
 
     public void SaveAllLines(string path, IEnumerable<string> lines) =>
         SaveFile(path, string.Concat(lines.Select(line => line + "\n")));
@@ -100,16 +145,19 @@ public sealed partial class FileManager : Singleton<FileManager>
     }
 
     /// <summary>Deletes without flushing: what is left beside a file, or what a step flushes once for all its files.</summary>
-    private void Remove(string path)
+    internal void Remove(string path)
     {
         m_Landed.Remove(path);
         Files.Delete(path);
     }
 
+    /// <summary>The file at the path is about to change: the next save of the same bytes writes them.</summary>
+    internal void ForgetLanded(string path) => m_Landed.Remove(path);
+
     /// <summary>Deletes a folder with everything in it.</summary>
     public void DelDir(string path)
     {
-        Forget(path);
+        ForgetLandedBelow(path);
         try
         {
             if (Files.FolderExists(path))
@@ -148,7 +196,7 @@ public sealed partial class FileManager : Singleton<FileManager>
     {
         if (!IsDirectoryExists(path))
             return;
-        Forget(path);
+        ForgetLandedBelow(path);
         Files.DeleteFolder(path);
     }
 
@@ -225,8 +273,8 @@ public sealed partial class FileManager : Singleton<FileManager>
             return;
         if (Path.GetDirectoryName(tarPath.TrimEnd('/', '\\')) is { Length: > 0 } parent)
             CheckDirection(parent);
-        Forget(orgPath);
-        Forget(tarPath);
+        ForgetLandedBelow(orgPath);
+        ForgetLandedBelow(tarPath);
         Files.MoveFolder(orgPath, tarPath);
     }
 
@@ -295,6 +343,8 @@ public sealed partial class FileManager : Singleton<FileManager>
         return found;
     }
 
+    internal static string FolderOf(string path) => Path.GetDirectoryName(Path.GetFullPath(path))!;
+
     /// <summary>Whether the two paths name one file, however they are spelt.</summary>
     private static bool IsSameFile(string path, string other) =>
         !string.IsNullOrEmpty(other)
@@ -304,7 +354,7 @@ public sealed partial class FileManager : Singleton<FileManager>
         extension?.ToLowerInvariant() == exName.ToLowerInvariant();
 
     /// <summary>What this run saw land anywhere below the path no longer stands there.</summary>
-    private void Forget(string path)
+    private void ForgetLandedBelow(string path)
     {
         foreach (
             var landed in m_Landed.Keys.Where(landed => landed.StartsWith(path, StringComparison.Ordinal)).ToList()
@@ -312,7 +362,7 @@ public sealed partial class FileManager : Singleton<FileManager>
             m_Landed.Remove(landed);
     }
 
-    private void CheckFileSavePath(string path)
+    internal void CheckFileSavePath(string path)
     {
         if (Path.GetDirectoryName(path) is not { Length: > 0 } folder || Files.FolderExists(folder))
             return;

@@ -26,7 +26,7 @@ internal enum JournalState
 /// <param name="Journal">The path that names this journal and those beside it.</param>
 /// <param name="Path">The journal's own file.</param>
 /// <param name="Named">Every file that it brings in or deletes, in full.</param>
-/// <param name="Gone">Each file that it deletes, with what the file held when the step was taken.</param>
+/// <param name="Gone">Each file that it deletes, by a hash of what the file held when the step was taken.</param>
 internal sealed record WaitingJournal(
     string Journal,
     string Path,
