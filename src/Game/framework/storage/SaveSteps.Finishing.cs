@@ -213,7 +213,8 @@ internal sealed partial class SaveSteps
         try
         {
             files.KeepAside(path);
-            // A file in play is copied only while copies can be made: one that cannot be copied is moved aside.
+            // What cannot be copied aside is moved there: a file in play is handed over only once the journal's copy
+            // shows that copies can be made, or play would lose it.
             var isCopying = Files.FileExists(path);
             foreach (var named in steps.Named)
             {
