@@ -1,0 +1,163 @@
+using static Yardbird.Framework.GlobalEventType.LogicEvent;
+using static Yardbird.Tests.WholeGame;
+
+namespace Yardbird.Tests.Scenarios;
+
+/// <summary>The prisoners of a prison that a move leaves, when the disk fails or the program is killed in its step.</summary>
+public sealed class MoveOfPeopleTests
+{
+    /// <summary>
+    /// The move's own step fails after everything else was saved: the old prison comes back with every prisoner at the
+    /// desk and in the line where the move found them, and the next save holds them. A move that then goes through
+    /// brings none of them into the next prison.
+    /// </summary>
+    [Fact]
+    public void AMoveWhoseStepFailsKeepsThePrisonersWhereTheyWereAndAMadeOneTakesNone()
+    {
+        using var folder = Staged("mid");
+        Fresh.Run(
+            folder.Path,
+            () =>
+            {
+                ReachThePrison();
+                var user = ModelManager.GetModel<UserModel>();
+                user.AugmentBankNote(BigRational.Parse("1e30"));
+                Assert.True(
+                    Fresh.Host.RunUntil(() => Places(PrisonSnapshot.Take()) is ({ Count: > 0 }, { Count: > 0 }), 90),
+                    "Nobody took a desk or stood in a line."
+                );
+                var before = PrisonSnapshot.Take();
+                var (here, next) = (user.GetPlaceTransferNum(false), (PlaceTransferType)user.GetPlaceTransferNum(true));
+                Host.Files = new FaultyDisk { FullAt = nameof(NewPrisonInfo) };
+                MsgDispatcher.SendMessage(Logic_PlaceTransfer, next);
+
+                Assert.True(
+                    Fresh.Host.RunUntil(() => Rebuilt() > 0, withinSeconds: 30),
+                    $"The old prison came back without its {before.AllEntityCount} prisoners."
+                );
+                Fresh.Host.Run(0.1);
+                Assert.Equal(here, ModelManager.GetModel<UserModel>().GetPlaceTransferNum(isNext: false));
+                Assert.Equal(before.AllEntityCount, Rebuilt());
+                var (desks, lines) = Places(PrisonSnapshot.Take());
+                var (desksBefore, linesBefore) = Places(before);
+                Assert.Empty(desksBefore.Except(desks));
+                Assert.Empty(linesBefore.Except(lines));
+                Fresh.Host.Errors.Clear();
+
+                Host.Files = new DiskFiles(flushesToDisk: false);
+                GameSave.Everything(SaveMoment.InPlay);
+                Assert.InRange(RwGameRecord.OnRead()?.AllEntityCount ?? 0, before.AllEntityCount, int.MaxValue);
+
+                MsgDispatcher.SendMessage(Logic_PlaceTransfer, next);
+                Assert.True(
+                    Fresh.Host.RunUntil(
+                        () => ModelManager.GetModel<UserModel>().GetPlaceTransferNum(isNext: false) == (int)next,
+                        withinSeconds: 30
+                    ),
+                    "The move did not happen on a sound disk."
+                );
+                Fresh.Host.Run(3);
+                Assert.Equal(0, Rebuilt());
+                Assert.Null(RwGameRecord.OnRead());
+            }
+        );
+    }
+
+    /// <summary>
+    /// Killed in the move's step, the program leaves the scene record with the prison it belongs to: the old prison's
+    /// people stay with the old prison until the step is in, and never reach the next.
+    /// </summary>
+    [Theory]
+    [InlineData("SaveStep", 5)] // At the journal's write: the step is not in.
+    [InlineData("GameRecord", 6)] // At the first change of the scene record, which is the step's own.
+    public void AMoveKilledInItsStepLeavesThePrisonersWithTheirPrison(string killedAt, int prison)
+    {
+        using var folder = Staged("mid");
+        Fresh.Run(
+            folder.Path,
+            () =>
+            {
+                ReachThePrison();
+                var user = ModelManager.GetModel<UserModel>();
+                user.AugmentBankNote(BigRational.Parse("1e30"));
+                Fresh.Host.RunUntil(() => user.IsStepOpen is false && Rebuilt() > 0, withinSeconds: 10);
+                // Everything is on the disk, so that the move's first save has nothing to write.
+                GameSave.Everything(SaveMoment.InPlay);
+                Keep($"{RwGameRecord.OnRead()?.AllEntityCount}");
+                Host.Files = new KilledAt(killedAt);
+                MsgDispatcher.SendMessage(Logic_PlaceTransfer, (PlaceTransferType)user.GetPlaceTransferNum(true));
+                Fresh.Host.Errors.Clear();
+            }
+        );
+        Fresh.Run(
+            folder.Path,
+            () =>
+            {
+                // Reading finishes the journal that the kill left, as a start does.
+                var record = RwGameRecord.OnRead();
+                Assert.Equal(prison, RwUserInfo.Read<NewPrisonInfo>()!.PresentType);
+                Assert.Equal(prison == 5 ? int.Parse(Kept) : null, record?.AllEntityCount);
+            }
+        );
+    }
+
+    private static int Rebuilt() =>
+        EntityManager.Instance.Inmates().Count(prisoner => prisoner is RecordPrisonerEntity);
+
+    /// <summary>The desks and the gates' lines that the prisoners of the record hold.</summary>
+    private static (List<(PrisonAreaType, int)> Desks, List<SecurityCheckAreaType> Lines) Places(
+        GameRecordData record
+    ) =>
+        (
+            [.. (record.PrisonAreaEntitys ?? []).Select(row => (row.PrisonAreaType, row.PrisonAreaDeskIndex))],
+            [.. (record.SecurityCheckEntitys ?? []).Select(row => row.SecurityCheckAreaType)]
+        );
+
+    /// <summary>
+    /// The disk of a program killed at the first write, rename or deletion of a path that holds the fragment: that
+    /// change and every later one never reach the disk.
+    /// </summary>
+    private sealed class KilledAt(string fragment) : DiskFiles(flushesToDisk: false)
+    {
+        private bool m_Killed;
+
+        public override void Write(string path, ReadOnlySpan<byte> bytes)
+        {
+            Survive(path);
+            base.Write(path, bytes);
+        }
+
+        public override void Move(string from, string to)
+        {
+            Survive(from, to);
+            base.Move(from, to);
+        }
+
+        public override void Copy(string from, string to)
+        {
+            Survive(from, to);
+            base.Copy(from, to);
+        }
+
+        public override void Delete(string path)
+        {
+            if (!FileExists(path))
+                return;
+            Survive(path);
+            base.Delete(path);
+        }
+
+        public override void MoveFolder(string from, string to)
+        {
+            Survive(from, to);
+            base.MoveFolder(from, to);
+        }
+
+        private void Survive(params string[] paths)
+        {
+            m_Killed |= paths.Any(path => path.Contains(fragment));
+            if (m_Killed)
+                throw new IOException("The program was killed.");
+        }
+    }
+}
