@@ -35,13 +35,19 @@ public sealed class MoveOfPeopleTests
                     Fresh.Host.RunUntil(() => Rebuilt() > 0, withinSeconds: 30),
                     $"The old prison came back without its {before.AllEntityCount} prisoners."
                 );
-                Fresh.Host.Run(0.1);
                 Assert.Equal(here, ModelManager.GetModel<UserModel>().GetPlaceTransferNum(isNext: false));
                 Assert.Equal(before.AllEntityCount, Rebuilt());
-                var (desks, lines) = Places(PrisonSnapshot.Take());
-                var (desksBefore, linesBefore) = Places(before);
-                Assert.Empty(desksBefore.Except(desks));
-                Assert.Empty(linesBefore.Except(lines));
+                // Those who sat at a desk or stood in a line take their place again as they are let in.
+                var (desks, lines) = Places(before);
+                Assert.True(
+                    Fresh.Host.RunUntil(
+                        () =>
+                            Places(PrisonSnapshot.Take()) is var now
+                            && Missing(desks, now.Desks) + Missing(lines, now.Lines) == 0,
+                        withinSeconds: 5
+                    ),
+                    $"Of {desks.Count} at desks and {lines.Count} in lines, some are not at their places."
+                );
                 Fresh.Host.Errors.Clear();
 
                 Host.Files = new DiskFiles(flushesToDisk: false);
@@ -112,6 +118,13 @@ public sealed class MoveOfPeopleTests
             [.. (record.PrisonAreaEntitys ?? []).Select(row => (row.PrisonAreaType, row.PrisonAreaDeskIndex))],
             [.. (record.SecurityCheckEntitys ?? []).Select(row => row.SecurityCheckAreaType)]
         );
+
+    /// <summary>How many of the places are not held now, each counted as often as it was held.</summary>
+    private static int Missing<T>(List<T> before, List<T> now)
+        where T : notnull =>
+        before
+            .CountBy(place => place)
+            .Sum(held => Math.Max(0, held.Value - now.Count(place => place.Equals(held.Key))));
 
     /// <summary>
     /// The disk of a program killed at the first write, rename or deletion of a path that holds the fragment: that
