@@ -27,6 +27,7 @@ public sealed class MoveOfPeopleTests
                     "Nobody took a desk or stood in a line."
                 );
                 var before = PrisonSnapshot.Take();
+                var (balance, belongings) = (user.GetBankNoteCount(), Belongings(user));
                 var (here, next) = (user.GetPlaceTransferNum(false), (PlaceTransferType)user.GetPlaceTransferNum(true));
                 Host.Files = new FaultyDisk { FullAt = nameof(NewPrisonInfo) };
                 MsgDispatcher.SendMessage(Logic_PlaceTransfer, next);
@@ -37,6 +38,10 @@ public sealed class MoveOfPeopleTests
                 );
                 Assert.Equal(here, ModelManager.GetModel<UserModel>().GetPlaceTransferNum(isNext: false));
                 Assert.Equal(before.AllEntityCount, Rebuilt());
+                // The price is not paid, and the cards' groups, the diamonds and the studio are as play held them.
+                var kept = ModelManager.GetModel<UserModel>().GetBankNoteCount();
+                Assert.True(kept >= balance, $"The balance was {balance} as the move began, and is {kept}.");
+                Assert.Equal(belongings, Belongings(ModelManager.GetModel<UserModel>()));
                 // Those who sat at a desk or stood in a line take their place again as they are let in.
                 var (desks, lines) = Places(before);
                 Assert.True(
@@ -106,6 +111,10 @@ public sealed class MoveOfPeopleTests
             }
         );
     }
+
+    private static string Belongings(UserModel user) =>
+        $"{user.GetDiamondCount()} {user.GetGoodsLevel(GoodsType.PrisonEarningsRate)} "
+        + System.Text.Json.JsonSerializer.Serialize(user.GetCardGroupInfo());
 
     private static int Rebuilt() =>
         EntityManager.Instance.Inmates().Count(prisoner => prisoner is RecordPrisonerEntity);
