@@ -19,9 +19,7 @@ public sealed class MoveOfPeopleTests
             folder.Path,
             () =>
             {
-                ReachThePrison();
-                var user = ModelManager.GetModel<UserModel>();
-                user.AugmentBankNote(BigRational.Parse("1e30"));
+                var user = InThePrisonWithTheMoveAfforded();
                 Assert.True(
                     Fresh.Host.RunUntil(() => Places(PrisonSnapshot.Take()) is ({ Count: > 0 }, { Count: > 0 }), 90),
                     "Nobody took a desk or stood in a line."
@@ -88,9 +86,7 @@ public sealed class MoveOfPeopleTests
             folder.Path,
             () =>
             {
-                ReachThePrison();
-                var user = ModelManager.GetModel<UserModel>();
-                user.AugmentBankNote(BigRational.Parse("1e30"));
+                var user = InThePrisonWithTheMoveAfforded();
                 Fresh.Host.RunUntil(() => user.IsStepOpen is false && Rebuilt() > 0, withinSeconds: 10);
                 // Everything is on the disk, so that the move's first save has nothing to write.
                 GameSave.Everything(SaveMoment.InPlay);
@@ -110,6 +106,14 @@ public sealed class MoveOfPeopleTests
                 Assert.Equal(prison == 5 ? int.Parse(Kept) : null, record?.AllEntityCount);
             }
         );
+    }
+
+    private static UserModel InThePrisonWithTheMoveAfforded()
+    {
+        ReachThePrison();
+        var user = ModelManager.GetModel<UserModel>();
+        user.AugmentBankNote(BigRational.Parse("1e30"));
+        return user;
     }
 
     private static string Belongings(UserModel user) =>
