@@ -21,9 +21,11 @@ public sealed class RealProgram : IDisposable
     public RealProgram(string[] arguments, params string[] settings)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The real program is only tried on Linux.");
+        // Every signal is as a terminal would leave it, however the suite was started: a signal that a shell or nohup
+        // ignores would stay ignored in the program, which would then never hear it.
         var start = new ProcessStartInfo(
-            "dotnet",
-            [Path.Combine(AppContext.BaseDirectory, "Yardbird.dll"), .. arguments]
+            "env",
+            ["--default-signal", "dotnet", Path.Combine(AppContext.BaseDirectory, "Yardbird.dll"), .. arguments]
         )
         {
             RedirectStandardError = true,
