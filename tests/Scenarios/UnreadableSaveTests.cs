@@ -74,18 +74,35 @@ public sealed class UnreadableSaveTests(PlayedGame played) : IClassFixture<Playe
             ? new() { RefusesListingOf = fragment, Refusals = refusals }
             : new() { RefusesReadOf = fragment, Refusals = refusals };
 
+    /// <summary>How many tries the disk gives a refused listing before it gives up, counted on the disk itself.</summary>
+    private static int TriesOfARefusedListing()
+    {
+        var disk = new FaultyDisk { RefusesListingOf = "refused" };
+        Assert.Throws<UnauthorizedAccessException>(() => disk.ListFiles("/refused"));
+        return disk.Refused;
+    }
+
     /// <summary>
-    /// A folder that cannot be listed hides a journal; a journal, a record, the settings or the scene record that cannot
-    /// be read is not damaged, and is there still. Played over, they would be replaced by a new player's values or
-    /// undone by the journal later.
+    /// A folder that cannot be listed hides a journal, or the files that one brings in: the folders below count, since
+    /// a journal finished without them could bring in over a file it does not see. A journal, a record, the settings
+    /// or the scene record that cannot be read is not damaged, and is there still. Played over, they would be replaced
+    /// by a new player's values or undone by the journal later. A refusal that lets go just after the last try again
+    /// still stops the start: what would follow would find the disk well, and go on from a listing that failed.
     /// </summary>
     [Theory]
     [InlineData("list", "LocalFile", true)]
+    [InlineData("list", "UserInfo", true)]
+    [InlineData("list", "LocalFile", true, true)]
     [InlineData("read", "SaveStep", true)]
     [InlineData("read", "Yardbird.LogicModel.BaseInfo", false)]
     [InlineData("read", "UserData.txt", false)]
     [InlineData("read", "GameRecord.txt", false)]
-    public void AStartThatCannotReadItsSaveChangesNothing(string refused, string fragment, bool withStep)
+    public void AStartThatCannotReadItsSaveChangesNothing(
+        string refused,
+        string fragment,
+        bool withStep,
+        bool letsGoAfterTheTries = false
+    )
     {
         using var game = new TempFolder();
         CopyFolder(played.Folder, game.Path);
@@ -100,11 +117,12 @@ public sealed class UnreadableSaveTests(PlayedGame played) : IClassFixture<Playe
             game.Path,
             () =>
             {
-                var disk = Refusing(refused, fragment);
+                var disk = Refusing(refused, fragment, letsGoAfterTheTries ? TriesOfARefusedListing() : int.MaxValue);
                 Host.Files = disk;
                 StartUntilSettled();
-                // The player is told which file, and the log has the system's own words.
-                Assert.Contains(fragment, Host.StartRefusal);
+                // The player is told which file or folder, and the log has the system's own words, which name the
+                // folder below that was refused.
+                Assert.Contains(refused == "list" ? "LocalFile" : fragment, Host.StartRefusal);
                 Assert.Contains(
                     Fresh.Host.Errors,
                     error => error.Contains(fragment) && error.Contains("could not be read: Access to the path")

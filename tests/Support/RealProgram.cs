@@ -19,11 +19,25 @@ public sealed class RealProgram : IDisposable
 
     /// <param name="settings">Environment variables as "NAME=value"; an empty value removes the variable.</param>
     public RealProgram(string[] arguments, params string[] settings)
+        : this([], arguments, settings) { }
+
+    /// <summary>The program run by another command, as a tracer runs it; signals go to that command.</summary>
+    public static RealProgram Under(string[] command, params string[] arguments) => new(command, arguments, []);
+
+    private RealProgram(string[] under, string[] arguments, string[] settings)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The real program is only tried on Linux.");
+        // Every signal is as a terminal would leave it, however the suite was started: a signal that a shell or nohup
+        // ignores would stay ignored in the program, which would then never hear it.
         var start = new ProcessStartInfo(
-            "dotnet",
-            [Path.Combine(AppContext.BaseDirectory, "Yardbird.dll"), .. arguments]
+            "env",
+            [
+                "--default-signal",
+                .. under,
+                "dotnet",
+                Path.Combine(AppContext.BaseDirectory, "Yardbird.dll"),
+                .. arguments,
+            ]
         )
         {
             RedirectStandardError = true,
@@ -82,9 +96,10 @@ public sealed class RealProgram : IDisposable
         );
     }
 
+    /// <summary>A program run under another command is a process below it, and goes with it.</summary>
     public void Dispose()
     {
-        _process.Kill();
+        _process.Kill(entireProcessTree: true);
         _process.WaitForExit();
         _process.Dispose();
     }
@@ -108,7 +123,7 @@ public sealed class RealProgram : IDisposable
         report.Add(log is null ? "It has written no log." : $"The end of its log, {log}:");
         if (log is not null)
             report.AddRange(File.ReadLines(log).TakeLast(LogLines));
-        _process.Kill();
+        _process.Kill(entireProcessTree: true);
         report.Add("Its error output:");
         report.Add(_errorOutput.Wait(LookingTime) ? _errorOutput.Result : "(still open after it was stopped)");
         return string.Join('\n', report);

@@ -26,7 +26,7 @@ internal sealed class FaultyDisk(bool flushes = false) : DiskFiles(flushes)
     /// <summary>Reads of these paths are refused.</summary>
     public string? RefusesReadOf { get; set; }
 
-    /// <summary>Listings of these folders are refused.</summary>
+    /// <summary>Listings of these folders are refused, and so are listings of everything in a folder that holds one.</summary>
     public string? RefusesListingOf { get; set; }
 
     /// <summary>The tries of renames, reads, deletions and listings that were refused.</summary>
@@ -67,12 +67,23 @@ internal sealed class FaultyDisk(bool flushes = false) : DiskFiles(flushes)
         return base.ReadOnce(path);
     }
 
+    /// <summary>
+    /// A listing of everything below a folder is refused as the system refuses it, at the first folder below that may
+    /// not be listed.
+    /// </summary>
     protected override string[] ListOnce(string folder, bool recursive)
     {
-        if (Holds(folder, RefusesListingOf) && Refused < Refusals)
+        var refused =
+            Holds(folder, RefusesListingOf) ? folder
+            : recursive && Directory.Exists(folder)
+                ? Directory
+                    .GetDirectories(folder, "*", SearchOption.AllDirectories)
+                    .FirstOrDefault(inside => Holds(inside, RefusesListingOf))
+            : null;
+        if (refused is not null && Refused < Refusals)
         {
             Refused++;
-            throw new UnauthorizedAccessException($"Access to the path '{folder}' is denied.");
+            throw new UnauthorizedAccessException($"Access to the path '{refused}' is denied.");
         }
         return base.ListOnce(folder, recursive);
     }

@@ -26,6 +26,7 @@ public sealed class RewardScreenRoom : IGalleryRoom
             ("activity", Activity),
             ("buff", () => Buff(GlobalBuffType.QuickJettonExchange)),
             ("buff-aircraft", () => Buff(GlobalBuffType.PrivateAircraft)),
+            ("buff-bus", () => Buff(GlobalBuffType.LuxuryShip)),
             ("warden", () => Open(UIPath.buyWardenView)),
             ("first-purchase", () => Open(UIPath.firstRechargeView)),
             ("fund", () => Open(UIPath.fundView)),
@@ -127,6 +128,7 @@ public sealed class RewardScreenRoom : IGalleryRoom
         var buffs = ModelManager.GetModel<GlobalBuffModel>();
         buffs.NowTriggerBuffType = type;
         buffs.SetPrivateAirRandomCurrency(EnumDefine.CurrencyType.Diamond, 45);
+        buffs.SetLuxuryShipRandomPeople(11);
         Open(UIPath.globalBuffView);
     }
 

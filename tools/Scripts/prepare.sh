@@ -3,7 +3,7 @@
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 to_play=(libgl1 libegl1 libgl1-mesa-dri libfontconfig1 libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1 libxtst6 fonts-noto-cjk)
-to_test=(xvfb xdotool)
+to_test=(xvfb xdotool strace)
 
 # need PACKAGE...: on Debian and Ubuntu, installs the ones that are missing. Elsewhere it does nothing.
 need() {

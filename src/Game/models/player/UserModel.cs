@@ -132,6 +132,8 @@ public sealed partial class UserModel : ModelBase
             Save(m_UserInfo.GameActivityInfo);
             SaveBelongings();
             m_StepDeletions.AddRange(UserInfo.PrisonRecords);
+            // The old prison's people go with its records, never before them.
+            m_StepDeletions.Add(typeof(GameRecordData));
         }
         return m_StepSaved;
     }

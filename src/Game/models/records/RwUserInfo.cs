@@ -62,6 +62,10 @@ public static class RwUserInfo
             }),
         ];
 
-    /// <summary>The record's own type names its file, whatever type the caller knows it by.</summary>
-    private static string PathOf(Type record) => GamePath.Instance.UserInfoPath + record.FullName;
+    /// <summary>
+    /// The record's own type names its file, whatever type the caller knows it by. The scene record keeps the file of
+    /// its own, and is named here only to be deleted with a move's records.
+    /// </summary>
+    private static string PathOf(Type record) =>
+        record == typeof(GameRecordData) ? RwGameRecord.FilePath : GamePath.Instance.UserInfoPath + record.FullName;
 }

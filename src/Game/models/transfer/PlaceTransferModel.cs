@@ -97,7 +97,7 @@ public sealed class PlaceTransferModel : ModelBase
     /// A move builds every model again from the files, so everything play holds is saved first, in a step of its own:
     /// if that cannot be written, as on a full disk, nothing has changed and the player is told why. If it can, the
     /// files hold all of play, and should the move's own step then fail, the old prison is built again from them with
-    /// nothing lost.
+    /// nothing lost, its prisoners back where the move found them: their scene record goes only with that step.
     /// </para>
     /// </summary>
     public void AddPlaceTransfer(PlaceTransferType prison)

@@ -19,12 +19,19 @@ public sealed class LaunchReconnectCenter : Singleton<LaunchReconnectCenter>
     // The record that was read, for as long as its prisoners are not yet in the prison.
     private GameRecordData? m_GameRecordData;
 
+    // The prison that a move left and did not make, to be built again with its people.
+    private GameRecordData? m_Staying;
+
     public void OnStart()
     {
         m_Hookups.Release();
         m_Hookups.Listen(GlobalEventType.GameQuit, SaveRecord);
         if (m_IsReaded)
+        {
+            if (m_Staying is { } staying)
+                ComeBack(staying);
             return;
+        }
 
         m_IsReaded = true;
         m_GameRecordData = RwGameRecord.OnRead();
@@ -45,6 +52,31 @@ public sealed class LaunchReconnectCenter : Singleton<LaunchReconnectCenter>
     }
 
     public void OnDispose() => m_Hookups.Release();
+
+    /// <summary>
+    /// The prison as a move finds it, as a save in play would write it, and none of it left for the next prison.
+    /// </summary>
+    public GameRecordData Leave()
+    {
+        var prison = m_GameRecordData ?? PrisonSnapshot.Take();
+        m_GameRecordData = null;
+        m_WaitCreateEntity.Clear();
+        m_SecurityCheckEntityDic.Clear();
+        m_PrisonAreaEntityDic.Clear();
+        return prison;
+    }
+
+    /// <summary>The move did not go through: the prison it left is built again with its people as it found them.</summary>
+    public void Stay(GameRecordData prison) => m_Staying = prison;
+
+    /// <summary>As at a start after a short absence, but with no time away: every prisoner is still inside.</summary>
+    private void ComeBack(GameRecordData prison)
+    {
+        m_Staying = null;
+        m_GameRecordData = prison;
+        Rebuild(prison);
+        TimeManager.SetCountDown(waitWithoutRollCall, _ => Activate());
+    }
 
     public SecurityCheckEntity? GetSecurityCheckEntityInfo(int entityGuid) =>
         m_SecurityCheckEntityDic.GetValueOrDefault(entityGuid);

@@ -8,7 +8,7 @@ public static class RwGameRecord
 {
     private const string fileName = "GameRecord.txt";
 
-    private static string FilePath => GamePath.Instance.UserDataPath + fileName;
+    internal static string FilePath => GamePath.Instance.UserDataPath + fileName;
 
     public static void OnSave(GameRecordData record) =>
         Attempt(

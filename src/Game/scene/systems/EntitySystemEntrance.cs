@@ -71,15 +71,15 @@ public static class EntitySystemEntrance
     /// </summary>
     public static void OnRestEntitySystem()
     {
+        var bound = ModelManager.GetModel<UserModel>().GetPlaceTransferNum(false);
+        // Should the move not go through, the prison it leaves comes back from this, its people where they were.
+        var leaving = LaunchReconnectCenter.Instance.Leave();
         OnDisposeEntitySystem();
         EffectManager.Instance.OnDispose();
         CommonPool.ClearCommonPool();
         TimeManager.OnDispose();
         UpdateManager.ClearUpdates();
         MsgDispatcher.ClearEvent();
-        // The scene record holds the old prison's people: gone before the move lands, a crash before the next
-        // prison's first save in play brings none of them into it.
-        RwGameRecord.OnDelFile();
         SaveUserBaseInfo();
         // Closing a screen may still need the models: a card show credits the cards it had yet to show.
         UIManager.Current?.ClearAllUI();
@@ -87,11 +87,18 @@ public static class EntitySystemEntrance
         UITools.ClearWidgetPool();
         ResourceManager.Instance.UnLoadAssets();
         // The move is saved; a record that cannot be read now must not be played over with a new player's values.
-        if (StartRefusal.Reads(LogicManager.OnInit))
-            CitySwitcherCenter.SwitcherCity(OnSceneLoadComplete);
+        if (!StartRefusal.Reads(LogicManager.OnInit))
+            return;
+        // The files decide whether the move was made: a step that is in but waits to be finished made it.
+        if (ModelManager.GetModel<UserModel>().GetPlaceTransferNum(false) != bound)
+            LaunchReconnectCenter.Instance.Stay(leaving);
+        CitySwitcherCenter.SwitcherCity(OnSceneLoadComplete);
     }
 
-    /// <summary>Resets the saved records for the new prison.</summary>
+    /// <summary>
+    /// Resets the saved records for the new prison, and deletes the scene record of the old in the same step: a kill
+    /// or a failure leaves the old prison its people, and a move that lands brings none of them into the next.
+    /// </summary>
     public static void SaveUserBaseInfo() => ModelManager.GetModel<UserModel>().ChangeCityClearUserInfo();
 
     public static void OnSceneLoadComplete(string sceneName)
