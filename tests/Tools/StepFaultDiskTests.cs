@@ -1,72 +1,68 @@
 namespace Yardbird.Tests.Tools;
 
-/// <summary>The fault mode's disk fails at the step aimed at, as that kind of step fails, and stays so afterwards.</summary>
+/// <summary>The fault mode's disk fails at the call aimed at, as that kind of call fails, once or for good.</summary>
 public sealed class StepFaultDiskTests
 {
-    [Theory]
-    [InlineData(0, null)]
-    [InlineData(1, DiskFault.FullDisk)]
-    [InlineData(2, DiskFault.RefusedRename)]
-    [InlineData(3, DiskFault.LeftBehind)]
-    public void EachKindOfStepFailsInItsOwnWayUntilTheEnd(int failAt, DiskFault? fault)
-    {
-        using var folder = new TempFolder();
-        var (record, held) = (Path.Combine(folder.Path, "record"), Path.Combine(folder.Path, "journal"));
-        File.WriteAllBytes(held, [1]);
-        var disk = new StepFaultDisk(failAt);
-        disk.Arm();
-        // A write, a rename and a deletion, as a save makes them; then the disk is disarmed, as once the act is done.
-        Exception?[] failures =
-        [
-            Failure(() => disk.Write(record + ".tmp", new byte[10])),
-            Failure(() => disk.Move(record + ".tmp", record)),
-            Failure(() => disk.Delete(held)),
-        ];
-        disk.Disarm();
-        Assert.Equal(3, disk.Steps);
-        for (var step = 1; step <= failures.Length; step++)
-            if (step == failAt)
-                Assert.True(failures[step - 1] is IOException or UnauthorizedAccessException, $"step {step}");
-            else
-                Assert.Null(failures[step - 1]);
-
-        // The same again, unarmed: only what the fault left behind fails.
-        var bigWrite = Failure(() => disk.Write(record + ".tmp", new byte[10]));
-        var smallWrite = Failure(() => disk.Write(record + ".tmp", new byte[5]));
-        var rename = Failure(() => disk.Move(record + ".tmp", record));
-        var deletion = Failure(() => disk.Delete(held));
-        // The game tells a full disk from other refusals by the system's number for it.
-        Assert.Equal(fault == DiskFault.FullDisk, bigWrite is IOException { HResult: 28 });
-        Assert.Null(smallWrite);
-        Assert.Equal(fault == DiskFault.RefusedRename, rename is UnauthorizedAccessException);
-        Assert.Equal(fault == DiskFault.LeftBehind, deletion is IOException);
-        Assert.Equal(fault == DiskFault.LeftBehind, File.Exists(held));
-    }
-
     /// <summary>
-    /// Aimed at a write, its flush fails once with the bytes in the file; aimed at a rename, the folder's flush after it
-    /// does; nothing stays failing afterwards.
+    /// A save's calls in order: a write and its flush, a rename, a deletion, and a folder opened and flushed. The call
+    /// aimed at fails with the system's number for its fault; afterwards, unarmed, the same calls again fail only where
+    /// the fault lasts.
     /// </summary>
     [Theory]
-    [InlineData(1, DiskFault.FailedFlush)]
-    [InlineData(2, DiskFault.FailedFolderFlush)]
-    public void AFlushFailsOnceAtTheStepAimedAt(int failAt, DiskFault fault)
+    [InlineData(0, null, 0)]
+    [InlineData(1, DiskFault.FullDisk, 28)]
+    [InlineData(2, DiskFault.FailedFlush, 5)]
+    [InlineData(3, DiskFault.RefusedRename, 0)]
+    [InlineData(4, DiskFault.LeftBehind, 0)]
+    [InlineData(5, DiskFault.UnopenedFolder, 24)]
+    [InlineData(6, DiskFault.FailedFolderFlush, 5)]
+    public void EachCallFailsInItsOwnWayOnceOrUntilTheEnd(int failAt, DiskFault? fault, int error)
     {
-        using var folder = new TempFolder();
-        var record = Path.Combine(folder.Path, "record");
-        var disk = new StepFaultDisk(failAt) { FailsFlush = true };
-        disk.Arm();
-        var write = Failure(() => disk.Write(record + ".tmp", new byte[10]));
-        var rename = Failure(() => disk.Move(record + ".tmp", record));
-        var flush = Failure(() => disk.FlushFolder(folder.Path));
-        disk.Disarm();
+        foreach (var passes in new[] { false, true })
+        {
+            using var folder = new TempFolder();
+            var (record, held) = (Path.Combine(folder.Path, "record"), Path.Combine(folder.Path, "journal"));
+            File.WriteAllBytes(held, [1]);
+            var disk = new StepFaultDisk(failAt) { Passes = passes };
+            Exception?[] Calls() =>
+                [
+                    Failure(() => disk.Write(record + ".tmp", new byte[10])),
+                    Failure(() => disk.Move(record + ".tmp", record)),
+                    Failure(() => disk.Delete(held)),
+                    Failure(() => disk.FlushFolder(folder.Path)),
+                ];
+            disk.Arm();
+            var failures = Calls();
+            disk.Disarm();
+            // A write that fails has no flush to make, nor a folder that is not opened.
+            Assert.Equal(fault is DiskFault.FullDisk or DiskFault.UnopenedFolder ? 5 : 6, disk.Steps);
+            var failed = Array.FindIndex(failures, failure => failure is not null);
+            var expected = fault switch
+            {
+                null => -1,
+                DiskFault.FullDisk or DiskFault.FailedFlush => 0,
+                DiskFault.RefusedRename => 1,
+                DiskFault.LeftBehind => 2,
+                _ => 3,
+            };
+            Assert.True(failed == expected, $"{fault}, passing {passes}: call {failed} failed");
+            Assert.Equal(expected == -1 ? 0 : 1, failures.Count(failure => failure is not null));
+            if (error > 0)
+                Assert.Equal(error, Assert.IsType<IOException>(failures[expected]).HResult);
+            else if (expected >= 0)
+                Assert.True(failures[expected] is IOException or UnauthorizedAccessException);
 
-        Assert.Equal(fault == DiskFault.FailedFlush, write is IOException { HResult: 5 });
-        Assert.Null(rename);
-        Assert.Equal(fault == DiskFault.FailedFolderFlush, flush is IOException { HResult: 5 });
-        Assert.Equal(10, new FileInfo(record).Length);
-        Assert.Null(Failure(() => disk.Write(record, new byte[10])));
-        Assert.Null(Failure(() => disk.FlushFolder(folder.Path)));
+            // The same again, unarmed: what passed is gone, what lasts fails alike.
+            File.WriteAllBytes(held, [1]);
+            var again = Calls();
+            Assert.True(
+                passes || fault is null ? again.All(failure => failure is null) : again[expected] is not null,
+                $"{fault}, passing {passes}, again: {again.FirstOrDefault(failure => failure is not null)?.Message}"
+            );
+            // A full disk for good still takes a write that fits in what is left.
+            if (!passes && fault == DiskFault.FullDisk)
+                Assert.Null(Failure(() => disk.Write(record + ".tmp", new byte[5])));
+        }
     }
 
     /// <summary>
