@@ -66,6 +66,31 @@ public sealed class StepFaultDiskTests
     }
 
     /// <summary>
+    /// However few calls are spread over an act, the opening and the flush of the folder after its journal is renamed in
+    /// are aimed at: a fault there leaves the journal's step half taken. Those after another rename are not.
+    /// </summary>
+    [Fact]
+    public void TheFlushesThatBringAJournalInAreAlwaysAimedAt()
+    {
+        (DiskFault, string)[] calls =
+        [
+            (DiskFault.FullDisk, "BaseInfo.1.tmp"),
+            (DiskFault.FailedFlush, "BaseInfo.1.tmp"),
+            (DiskFault.RefusedRename, "SaveStep.1.txt"),
+            (DiskFault.UnopenedFolder, "LocalFile"),
+            (DiskFault.FailedFolderFlush, "LocalFile"),
+            (DiskFault.RefusedRename, "BaseInfo"),
+            (DiskFault.UnopenedFolder, "UserInfo"),
+            (DiskFault.FailedFolderFlush, "UserInfo"),
+            (DiskFault.LeftBehind, "SaveStep.1.txt"),
+            (DiskFault.UnopenedFolder, "LocalFile"),
+            (DiskFault.FailedFolderFlush, "LocalFile"),
+        ];
+        Assert.Equal([1, 4, 5], Kills.CallsAimedAt(calls, 1));
+        Assert.Equal([1, 4, 5, 11], Kills.CallsAimedAt(calls, 2));
+    }
+
+    /// <summary>
     /// A start's refusal lasts as many tries as asked, the disk's own tries again among them, and touches only the data folder's listing or a journal's read; a
     /// kept journal is never deleted, while other files are.
     /// </summary>

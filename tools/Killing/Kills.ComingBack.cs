@@ -54,7 +54,7 @@ public static partial class Kills
     /// Of an act's calls, as many as asked for, spread from the first to the last, and every opening and flush of the
     /// folder that follows a journal's rename: what brings the journal's step in.
     /// </summary>
-    private static IEnumerable<int> CallsAimedAt(IReadOnlyList<(DiskFault Kind, string File)> calls, int? sample)
+    internal static IEnumerable<int> CallsAimedAt(IReadOnlyList<(DiskFault Kind, string File)> calls, int? sample)
     {
         var afterJournal = Enumerable
             .Range(1, calls.Count)
