@@ -1,72 +1,93 @@
 namespace Yardbird.Tests.Tools;
 
-/// <summary>The fault mode's disk fails at the step aimed at, as that kind of step fails, and stays so afterwards.</summary>
+/// <summary>The fault mode's disk fails at the call aimed at, as that kind of call fails, once or for good.</summary>
 public sealed class StepFaultDiskTests
 {
+    /// <summary>
+    /// A save's calls in order: a write and its flush, a rename, a deletion, and a folder opened and flushed. The call
+    /// aimed at fails with the system's number for its fault; afterwards, unarmed, the same calls again fail only where
+    /// the fault lasts.
+    /// </summary>
     [Theory]
-    [InlineData(0, null)]
-    [InlineData(1, DiskFault.FullDisk)]
-    [InlineData(2, DiskFault.RefusedRename)]
-    [InlineData(3, DiskFault.LeftBehind)]
-    public void EachKindOfStepFailsInItsOwnWayUntilTheEnd(int failAt, DiskFault? fault)
+    [InlineData(0, null, 0)]
+    [InlineData(1, DiskFault.FullDisk, 28)]
+    [InlineData(2, DiskFault.FailedFlush, 5)]
+    [InlineData(3, DiskFault.RefusedRename, 0)]
+    [InlineData(4, DiskFault.LeftBehind, 0)]
+    [InlineData(5, DiskFault.UnopenedFolder, 24)]
+    [InlineData(6, DiskFault.FailedFolderFlush, 5)]
+    public void EachCallFailsInItsOwnWayOnceOrUntilTheEnd(int failAt, DiskFault? fault, int error)
     {
-        using var folder = new TempFolder();
-        var (record, held) = (Path.Combine(folder.Path, "record"), Path.Combine(folder.Path, "journal"));
-        File.WriteAllBytes(held, [1]);
-        var disk = new StepFaultDisk(failAt);
-        disk.Arm();
-        // A write, a rename and a deletion, as a save makes them; then the disk is disarmed, as once the act is done.
-        Exception?[] failures =
-        [
-            Failure(() => disk.Write(record + ".tmp", new byte[10])),
-            Failure(() => disk.Move(record + ".tmp", record)),
-            Failure(() => disk.Delete(held)),
-        ];
-        disk.Disarm();
-        Assert.Equal(3, disk.Steps);
-        for (var step = 1; step <= failures.Length; step++)
-            if (step == failAt)
-                Assert.True(failures[step - 1] is IOException or UnauthorizedAccessException, $"step {step}");
-            else
-                Assert.Null(failures[step - 1]);
+        foreach (var passes in new[] { false, true })
+        {
+            using var folder = new TempFolder();
+            var (record, held) = (Path.Combine(folder.Path, "record"), Path.Combine(folder.Path, "journal"));
+            File.WriteAllBytes(held, [1]);
+            var disk = new StepFaultDisk(failAt) { Passes = passes };
+            Exception?[] Calls() =>
+                [
+                    Failure(() => disk.Write(record + ".tmp", new byte[10])),
+                    Failure(() => disk.Move(record + ".tmp", record)),
+                    Failure(() => disk.Delete(held)),
+                    Failure(() => disk.FlushFolder(folder.Path)),
+                ];
+            disk.Arm();
+            var failures = Calls();
+            disk.Disarm();
+            // A write that fails has no flush to make, nor a folder that is not opened.
+            Assert.Equal(fault is DiskFault.FullDisk or DiskFault.UnopenedFolder ? 5 : 6, disk.Steps);
+            var failed = Array.FindIndex(failures, failure => failure is not null);
+            var expected = fault switch
+            {
+                null => -1,
+                DiskFault.FullDisk or DiskFault.FailedFlush => 0,
+                DiskFault.RefusedRename => 1,
+                DiskFault.LeftBehind => 2,
+                _ => 3,
+            };
+            Assert.True(failed == expected, $"{fault}, passing {passes}: call {failed} failed");
+            Assert.Equal(expected == -1 ? 0 : 1, failures.Count(failure => failure is not null));
+            if (error > 0)
+                Assert.Equal(error, Assert.IsType<IOException>(failures[expected]).HResult);
+            else if (expected >= 0)
+                Assert.True(failures[expected] is IOException or UnauthorizedAccessException);
 
-        // The same again, unarmed: only what the fault left behind fails.
-        var bigWrite = Failure(() => disk.Write(record + ".tmp", new byte[10]));
-        var smallWrite = Failure(() => disk.Write(record + ".tmp", new byte[5]));
-        var rename = Failure(() => disk.Move(record + ".tmp", record));
-        var deletion = Failure(() => disk.Delete(held));
-        // The game tells a full disk from other refusals by the system's number for it.
-        Assert.Equal(fault == DiskFault.FullDisk, bigWrite is IOException { HResult: 28 });
-        Assert.Null(smallWrite);
-        Assert.Equal(fault == DiskFault.RefusedRename, rename is UnauthorizedAccessException);
-        Assert.Equal(fault == DiskFault.LeftBehind, deletion is IOException);
-        Assert.Equal(fault == DiskFault.LeftBehind, File.Exists(held));
+            // The same again, unarmed: what passed is gone, what lasts fails alike.
+            File.WriteAllBytes(held, [1]);
+            var again = Calls();
+            Assert.True(
+                passes || fault is null ? again.All(failure => failure is null) : again[expected] is not null,
+                $"{fault}, passing {passes}, again: {again.FirstOrDefault(failure => failure is not null)?.Message}"
+            );
+            // A full disk for good still takes a write that fits in what is left.
+            if (!passes && fault == DiskFault.FullDisk)
+                Assert.Null(Failure(() => disk.Write(record + ".tmp", new byte[5])));
+        }
     }
 
     /// <summary>
-    /// Aimed at a write, its flush fails once with the bytes in the file; aimed at a rename, the folder's flush after it
-    /// does; nothing stays failing afterwards.
+    /// However few calls are spread over an act, the opening and the flush of the folder after its journal is renamed in
+    /// are aimed at: a fault there leaves the journal's step half taken. Those after another rename are not.
     /// </summary>
-    [Theory]
-    [InlineData(1, DiskFault.FailedFlush)]
-    [InlineData(2, DiskFault.FailedFolderFlush)]
-    public void AFlushFailsOnceAtTheStepAimedAt(int failAt, DiskFault fault)
+    [Fact]
+    public void TheFlushesThatBringAJournalInAreAlwaysAimedAt()
     {
-        using var folder = new TempFolder();
-        var record = Path.Combine(folder.Path, "record");
-        var disk = new StepFaultDisk(failAt) { FailsFlush = true };
-        disk.Arm();
-        var write = Failure(() => disk.Write(record + ".tmp", new byte[10]));
-        var rename = Failure(() => disk.Move(record + ".tmp", record));
-        var flush = Failure(() => disk.FlushFolder(folder.Path));
-        disk.Disarm();
-
-        Assert.Equal(fault == DiskFault.FailedFlush, write is IOException { HResult: 5 });
-        Assert.Null(rename);
-        Assert.Equal(fault == DiskFault.FailedFolderFlush, flush is IOException { HResult: 5 });
-        Assert.Equal(10, new FileInfo(record).Length);
-        Assert.Null(Failure(() => disk.Write(record, new byte[10])));
-        Assert.Null(Failure(() => disk.FlushFolder(folder.Path)));
+        (DiskFault, string)[] calls =
+        [
+            (DiskFault.FullDisk, "BaseInfo.1.tmp"),
+            (DiskFault.FailedFlush, "BaseInfo.1.tmp"),
+            (DiskFault.RefusedRename, "SaveStep.1.txt"),
+            (DiskFault.UnopenedFolder, "LocalFile"),
+            (DiskFault.FailedFolderFlush, "LocalFile"),
+            (DiskFault.RefusedRename, "BaseInfo"),
+            (DiskFault.UnopenedFolder, "UserInfo"),
+            (DiskFault.FailedFolderFlush, "UserInfo"),
+            (DiskFault.LeftBehind, "SaveStep.1.txt"),
+            (DiskFault.UnopenedFolder, "LocalFile"),
+            (DiskFault.FailedFolderFlush, "LocalFile"),
+        ];
+        Assert.Equal([1, 4, 5], Kills.CallsAimedAt(calls, 1));
+        Assert.Equal([1, 4, 5, 11], Kills.CallsAimedAt(calls, 2));
     }
 
     /// <summary>

@@ -44,7 +44,8 @@ internal sealed record Holdings(
     /// As the next start will find them: a copy of the files is first brought through what the game does to its folder
     /// as it starts, which finishes or throws away whatever a kill cut short.
     /// </summary>
-    public static Holdings ReadAsStarting(string dataFolder, List<string> faults)
+    /// <param name="alsoRead">Given the copy, once the start has been through it.</param>
+    public static Holdings ReadAsStarting(string dataFolder, List<string> faults, Action<string>? alsoRead = null)
     {
         using var copy = new TempFolder();
         CopyFolder(dataFolder, copy.Path);
@@ -54,6 +55,7 @@ internal sealed record Holdings(
                 _ = new HeadlessHost(copy.Path);
                 _ = GamePath.Instance;
             });
+        alsoRead?.Invoke(copy.Path);
         return Read(copy.Path, faults);
     }
 

@@ -39,7 +39,8 @@ public static partial class Kills
             int stopAt = 0,
             int faultAt = 0,
             IReadOnlyList<string>? faults = null,
-            string? durableLog = null
+            string? durableLog = null,
+            string? held = null
         )
         {
             _isFailing = faultAt > 0 || faults is { Count: > 0 } || first.Contains(SelfPlayer.FullDiskMove);
@@ -65,6 +66,8 @@ public static partial class Kills
             arguments.AddRange(faults ?? []);
             if (durableLog is not null)
                 arguments.AddRange(["--disk-log", durableLog]);
+            if (held is not null)
+                arguments.AddRange(["--held", held]);
             var start = new ProcessStartInfo("dotnet", arguments)
             {
                 RedirectStandardOutput = true,
@@ -123,6 +126,22 @@ public static partial class Kills
                         .Where(line => line.StartsWith(StepFaultDisk.FaultLine, StringComparison.Ordinal))
                         .Select(Told.Parse)
                         .FirstOrDefault();
+            }
+        }
+
+        /// <summary>The calls of the first act that its disk told of, in order: their kind and the file's name.</summary>
+        public List<(DiskFault Kind, string File)> Calls
+        {
+            get
+            {
+                lock (_begun)
+                    return
+                    [
+                        .. _begun
+                            .Where(line => line.StartsWith(StepFaultDisk.CallLine, StringComparison.Ordinal))
+                            .Select(line => line.Split(' ', 4))
+                            .Select(words => (Enum.Parse<DiskFault>(words[2]), words[3])),
+                    ];
             }
         }
 

@@ -9,9 +9,6 @@ public static partial class Kills
     /// <summary>Programs run side by side by <see cref="RunWrites"/>: the machine is shared.</summary>
     private const int SideBySide = 3;
 
-    /// <summary>At most this many steps of each act have their flush failed: the first, the last and some between.</summary>
-    private const int FlushSample = 3;
-
     /// <summary>
     /// Makes each act on a stage of its own once, to count its writes, renames and deletions, and then again for each of
     /// them, stopped there; starts the program again after each stop. A few programs run side by side.
@@ -25,11 +22,13 @@ public static partial class Kills
     ) => EachStep(seed, report, acts ?? SelfPlayer.ActNames, sample, fails: false);
 
     /// <summary>
-    /// As <see cref="RunWrites"/>, but at each step the disk fails instead, as a full disk or a file held by another
-    /// program makes it fail, until the program ends (see <see cref="StepFaultDisk"/>): the program goes on, saves
-    /// everything as it quits, and is started again on a disk that is well again. At a few steps of each act a flush
-    /// fails instead; and the faults that come once for an act are made too (see <see cref="Trials"/>).
+    /// As <see cref="RunWrites"/>, but the disk fails instead at calls of each act, every flush and opening of a folder
+    /// to flush it among them, as a full disk, a file held by another program or an error of the disk makes it fail
+    /// (see <see cref="StepFaultDisk"/>): once, the fault passing, and until the program ends. The program goes on,
+    /// saves everything as it quits, and is started again on a disk that is well again, where saving must come back
+    /// (see <see cref="ComeBack"/>); and the faults that come once for an act are made too (see <see cref="Trials"/>).
     /// </summary>
+    /// <param name="sample">Of each act, at most this many calls in each way, and the flushes that bring a journal in.</param>
     public static List<string> RunFaults(
         int seed,
         Action<string> report,
@@ -37,8 +36,14 @@ public static partial class Kills
         int? sample = null
     ) => EachStep(seed, report, acts ?? SelfPlayer.ActNames, sample, fails: true);
 
-    /// <summary>What one run of an act gave: its steps when it ran to its end, the fault that the disk made, if any.</summary>
-    private sealed record Made(int? Steps, List<string> Faults, Told? Fault);
+    /// <summary>
+    /// What one run of an act gave: its steps when it ran to its end, the fault that the disk made, if any, whether
+    /// saving came back after it, and the calls that its disk told of.
+    /// </summary>
+    private sealed record Made(int? Steps, List<string> Faults, Told? Fault, bool CameBack = true)
+    {
+        public List<(DiskFault Kind, string File)> Calls { get; init; } = [];
+    }
 
     private static List<string> EachStep(
         int seed,
@@ -54,16 +59,13 @@ public static partial class Kills
 
         var counted = new Made[acts.Count];
         Parallel.For(0, acts.Count, side, index => counted[index] = Make(acts[index], 0));
-        List<(int Act, int Step, bool Flush)> points = [];
+        List<(int Act, int Step, bool Once)> points = [];
         for (var index = 0; index < acts.Count; index++)
-        {
-            points.AddRange(Spread(counted[index].Steps ?? 0, sample).Select(step => (index, step, false)));
-            if (fails)
-                points.AddRange(
-                    Spread(counted[index].Steps ?? 0, Math.Min(sample ?? FlushSample, FlushSample))
-                        .Select(step => (index, step, true))
-                );
-        }
+            if (!fails)
+                points.AddRange(Spread(counted[index].Steps ?? 0, sample).Select(step => (index, step, false)));
+            else
+                foreach (var once in new[] { false, true })
+                    points.AddRange(CallsAimedAt(counted[index].Calls, sample).Select(step => (index, step, once)));
         var trials = fails ? Trials(acts) : [];
         var made = new Made[points.Count + trials.Count];
         Parallel.For(
@@ -73,16 +75,16 @@ public static partial class Kills
             at =>
                 made[at] =
                     at < points.Count
-                        ? Make(acts[points[at].Act], points[at].Step, points[at].Flush)
+                        ? Make(acts[points[at].Act], points[at].Step, points[at].Once)
                         : Try(trials[at - points.Count], folder.Path, stage, seed)
         );
 
         List<string> faults = [];
         Dictionary<DiskFault, int> madeOfKind = [];
-        var hits = 0;
+        var (hits, passing, cameBack) = (0, 0, 0);
         for (var index = 0; index < acts.Count; index++)
         {
-            var (act, (steps, found, _)) = (acts[index], counted[index]);
+            var (act, (steps, found, _, _)) = (acts[index], counted[index]);
             faults.AddRange(found.Select(fault => $"{act}: {fault}"));
             if (steps is not > 0)
             {
@@ -90,23 +92,26 @@ public static partial class Kills
                 continue;
             }
             List<int> stoppedAt = [];
-            Dictionary<DiskFault, List<string>> failedAt = [];
+            Dictionary<string, List<string>> failedAt = [];
             foreach (var at in Enumerable.Range(0, points.Count).Where(at => points[at].Act == index))
             {
-                var (step, (reached, faultsThere, told)) = (points[at].Step, made[at]);
-                var failing = points[at].Flush ? "failing a flush" : "failing";
+                var (step, once, (reached, faultsThere, told, back)) = (points[at].Step, points[at].Once, made[at]);
+                var failing = once ? "failing once" : "failing";
                 if (!fails && reached is null)
                     stoppedAt.Add(step);
                 else if (fails && told is not null)
                 {
-                    failedAt.TryAdd(told.Kind, []);
-                    failedAt[told.Kind].Add($"{step} ({told.File})");
+                    var how = Words(told.Kind) + (once ? " that passed" : "");
+                    failedAt.TryAdd(how, []);
+                    failedAt[how].Add($"{step} ({told.File})");
                     madeOfKind[told.Kind] = madeOfKind.GetValueOrDefault(told.Kind) + 1;
+                    passing += once ? 1 : 0;
+                    cameBack += back ? 1 : 0;
                 }
                 else
                     report(
-                        $"{act}: the program made only {reached} writes, renames and deletions, and was not "
-                            + $"{(fails ? points[at].Flush ? "failed a flush" : "failed" : "stopped")} at {step}"
+                        $"{act}: the program made only {reached} {(fails ? "calls of the disk" : "writes, renames and deletions")}, "
+                            + $"and was not {(fails ? failing.Replace("failing", "failed") : "stopped")} at {step}"
                     );
                 hits += stoppedAt.Contains(step) || told is not null ? 1 : 0;
                 faults.AddRange(
@@ -115,13 +120,13 @@ public static partial class Kills
             }
             report(
                 fails
-                    ? $"faults: {act}: {steps} writes, renames and deletions; "
+                    ? $"faults: {act}: {steps} calls of the disk; "
                         + (
                             failedAt.Count == 0
                                 ? "none failed"
                                 : string.Join(
                                     "; ",
-                                    failedAt.Select(kind => $"{Words(kind.Key)} at {string.Join(", ", kind.Value)}")
+                                    failedAt.Select(kind => $"{kind.Key} at {string.Join(", ", kind.Value)}")
                                 )
                         )
                     : $"writes: {act}: {steps} writes and renames, stopped at "
@@ -130,10 +135,13 @@ public static partial class Kills
         }
         for (var at = 0; at < trials.Count; at++)
         {
-            var (trial, (_, found, told)) = (trials[at], made[points.Count + at]);
+            var (trial, (_, found, told, back)) = (trials[at], made[points.Count + at]);
             var wasMade = told?.Kind == trial.Kind;
             if (wasMade)
+            {
                 madeOfKind[trial.Kind] = madeOfKind.GetValueOrDefault(trial.Kind) + 1;
+                cameBack += back ? 1 : 0;
+            }
             hits += wasMade ? 1 : 0;
             report($"faults: {trial.Name}: {(wasMade ? $"{Words(trial.Kind)} made" : "not made")}");
             faults.AddRange(found.Select(fault => $"{trial.Name}: {fault}"));
@@ -146,21 +154,25 @@ public static partial class Kills
                         Enum.GetValues<DiskFault>()
                             .Select(kind => $"{Words(kind)} {madeOfKind.GetValueOrDefault(kind)}")
                     )
+                    + $"; {passing} of them passed at once"
                 : $"writes: {acts.Count} acts, {hits} stops of {points.Count}"
         );
+        if (fails)
+            report($"saving came back after {cameBack} of {hits} faults");
         return faults;
 
         // Gives the act's steps when it ran to its end, and null when it was stopped.
-        Made Make(string act, int at, bool flush = false)
+        Made Make(string act, int at, bool once = false)
         {
             List<string> found = [];
-            var data = Path.Combine(folder.Path, $"{act} at {at}{(flush ? " flushing" : "")}");
+            var data = Path.Combine(folder.Path, $"{act} at {at}{(once ? " once" : "")}");
             Holdings.CopyFolder(stage, data);
             if (act == "an offline claim")
                 LeaveForAWhile(data);
             var ledger = data + ".ledger";
             var before = Holdings.Read(data, found);
             Told? told;
+            List<(DiskFault, string)> calls;
             using (
                 var program = new SelfPlaying(
                     data,
@@ -170,12 +182,17 @@ public static partial class Kills
                     only: true,
                     stopAt: fails ? 0 : at,
                     faultAt: fails ? at : 0,
-                    faults: flush ? ["--fault-flush"] : null
+                    faults:
+                    [
+                        .. once ? ["--fault-once"] : Array.Empty<string>(),
+                        .. fails && at == 0 ? ["--calls"] : Array.Empty<string>(),
+                    ]
                 )
             )
             {
                 found.AddRange(at == 0 || fails ? program.Quit() : program.WaitUntilStopped());
                 told = program.Fault;
+                calls = program.Calls;
             }
             var now = Holdings.ReadAsStarting(data, found);
             var ledgered = Ledger.Read(ledger);
@@ -184,11 +201,14 @@ public static partial class Kills
             // The program quit, and what it saved as it did so is saved: the start may only finish a step left waiting.
             if (fails)
                 found.AddRange(Checks.TakenBack(Holdings.Read(data, []), ledgered, now));
-            found.AddRange(StartAgain(data, now, seed));
+            var back = fails ? ComeBack(data, now, seed) : StartAgain(data, now, seed);
+            found.AddRange(back);
             Directory.Delete(data, recursive: true);
-            if (ledgered.LastOrDefault(made => made.Name == act) is not { } made)
-                return new(at == 0 ? null : 0, found, told);
-            return new(made.Steps, found, told);
+            var steps =
+                ledgered.LastOrDefault(made => made.Name == act) is { } made ? made.Steps
+                : at == 0 ? null
+                : 0;
+            return new(steps, found, told, back.Count == 0) { Calls = calls };
         }
     }
 
@@ -217,6 +237,7 @@ public static partial class Kills
             DiskFault.LeftBehind => "a file left behind",
             DiskFault.FailedFlush => "a failed flush",
             DiskFault.FailedFolderFlush => "a failed folder flush",
+            DiskFault.UnopenedFolder => "a folder not opened to flush it",
             DiskFault.UnlistedFolder => "a folder not listed",
             DiskFault.UnreadJournal => "a journal not read",
             DiskFault.KeptJournal => "a journal kept",

@@ -55,22 +55,24 @@ public static partial class Kills
         var data = Path.Combine(folder, trial.Name);
         Holdings.CopyFolder(stage, data);
         List<string> found = [];
-        var told = trial.Kind switch
+        var (told, now) = trial.Kind switch
         {
             DiskFault.KeptJournal => KeepJournal(data, seed, found),
             DiskFault.FullThroughAMove => FullThroughAMove(data, seed, found),
             _ => RefuseAtTheStart(trial, data, seed, found),
         };
+        var back = now is null ? [] : ComeBack(data, now, seed);
+        found.AddRange(back);
         Directory.Delete(data, recursive: true);
-        return new(null, found, told);
+        return new(null, found, told, back.Count == 0);
     }
 
     /// <summary>
     /// The act's step is cut short once its journal is in; then a start meets a folder that cannot be listed, or a
     /// journal that cannot be read. It may end by itself, having changed no record, or play on and lose nothing; a
-    /// refusal of a moment must end in normal play. A start on a sound disk then finishes the journal.
+    /// refusal of a moment must end in normal play. A start on a sound disk then finishes the journal, and saving comes back.
     /// </summary>
-    private static Told? RefuseAtTheStart(Trial trial, string data, int seed, List<string> found)
+    private static (Told?, Holdings?) RefuseAtTheStart(Trial trial, string data, int seed, List<string> found)
     {
         var cutLedger = data + ".cut";
         using (
@@ -80,7 +82,7 @@ public static partial class Kills
         if (!Directory.EnumerateFiles(Path.Combine(data, "LocalFile"), "SaveStep*.txt").Any())
         {
             found.Add("the act left no journal waiting to start from");
-            return null;
+            return (null, null);
         }
         // What a sound start makes of the files: the step finished whole, or not at all.
         var finished = Holdings.ReadAsStarting(data, found);
@@ -136,15 +138,14 @@ public static partial class Kills
             found.AddRange(Checks.Of(acts, now));
             found.AddRange(Checks.TakenBack(Holdings.Read(data, []), acts, now));
         }
-        found.AddRange(StartAgain(data, now, seed));
-        return told;
+        return (told, now);
     }
 
     /// <summary>
     /// A move whose journal cannot be deleted, and then the next prison's cell-block record saved with the very bytes
     /// that the old prison's held as the journal deleted it; a start on a sound disk must not delete it again.
     /// </summary>
-    private static Told? KeepJournal(string data, int seed, List<string> found)
+    private static (Told?, Holdings?) KeepJournal(string data, int seed, List<string> found)
     {
         // The prison moved to first starts from nothing, as the next one will.
         using (var move = new SelfPlaying(data, seed, null, ["a move"], only: true))
@@ -173,8 +174,7 @@ public static partial class Kills
         found.AddRange(before.LostBy(now));
         found.AddRange(Checks.Of(acts, now));
         found.AddRange(Checks.TakenBack(Holdings.Read(data, []), acts, now));
-        found.AddRange(StartAgain(data, now, seed));
-        return told;
+        return (told, now);
     }
 
     /// <summary>
@@ -182,7 +182,7 @@ public static partial class Kills
     /// well again while the program runs, a save goes through, and it quits. What was bought must be on the disk, and
     /// the move made whole or not at all; a move refused is sound.
     /// </summary>
-    private static Told? FullThroughAMove(string data, int seed, List<string> found)
+    private static (Told?, Holdings?) FullThroughAMove(string data, int seed, List<string> found)
     {
         var ledger = data + ".ledger";
         Told? told;
@@ -198,8 +198,7 @@ public static partial class Kills
             found.Add("the act was not done within its time");
         else
             found.AddRange(Checks.OfFullDiskMove(act, now));
-        found.AddRange(StartAgain(data, now, seed));
-        return told;
+        return (told, now);
     }
 
     /// <summary>Every file under the data folder but the log's, by what it holds.</summary>

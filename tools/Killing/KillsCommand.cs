@@ -16,11 +16,14 @@ internal static class KillsCommand
         var diskFaults = new Option<bool>("--faults")
         {
             Description =
-                "Fails the disk instead at each write, rename and deletion of each act (a full disk, a refused "
-                + "rename, a file left behind, a failed flush), and so until the program ends; lets it go on, save "
-                + "and quit, and starts it again on a disk that is well again; and meets a start with a folder that "
-                + "cannot be listed or a journal that cannot be read, a move with a journal that cannot be deleted, "
-                + "and a disk that stays full through a move",
+                "Fails the disk instead at calls of each act (a write meets a full disk, a file's or a folder's flush "
+                + "an error of the disk, a folder cannot be opened to flush it, a rename or a deletion is refused), "
+                + "once and until the program ends: by default five calls spread over each act and every flush of "
+                + "the folder after a journal is renamed in, each both ways; lets it go on, save and quit; starts it "
+                + "again on a disk that is well again, plays one more act and quits, and checks that saving came "
+                + "back (the records hold what the models held, no journal is left, no error is logged); and meets "
+                + "a start with a folder that cannot be listed or a journal that cannot be read, a move with a "
+                + "journal that cannot be deleted, and a disk that stays full through a move",
         };
         var powerCuts = new Option<bool>("--power-cuts")
         {
@@ -38,7 +41,8 @@ internal static class KillsCommand
         var sample = new Option<int?>("--sample")
         {
             Description =
-                "With --writes, --faults or --power-cuts, at most this many steps of each act, its first and last among them",
+                "With --writes, --faults or --power-cuts, at most this many steps of each act, its first and last among "
+                + "them; with --faults, as many calls each way, beside the flushes after a journal's rename",
         };
         var command = new Command(
             "kills",

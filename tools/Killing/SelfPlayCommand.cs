@@ -31,13 +31,24 @@ internal static class SelfPlayCommand
         var faultAt = new Option<int>("--fault-at")
         {
             Description =
-                "Fails the disk at this write, rename or deletion of the first act, as a full disk or a file held by "
-                + "another program does, until the program ends",
+                "Fails the disk at this call of the first act (a write, a file's flush, a rename, a deletion, the "
+                + "opening of a folder to flush it, or its flush), as a full disk, a file held by another program or "
+                + "an error of the disk does, until the program ends",
         };
-        var faultFlush = new Option<bool>("--fault-flush")
+        var faultOnce = new Option<bool>("--fault-once")
+        {
+            Description = "The fault of --fault-at passes: the next call of its kind goes through",
+        };
+        var calls = new Option<bool>("--calls")
         {
             Description =
-                "At the step of --fault-at, fails the write's flush, or the flush of the folder after it, once",
+                "Counts the first act's calls as --fault-at does, every flush and opening of a folder to flush it "
+                + "among them, and tells each",
+        };
+        var held = new Option<string?>("--held")
+        {
+            Description = "Where to write, as the program ends, what the player's model held at its last save",
+            HelpName = "FILE",
         };
         var refuse = new Option<string?>("--refuse")
         {
@@ -69,7 +80,9 @@ internal static class SelfPlayCommand
             only,
             stopAt,
             faultAt,
-            faultFlush,
+            faultOnce,
+            calls,
+            held,
             refuse,
             refusals,
             keepJournals,
@@ -81,7 +94,8 @@ internal static class SelfPlayCommand
         {
             var faulty = new StepFaultDisk(given.GetValue(faultAt))
             {
-                FailsFlush = given.GetValue(faultFlush),
+                Passes = given.GetValue(faultOnce),
+                ListsCalls = given.GetValue(calls),
                 RefusesListing = given.GetValue(refuse) == "listing",
                 RefusesReading = given.GetValue(refuse) == "reading",
                 Refusals = given.GetValue(refusals) ?? int.MaxValue,
@@ -90,6 +104,7 @@ internal static class SelfPlayCommand
             };
             var isFaulty =
                 given.GetValue(faultAt) > 0
+                || given.GetValue(calls)
                 || given.GetValue(refuse) is not null
                 || given.GetValue(keepJournals)
                 || given.GetValue(cutAfterJournal)
@@ -107,6 +122,8 @@ internal static class SelfPlayCommand
                 given.GetValue(only)
             );
             DesktopHost.Run(given.GetRequiredValue(dataFolder), player.Step);
+            if (given.GetValue(held) is { } heldPath && player.LastUser is { } user)
+                HeldRecords.Write(heldPath, HeldRecords.Of(user));
             (disk as IDisposable)?.Dispose();
             return 0;
         });

@@ -71,10 +71,14 @@ internal sealed partial class SelfPlayer
 
     private static UserModel User => ModelManager.GetModel<UserModel>();
 
+    /// <summary>The player's model as the last frame found it: a move makes a new one, and the end releases it.</summary>
+    public UserModel? LastUser { get; private set; }
+
     /// <summary>Call after every frame, with the real clock's time.</summary>
     public void Step(double realNow)
     {
         var now = _worldTime += Time.UnscaledDelta;
+        LastUser = ModelManager.FindModel<UserModel>() ?? LastUser;
         if (realNow >= _nextBeatAt)
         {
             // The tool that kills the program tells a slow start from a hung one by these.
