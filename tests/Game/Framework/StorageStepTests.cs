@@ -67,10 +67,10 @@ public class StorageStepTests
             Assert.Equal(2, ends.Count);
         });
 
-    private static string[] Journals() => Directory.GetFiles(GamePath.Instance.RootPath, "SaveStep*");
+    internal static string[] Journals() => Directory.GetFiles(GamePath.Instance.RootPath, "SaveStep*");
 
     /// <summary>Three files saved and one deleted as one step, on the disk given.</summary>
-    private static string StepOnto(DiskFiles disk)
+    internal static string StepOnto(DiskFiles disk)
     {
         var folder = GamePath.Instance.UserInfoPath;
         Host.Files = new DiskFiles(flushesToDisk: false);
@@ -92,7 +92,7 @@ public class StorageStepTests
         }
     }
 
-    private static string FoundAfterStep() =>
+    internal static string FoundAfterStep() =>
         string.Join(
             ' ',
             ((string[])["a", "b", "c", "gone"]).Select(name =>
@@ -103,7 +103,7 @@ public class StorageStepTests
         );
 
     /// <summary>What the game does to its folder as it starts.</summary>
-    private static void StartAgain()
+    internal static void StartAgain()
     {
         Host.Files = new DiskFiles(flushesToDisk: false);
         Log.Guard(() => FileManager.Instance.FinishStep(GamePath.Instance.SaveStepPath));
@@ -248,106 +248,6 @@ public class StorageStepTests
             Assert.Equal("saved since", File.ReadAllText(folder + "gone"));
             Assert.Empty(Journals());
             Fresh.Host.Errors.Clear();
-        });
-
-    /// <summary>
-    /// A step taken and cut off by a power cut before any file was renamed in, of which the cut lost a file or left it
-    /// wrong: the next start undoes it whole, says so once, and brings nothing in. With one file in place already, it can
-    /// be neither finished nor undone, as only damage leaves it: the start keeps the journal aside with the files it
-    /// names and those left beside them, tells it once, and saving goes on from the files as they stand.
-    /// </summary>
-    [Theory]
-    [InlineData(5, "delete", "old old old old")]
-    [InlineData(5, "damage", "old old old old")]
-    [InlineData(6, "delete", "new old old old")]
-    public void AStepOfWhichAPowerCutLostAFileIsUndoneWholeOrKeptAside(
-        int changesBeforeCut,
-        string cut,
-        string found
-    ) =>
-        Fresh.Run(() =>
-        {
-            var folder = GamePath.Instance.UserInfoPath;
-            // Its files written, its journal in, and then as many files renamed in as the changes allow.
-            StepOnto(new StoppingDisk(changesBeforeCut));
-            var journal = Path.GetFileName(Assert.Single(Journals()));
-            var lost = Directory.GetFiles(folder, "c.*.tmp").Single();
-            if (cut == "delete")
-                File.Delete(lost);
-            else
-                File.WriteAllText(lost, "ne");
-            List<string> warnings = [];
-            Log.Written += (text, _, kind) =>
-            {
-                if (kind == LogKind.Warning)
-                    warnings.Add(text);
-            };
-
-            StartAgain();
-            Assert.Equal(found, FoundAfterStep());
-            Assert.Empty(Journals());
-            Assert.Empty(Directory.GetFiles(GamePath.Instance.RootPath, "*.tmp", SearchOption.AllDirectories));
-            var isUndone = found == "old old old old";
-            Assert.Equal(isUndone ? 1 : 0, warnings.Count(warning => warning.Contains("is undone")));
-            Assert.Equal(
-                isUndone ? 0 : 1,
-                Fresh.Host.Errors.Count(error => error.Contains("neither finished nor undone"))
-            );
-            Fresh.Host.Errors.Clear();
-            if (isUndone)
-                return;
-
-            var step = journal.Split('.')[1];
-            Assert.Equal(
-                ["a", "b", $"b.{step}.tmp", "c", "gone", journal],
-                Directory
-                    .GetFiles(GamePath.Instance.DamagedPath)
-                    .Select(copy => Path.GetFileName(copy)[..Path.GetFileName(copy).LastIndexOf('.')])
-                    .Order(StringComparer.Ordinal)
-                    .OrderBy(name => name.StartsWith("SaveStep"))
-            );
-            FileManager.Instance.SaveFile(folder + "b", "newer");
-            StartAgain();
-            Assert.Equal("new newer old old", FoundAfterStep());
-            Assert.Empty(Fresh.Host.Errors);
-        });
-
-    /// <summary>
-    /// The flush of the journal's folder after its rename fails, or the folder cannot even be opened to flush it, once or
-    /// for the rest of the run, while play saves on, a file the step names with the very bytes it brings in among them.
-    /// The step is taken: it is finished at once, or by the next start on a sound disk, and every later save lands.
-    /// </summary>
-    [Theory]
-    [InlineData(5, false)]
-    [InlineData(24, false)]
-    [InlineData(5, true)]
-    [InlineData(24, true)]
-    public void AStepWhoseJournalsFolderCannotBeFlushedIsFinishedAndSavingComesBack(int error, bool forGood) =>
-        Fresh.Run(() =>
-        {
-            var folder = GamePath.Instance.UserInfoPath;
-            var flushes = 0;
-            var said = StepOnto(
-                new FailingDisk("")
-                {
-                    FolderError = error,
-                    FolderFlushFails = at => at.EndsWith("LocalFile") && (forGood || ++flushes == 1),
-                }
-            );
-            Log.Guard(() => FileManager.Instance.SaveFile(folder + "a", "new"));
-            Log.Guard(() => FileManager.Instance.SaveFile(folder + "other", "saved"));
-            if (!forGood)
-                Assert.Equal(("", "new new new -", 0), (said, FoundAfterStep(), Journals().Length));
-            Fresh.Host.Errors.Clear();
-
-            StartAgain();
-            Assert.Equal(("new new new -", 0), (FoundAfterStep(), Journals().Length));
-            foreach (var name in (string[])["a", "b", "c", "gone"])
-                FileManager.Instance.SaveFile(folder + name, "later");
-            StartAgain();
-            Assert.Equal(("later later later later", 0), (FoundAfterStep(), Journals().Length));
-            Assert.Empty(Directory.GetFiles(GamePath.Instance.RootPath, "*.tmp", SearchOption.AllDirectories));
-            Assert.Empty(Fresh.Host.Errors);
         });
 
     /// <summary>
