@@ -15,18 +15,30 @@ internal static class HeldRecords
         BindingFlags.NonPublic | BindingFlags.Instance
     )!;
 
+    /// <summary>
+    /// Gives the base record what its file must hold while a save writes it: the time away still to be offered keeps
+    /// the safety from before it, and rewards in flight count as landed.
+    /// </summary>
+    private static readonly MethodInfo s_AsSaved =
+        typeof(UserModel).GetMethod("WithBaseAsSaved", BindingFlags.NonPublic | BindingFlags.Instance)
+        ?? throw new MissingMethodException(nameof(UserModel), "WithBaseAsSaved");
+
     /// <summary>The activity record is written only as it changes, so it is no part of the full save.</summary>
     private const string WrittenAsItChanges = nameof(UserInfo.GameActivityInfo);
 
-    /// <summary>Each record's text, by the name of its file.</summary>
+    /// <summary>Each record's text as a save writes it, by the name of its file.</summary>
     public static Dictionary<string, string> Of(UserModel user)
     {
         var records = (UserInfo)s_Records.GetValue(user)!;
-        return typeof(UserInfo)
-            .GetFields(BindingFlags.Public | BindingFlags.Instance)
-            .Where(field => field.Name != WrittenAsItChanges)
-            .Select(field => field.GetValue(records)!)
-            .ToDictionary(record => record.GetType().FullName!, record => RecordText.Write(record, record.GetType()));
+        Dictionary<string, string> held = [];
+        Action write = () =>
+        {
+            foreach (var field in typeof(UserInfo).GetFields(BindingFlags.Public | BindingFlags.Instance))
+                if (field.Name != WrittenAsItChanges && field.GetValue(records) is { } record)
+                    held[record.GetType().FullName!] = RecordText.Write(record, record.GetType());
+        };
+        s_AsSaved.Invoke(user, [write]);
+        return held;
     }
 
     public static void Write(string path, Dictionary<string, string> held) =>
