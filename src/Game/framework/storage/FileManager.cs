@@ -243,25 +243,6 @@ public sealed partial class FileManager : Singleton<FileManager>
         Files.Move(orgPath, tarPath);
     }
 
-    /// <summary>Puts a dated copy of an unreadable file where nothing overwrites it, not even an earlier copy.</summary>
-    public void KeepAside(string path)
-    {
-        var copy = $"{GamePath.Instance.DamagedPath}{Path.GetFileName(path)}.{Time.LocalNow:yyyyMMdd-HHmmss}";
-        for (var count = 2; Files.FileExists(copy); count++)
-            copy = $"{GamePath.Instance.DamagedPath}{Path.GetFileName(path)}.{Time.LocalNow:yyyyMMdd-HHmmss}-{count}";
-        CheckFileSavePath(copy);
-        m_Landed.Remove(path);
-        try
-        {
-            Files.Copy(path, copy);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            // A file that may not be read can often still be renamed.
-            Files.Move(path, copy);
-        }
-    }
-
     /// <summary>Whether this run saw these very bytes land at the path, and the file holds them still.</summary>
     private bool IsInPlace(string path, ReadOnlySpan<byte> bytes)
     {
