@@ -515,6 +515,9 @@ public static class MultiLanguageDefine
     public const string IDS_COMMON_10020 = nameof(IDS_COMMON_10020);
     public const string IDS_COMMON_10021 = nameof(IDS_COMMON_10021);
     public const string IDS_COMMON_10022 = nameof(IDS_COMMON_10022);
+    public const string IDS_COMMON_10023 = nameof(IDS_COMMON_10023);
+    public const string IDS_COMMON_10024 = nameof(IDS_COMMON_10024);
+    public const string IDS_COMMON_10025 = nameof(IDS_COMMON_10025);
     public const string IDS_COMMON_10030 = nameof(IDS_COMMON_10030);
     public const string IDS_COMMON_10031 = nameof(IDS_COMMON_10031);
     public const string IDS_COMMON_10032 = nameof(IDS_COMMON_10032);
