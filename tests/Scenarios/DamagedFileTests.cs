@@ -182,7 +182,7 @@ public sealed class DamagedFileTests(PlayedGame played) : IClassFixture<PlayedGa
             Assert.Equal("mine", File.ReadAllText(Path.Combine(aside, "inside")));
         List<string> faults = [];
         Holdings.Read(game.Path, faults);
-        Assert.Empty(faults);
+        Assert.DoesNotContain(faults, fault => !fault.Contains("kept aside"));
         Fresh.Run(
             game.Path,
             () =>

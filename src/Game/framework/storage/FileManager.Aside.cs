@@ -33,7 +33,7 @@ public sealed partial class FileManager
             Log.Guard(() => Files.Delete(copy));
             throw;
         }
-        Files.FlushFolder(GamePath.Instance.DamagedPath);
+        Files.FlushFolder(FolderOf(copy));
     }
 
     /// <summary>
@@ -48,8 +48,8 @@ public sealed partial class FileManager
             Files.MoveFolder(path, aside);
         else
             Files.Move(path, aside);
-        Files.FlushFolder(GamePath.Instance.DamagedPath);
-        Files.FlushFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        Files.FlushFolder(FolderOf(aside));
+        Files.FlushFolder(FolderOf(path));
     }
 
     /// <summary>A dated name that nothing holds yet; the folder is made, and flushed into its own, when missing.</summary>
