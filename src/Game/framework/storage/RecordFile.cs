@@ -61,9 +61,9 @@ public static class RecordFile
         : null;
 
     /// <summary>
-    /// Null when there is no file, or it was damage set aside (see <see cref="ReadBytes"/>). One whose text is damaged is kept aside, as the next save will take its place; one
-    /// that the disk does not give up is no damage, and stays where it is: that throws
-    /// <see cref="UnreadableFileException"/>.
+    /// Null when there is no file, or it was damage set aside (see <see cref="ReadBytes"/>). One whose text is damaged
+    /// is kept aside, as the next save will take its place; one that the disk does not give up is no damage, and stays
+    /// where it is: that throws <see cref="UnreadableFileException"/>.
     /// </summary>
     public static T? Read<T>(string path)
         where T : class
