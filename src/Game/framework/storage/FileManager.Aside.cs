@@ -6,32 +6,23 @@ public sealed partial class FileManager
     /// <summary>
     /// Puts a dated copy of a damaged file in the folder of damaged files, not even over an earlier copy. The copy, its
     /// name and the folder's own are flushed before this returns: the save that then replaces the file is flushed too,
-    /// and a power cut after it must still find the damaged bytes somewhere. A file that may not be read is set aside
-    /// by a rename instead.
+    /// and a power cut after it must still find the damaged bytes somewhere. A file that may not be read or copied is
+    /// set aside by a rename instead.
     /// </summary>
     public void KeepAside(string path)
     {
         var copy = AsideName(path);
         m_Landed.Remove(path);
-        byte[] bytes;
         try
         {
-            bytes = Files.Read(path);
+            Files.Write(copy, Files.Read(path));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            // A file that may not be read can often still be renamed.
+            // A file that may not be read, or copied on a full disk, can often still be renamed.
+            Log.Guard(() => Files.Delete(copy));
             SetAside(path);
             return;
-        }
-        try
-        {
-            Files.Write(copy, bytes);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            Log.Guard(() => Files.Delete(copy));
-            throw;
         }
         Files.FlushFolder(FolderOf(copy));
     }
