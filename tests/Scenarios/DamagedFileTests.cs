@@ -129,6 +129,70 @@ public sealed class DamagedFileTests(PlayedGame played) : IClassFixture<PlayedGa
         Assert.Empty(Holdings.Read(survivors.Path, faults).LostBy(after));
     }
 
+    /// <summary>
+    /// A file far too long to be one (sparse, as 3 GB of it would take the disk) and a folder in a file's place are
+    /// damage too: set aside unread, told, and played over, and then the saves land in their place. Read as no file, or
+    /// as a disk that fails, they would reset the record with every save failing, or refuse every start.
+    /// </summary>
+    [Theory]
+    [InlineData("LocalFile/UserInfo/Yardbird.LogicModel.BaseInfo", "too long")]
+    [InlineData("LocalFile/UserInfo/Yardbird.LogicModel.BaseInfo", "a folder")]
+    [InlineData("LocalFile/UserData/GameRecord.txt", "too long")]
+    [InlineData("LocalFile/UserData/GameRecord.txt", "a folder")]
+    [InlineData("LocalFile/UserData/UserData.txt", "too long")]
+    [InlineData("LocalFile/UserData/UserData.txt", "a folder")]
+    public void WhatCannotBeASaveIsSetAsideAndTheNextSaveLands(string file, string damage)
+    {
+        using var game = new TempFolder();
+        CopyFolder(played.Folder, game.Path);
+        var target = Path.Combine(game.Path, file);
+        const long Huge = 3L << 30;
+        if (damage == "too long")
+            using (var huge = File.OpenWrite(target))
+                huge.SetLength(Huge);
+        else
+        {
+            File.Delete(target);
+            File.WriteAllText(Path.Combine(Directory.CreateDirectory(target).FullName, "inside"), "mine");
+        }
+
+        Fresh.Run(
+            game.Path,
+            () =>
+            {
+                ReachThePrison();
+                Assert.Contains(Fresh.Host.Errors, error => error.Contains(Path.GetFileName(file)));
+                Assert.Null(Host.StartRefusal);
+                Fresh.Host.Errors.Clear();
+                ModelManager.GetModel<UserModel>().AugmentDiamondCount(7);
+                Keep(ModelManager.GetModel<UserModel>().GetDiamondCount());
+                // The quit saves everything; a save that failed would be logged, and fail the run.
+                FrameLoop.Quit();
+            }
+        );
+
+        Assert.True(File.Exists(target), $"No save took the place of {file}.");
+        var aside = Assert.Single(
+            Directory.GetFileSystemEntries(Path.Combine(game.Path, "LocalFile", "Damaged")),
+            entry => entry.Contains(Path.GetFileName(file))
+        );
+        if (damage == "too long")
+            Assert.Equal(Huge, new FileInfo(aside).Length);
+        else
+            Assert.Equal("mine", File.ReadAllText(Path.Combine(aside, "inside")));
+        List<string> faults = [];
+        Holdings.Read(game.Path, faults);
+        Assert.DoesNotContain(faults, fault => !fault.Contains("kept aside"));
+        Fresh.Run(
+            game.Path,
+            () =>
+            {
+                ReachThePrison();
+                Assert.Equal(int.Parse(Kept), ModelManager.GetModel<UserModel>().GetDiamondCount());
+            }
+        );
+    }
+
     /// <summary>The first byte and one in the middle, inverted: enough to spoil any of the game's texts.</summary>
     private static byte[] Flipped(byte[] whole)
     {

@@ -163,6 +163,40 @@ public sealed class UnreadableSaveTests(PlayedGame played) : IClassFixture<Playe
     }
 
     /// <summary>
+    /// Damage that cannot be set aside is neither played over nor offered a try again: the start stops, naming the file
+    /// and what is wrong with it, and changes nothing.
+    /// </summary>
+    [Fact]
+    public void DamageThatCannotBeSetAsideStopsTheStartNamingIt()
+    {
+        using var game = new TempFolder();
+        CopyFolder(played.Folder, game.Path);
+        File.Delete(Path.Combine(game.Path, "preferences.json"));
+        var record = Path.Combine(game.Path, "LocalFile", "UserInfo", "Yardbird.LogicModel.BaseInfo");
+        using (var long_ = File.OpenWrite(record))
+            long_.SetLength((16 << 20) + 1);
+        var before = Files(game.Path);
+
+        Fresh.Run(
+            game.Path,
+            () =>
+            {
+                Host.Files = new FaultyDisk { RefusesRenameTo = "Damaged" };
+                StartUntilSettled();
+                Assert.Contains(record, Host.StartRefusal);
+                Assert.Contains("far too large", Host.StartRefusal);
+                Assert.DoesNotContain("try again", Host.StartRefusal);
+                FrameLoop.Quit();
+                Fresh.Host.Errors.Clear();
+            }
+        );
+
+        var after = Files(game.Path);
+        Assert.Equal(before.Keys.Order(), after.Keys.Order());
+        Assert.All(before, file => Assert.True(file.Value.SequenceEqual(after[file.Key]), $"{file.Key} changed."));
+    }
+
+    /// <summary>
     /// The next prison is built from the records that the move saved; one that cannot be read then is no more damaged
     /// than at a start, and the game stops with the move saved whole.
     /// </summary>

@@ -139,6 +139,64 @@ public sealed class DurabilityTests
         Assert.Equal(real.Key(""), live.Key(""));
     }
 
+    /// <summary>
+    /// The game's own handling of a damaged record, on the recording disk: the record read (and found garbled, or a
+    /// folder in its place), then saved. A power cut at any change, with all not yet flushed lost or any one such
+    /// change alone, must leave the damaged bytes in place or in the folder of damaged files.
+    /// </summary>
+    [Theory]
+    [InlineData("garbled")]
+    [InlineData("a folder")]
+    public void EveryCutKeepsADamagedRecordInPlaceOrInItsCopy(string damage)
+    {
+        using var folder = new TempFolder();
+        var data = Path.Combine(folder.Path, "data");
+        var records = Directory.CreateDirectory(Path.Combine(data, "LocalFile", "UserInfo")).FullName;
+        var name = typeof(BaseInfo).FullName!;
+        var damaged = damage == "garbled" ? name : $"{name}/inside";
+        if (damage == "a folder")
+            Directory.CreateDirectory(Path.Combine(records, name));
+        File.WriteAllText(Path.Combine(records, damaged), "not a record");
+        var before = FolderState.Of(data);
+        var log = Path.Combine(folder.Path, "log");
+
+        Fresh.Run(
+            data,
+            () =>
+            {
+                var real = Host.Files;
+                using (var disk = new DurableDisk(data, log))
+                {
+                    Host.Files = disk;
+                    Assert.Null(RwUserInfo.Read<BaseInfo>());
+                    RwUserInfo.Save(new BaseInfo { DiamondCount = 5 });
+                    Host.Files = real;
+                }
+                Fresh.Host.Errors.Clear();
+            }
+        );
+
+        var steps = DurableDisk.ReadLog(log);
+        Assert.Contains(
+            steps,
+            step => (step.To ?? step.Path).StartsWith("LocalFile/Damaged/", StringComparison.Ordinal)
+        );
+        for (var cut = 0; cut < steps.Count; cut++)
+        {
+            var disk = new Durability(before);
+            steps.Take(cut + 1).ToList().ForEach(step => disk.Apply(step));
+            foreach (var left in disk.Unsafe().Select(disk.OnlyLost).Prepend(disk.AllLost()))
+                Assert.True(
+                    Text(left, $"LocalFile/UserInfo/{damaged}") == "not a record"
+                        || left.Files.Any(file =>
+                            file.Key.StartsWith("LocalFile/Damaged/", StringComparison.Ordinal)
+                            && Encoding.UTF8.GetString(file.Value) == "not a record"
+                        ),
+                    $"A cut after {steps[cut]} loses the damaged record."
+                );
+        }
+    }
+
     private static DiskStep Step(DiskOp op, string path, string? text = null) =>
         op == DiskOp.Move
             ? new(op, path, text, null, true)

@@ -12,6 +12,7 @@ public static partial class Kills
     /// rename and deletion of the act, works out what the disk would hold (see <see cref="Durability"/>): everything
     /// not yet flushed lost, and then each such change lost alone while the rest survive. Each state that differs from
     /// the act's others by its files is started, with the checks of the other runs. A few programs run side by side.
+    /// Last, the first act is made once more on a record damaged beforehand (see <see cref="RunDamagedCuts"/>).
     /// </summary>
     /// <param name="sample">At most this many cuts for each act, spread from its first change to its last.</param>
     public static List<string> RunPowerCuts(
@@ -70,6 +71,7 @@ public static partial class Kills
         );
         for (var at = 0; at < survivors.Count; at++)
             faults.AddRange(found[at].Select(fault => $"{survivors[at].Made.Act}, {survivors[at].Name}: {fault}"));
+        faults.AddRange(RunDamagedCuts(stage, folder.Path, seed, acts[0], report));
         int Faulty(bool allLost) =>
             Enumerable.Range(0, survivors.Count).Count(at => survivors[at].AllLost == allLost && found[at].Count > 0);
         report(

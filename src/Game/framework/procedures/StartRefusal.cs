@@ -36,10 +36,17 @@ public static class StartRefusal
         Host.RefuseStart(Sentence(error));
     }
 
-    /// <summary>The path, and why in a player's words; the log has the system's own.</summary>
+    /// <summary>
+    /// The path, and why in a player's words; the log has the system's own. Damage that could not be set aside is no
+    /// passing refusal, so trying again is not offered.
+    /// </summary>
     private static string Sentence(UnreadableFileException error) =>
-        Localization.Get(IDS_COMMON_10020) is { Length: > 0 } text
-            ? string.Format(text, error.Path, Localization.Get(error.IsRefused ? IDS_COMMON_10021 : IDS_COMMON_10022))
+        Localization.Get(error.Damage is null ? IDS_COMMON_10020 : IDS_COMMON_10023) is { Length: > 0 } text
+            ? string.Format(
+                text,
+                error.Path,
+                Localization.Get(error.Damage ?? (error.IsRefused ? IDS_COMMON_10021 : IDS_COMMON_10022))
+            )
             : error.Message;
 
     /// <summary>Reads as the disk does, and refuses every change but those to the log.</summary>

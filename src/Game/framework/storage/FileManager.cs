@@ -3,7 +3,7 @@ using System.Text;
 namespace Yardbird.Framework;
 
 /// <summary>All reading, writing and deleting of files. Texts are UTF-8; errors reach the caller.</summary>
-public sealed class FileManager : Singleton<FileManager>
+public sealed partial class FileManager : Singleton<FileManager>
 {
     /// <summary>The ending of a file written beside its place, before it is renamed in.</summary>
     internal const string Unfinished = ".tmp";
@@ -289,25 +289,6 @@ public sealed class FileManager : Singleton<FileManager>
         Remove(tarPath);
         m_Landed.Remove(orgPath);
         Files.Move(orgPath, tarPath);
-    }
-
-    /// <summary>Puts a dated copy of an unreadable file where nothing overwrites it, not even an earlier copy.</summary>
-    public void KeepAside(string path)
-    {
-        var copy = $"{GamePath.Instance.DamagedPath}{Path.GetFileName(path)}.{Time.LocalNow:yyyyMMdd-HHmmss}";
-        for (var count = 2; Files.FileExists(copy); count++)
-            copy = $"{GamePath.Instance.DamagedPath}{Path.GetFileName(path)}.{Time.LocalNow:yyyyMMdd-HHmmss}-{count}";
-        CheckFileSavePath(copy);
-        m_Landed.Remove(path);
-        try
-        {
-            Files.Copy(path, copy);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            // A file that may not be read can often still be renamed.
-            Files.Move(path, copy);
-        }
     }
 
     /// <summary>Whether this run saw these very bytes land at the path, and the file holds them still.</summary>

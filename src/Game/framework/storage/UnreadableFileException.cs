@@ -2,8 +2,8 @@ namespace Yardbird.Framework;
 
 /// <summary>
 /// A file or folder of the saved game that the disk would not give up: access refused, held by another program, or a
-/// fault of the disk. This is not damage. What it holds is unknown and it is still there, so nothing may be played or
-/// saved over it.
+/// fault of the disk. This is not damage, unless <see cref="Damage"/> says so. What it holds is unknown or not yet kept,
+/// and it is still there, so nothing may be played or saved over it.
 /// </summary>
 public sealed class UnreadableFileException : IOException
 {
@@ -16,6 +16,12 @@ public sealed class UnreadableFileException : IOException
     }
 
     public string Path { get; }
+
+    /// <summary>
+    /// Set when what stands at the path is damage that could not be set aside: the text that says why, by its key.
+    /// Trying again would not help, and saving over it would lose it or fail for good.
+    /// </summary>
+    public string? Damage { get; init; }
 
     /// <summary>Refused rather than failed: as while a backup or a scanner holds it, and so likely to pass.</summary>
     public bool IsRefused =>

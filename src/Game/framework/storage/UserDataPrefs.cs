@@ -32,8 +32,9 @@ public static class UserDataPrefs
     private static string FilePath => GamePath.Instance.UserDataPath + ConstPath.userFileName;
 
     /// <summary>
-    /// A file whose text is damaged is logged, kept aside, as the next save takes its place, and counts as empty. One
-    /// that the disk does not give up throws <see cref="UnreadableFileException"/>, and stays as it is.
+    /// A file whose text is damaged is logged, kept aside, as the next save takes its place, and counts as empty; so does
+    /// one too long to be settings, or a folder in its place (see <see cref="RecordFile.ReadBytes"/>). One that the disk
+    /// does not give up throws <see cref="UnreadableFileException"/>, and stays as it is.
     /// </summary>
     public static void OnInit()
     {
@@ -49,9 +50,9 @@ public static class UserDataPrefs
 
     private static void Read(Dictionary<string, UserVariable> store)
     {
-        if (!FileManager.Instance.IsFileExists(FilePath))
+        if (RecordFile.ReadBytes(FilePath) is not { } bytes)
             return;
-        var text = UnreadableFileException.Reading(FilePath, () => FileManager.Instance.ReadFileText(FilePath));
+        var text = System.Text.Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
         try
         {
             foreach (var entry in RecordText.Read<UserData>(text)?.UserDataList ?? [])

@@ -21,12 +21,13 @@ public static class RwGameRecord
         );
 
     /// <summary>
-    /// Null when there is no file, or what it holds is damaged; then a copy is kept aside. One that the disk does not
-    /// give up throws <see cref="UnreadableFileException"/>, and stays as it is.
+    /// Null when there is no file, or what it holds is damaged; then a copy is kept aside, or the damage set aside (see
+    /// <see cref="RecordFile.ReadBytes"/>). One that the disk does not give up throws
+    /// <see cref="UnreadableFileException"/>, and stays as it is.
     /// </summary>
     public static GameRecordData? OnRead()
     {
-        var bytes = UnreadableFileException.Reading(FilePath, () => FileManager.Instance.ReadFileBytes(FilePath));
+        var bytes = RecordFile.ReadBytes(FilePath);
         GameRecordData? record = null;
         Attempt(
             "Read",
